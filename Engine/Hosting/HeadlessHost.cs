@@ -1,0 +1,47 @@
+namespace Engine.Hosting;
+
+/// <summary>
+/// Runs an application with no window, a frame at a time on a manual clock. Its input is whatever a script puts in the
+/// <see cref="Input.InputQueue"/>. Disposing of it quits.
+/// </summary>
+public class HeadlessHost(string dataFolder) : IHost, IDisposable
+{
+    public string DataFolder => dataFolder;
+
+    public int RandomSeed { get; init; } = 1;
+
+    public double FramesPerSecond { get; set; } = 60;
+
+    /// <summary>The date at which the application started; move it to let time pass outside the game.</summary>
+    public DateTimeOffset StartedAt { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public DateTimeOffset Now => StartedAt.AddSeconds(Clock.RealTime);
+
+    /// <summary>Whether the application is out of focus.</summary>
+    public bool Paused
+    {
+        get => App.IsPaused;
+        set => App.SetPaused(value);
+    }
+
+    /// <summary>Opens the first scene: its creation hooks run now, its first frame at the first step.</summary>
+    public void Start(AppInfo app) => App.Start(this, app);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            App.RunFrame(1 / FramesPerSecond);
+    }
+
+    public void Run(double seconds) => Step((int)Math.Round(seconds * FramesPerSecond));
+
+    public virtual void Draw()
+    {
+    }
+
+    public virtual void Dispose()
+    {
+        App.Quit();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Engine.Hosting;
+
+/// <summary>What the engine needs of the world outside it: a window on a desktop, or a script.</summary>
+public interface IHost
+{
+    /// <summary>The folder that the application keeps its files in.</summary>
+    string DataFolder { get; }
+
+    DateTimeOffset Now { get; }
+
+    /// <summary>The seed of <see cref="Chance"/>.</summary>
+    int RandomSeed { get; }
+
+    /// <summary>Shows the world as it now stands.</summary>
+    void Draw();
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+using Xunit.Sdk;
+
+namespace Tests.Support;
+
+/// <summary>Runs a method of this assembly in a new process, where every static field is as it is at a real start.</summary>
+public static class Sandbox
+{
+    public const string SWITCH = "--sandbox";
+
+    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(10);
+    private static string? s_DataFolder;
+
+    /// <summary>The scenario's own data folder, empty at its start and removed at its end.</summary>
+    public static string DataFolder =>
+        s_DataFolder ?? throw new InvalidOperationException("This test touches static state: mark it [Scenario].");
+
+    /// <summary>Runs another start of the application, in a process of its own, on this scenario's data folder.</summary>
+    public static void Launch(Action start)
+    {
+        if (start.Target?.GetType().GetFields().Any(field => !field.IsStatic) == true)
+            throw new ArgumentException("Captured variables cannot cross into another process.", nameof(start));
+        Console.Write(RunChild(start.Method, [], DataFolder));
+    }
+
+    /// <returns>What the scenario printed.</returns>
+    internal static string RunScenario(MethodInfo method, object?[] arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("edgewise-test-");
+        try
+        {
+            return RunChild(method, arguments, folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The child's side: a data folder, a method's token and its arguments in, an exit code out.</summary>
+    internal static async Task<int> Serve(string[] request)
+    {
+        s_DataFolder = request[0];
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("en-US");
+        LogWatch.Begin();
+        var method = typeof(Sandbox).Module.ResolveMethod(int.Parse(request[1]))!;
+        object?[] arguments = [.. request[2..].Select(SerializationHelper.Instance.Deserialize)];
+        try
+        {
+            object? fixture = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!, nonPublic: true);
+            if (method.Invoke(fixture, BindingFlags.DoNotWrapExceptions, null, arguments, null) is Task task)
+                await task;
+            (fixture as IDisposable)?.Dispose();
+            LogWatch.AssertNoErrors();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception is TargetInvocationException ? exception.InnerException : exception);
+            Console.Error.WriteLine(LogWatch.Transcript);
+            return 1;
+        }
+    }
+
+    private static string RunChild(MethodInfo method, object?[] arguments, string dataFolder)
+    {
+        string executable = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tests.exe" : "Tests");
+        string[] request =
+            [SWITCH, dataFolder, $"{method.MetadataToken}", .. arguments.Select(value => SerializationHelper.Instance.Serialize(value))];
+        using var child = Process.Start(
+            new ProcessStartInfo(executable, request) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var output = child.StandardOutput.ReadToEndAsync();
+        var errors = child.StandardError.ReadToEndAsync();
+        if (!child.WaitForExit(s_Patience))
+        {
+            child.Kill(entireProcessTree: true);
+            throw new XunitException($"The scenario hung.\n{output.Result}");
+        }
+
+        return child.ExitCode == 0
+            ? output.Result
+            : throw new XunitException($"{errors.Result}\n{output.Result}\nExit code {child.ExitCode}.");
+    }
+}
