@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Storage;
 
 namespace Engine;
 
@@ -67,6 +68,7 @@ public static class App
 
         Host.Draw();
         Routine.ResumeAll(endOfFrame: true);
+        Preferences.FlushIfDue();
     }
 
     internal static void SetPaused(bool paused)
@@ -79,6 +81,7 @@ public static class App
             InputQueue.ReleaseAll();
         Hooks.Announce(Hook.AppFocus);
         Hooks.Announce(Hook.AppPause);
+        Preferences.Flush();
     }
 
     internal static void Quit()
@@ -89,6 +92,7 @@ public static class App
         IsQuitting = true;
         Hooks.Announce(Hook.AppQuit);
         World.Clear(keepPersistent: false);
+        Preferences.Flush();
     }
 
     private static InvalidOperationException NotStarted() => new("No host has started the application.");

@@ -1,0 +1,15 @@
+namespace Engine.Storage;
+
+/// <summary>The steps that a safe write is made of. Any of them may fail, and the process may die between two.</summary>
+public interface IDisk
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Makes or replaces a file, and returns only once its bytes would survive a power cut.</summary>
+    void Write(string path, byte[] contents);
+
+    /// <summary>Renames a file in one step, over any that has the new name.</summary>
+    void Rename(string from, string to);
+}

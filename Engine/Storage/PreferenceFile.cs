@@ -1,0 +1,104 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// The file behind <see cref="Preferences"/>: one flat JSON object. Whenever a write is cut short, the old contents or
+/// the new can be read back, and a file that cannot be read is kept for whoever may want to mend it.
+/// </summary>
+public sealed class PreferenceFile(string folder, IDisk disk)
+{
+    public const string NAME = "preferences.json";
+
+    // People read this file and no browser does, so the markup and Base64 in it are left legible.
+    private static readonly JsonWriterOptions s_Layout =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string m_Path = Path.Combine(folder, NAME);
+    private readonly List<string> m_Unreadable = [];
+
+    private string BackupPath => m_Path + ".bak";
+
+    private string DraftPath => m_Path + ".tmp";
+
+    /// <summary>The entries of the file, or else of its backup, or else none.</summary>
+    public Dictionary<string, string> Read()
+    {
+        var entries = TryRead(m_Path) ?? TryRead(BackupPath) ?? [];
+        try
+        {
+            SetAsideUnreadable();
+        }
+        catch (Exception exception) when (LocalDisk.IsRefusal(exception))
+        {
+            Log.Warning($"Unreadable preferences could not be set aside: {exception.Message}");
+        }
+
+        return entries;
+    }
+
+    /// <exception cref="IOException">The disk is full or read-only; what was stored before is unharmed.</exception>
+    public void Write(IReadOnlyDictionary<string, string> entries)
+    {
+        SetAsideUnreadable();
+        disk.Write(DraftPath, Encode(entries));
+        if (disk.Exists(m_Path))
+            disk.Rename(m_Path, BackupPath);
+        disk.Rename(DraftPath, m_Path);
+    }
+
+    private Dictionary<string, string>? TryRead(string path)
+    {
+        if (!disk.Exists(path))
+            return null;
+
+        try
+        {
+            return Decode(disk.Read(path));
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException || LocalDisk.IsRefusal(fault))
+        {
+            Log.Warning($"{Path.GetFileName(path)} is unreadable and is being set aside: {fault.Message}");
+            m_Unreadable.Add(path);
+            return null;
+        }
+    }
+
+    private void SetAsideUnreadable()
+    {
+        while (m_Unreadable is [string path, ..])
+        {
+            if (disk.Exists(path))
+                disk.Rename(path, FreeNameFor(path));
+            m_Unreadable.RemoveAt(0);
+        }
+    }
+
+    private string FreeNameFor(string path) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !disk.Exists(name));
+
+    private static Dictionary<string, string> Decode(byte[] contents)
+    {
+        // Read through a stream, which skips the byte-order mark that some text editors leave.
+        using var document = JsonDocument.Parse(new MemoryStream(contents));
+        var entries = new Dictionary<string, string>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+            entries[entry.Name] = entry.Value.ToString();
+        return entries;
+    }
+
+    private static byte[] Encode(IReadOnlyDictionary<string, string> entries)
+    {
+        using var contents = new MemoryStream();
+        using (var json = new Utf8JsonWriter(contents, s_Layout))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in entries)
+                json.WriteString(key, value);
+            json.WriteEndObject();
+        }
+
+        return contents.ToArray();
+    }
+}

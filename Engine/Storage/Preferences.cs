@@ -1,0 +1,67 @@
+namespace Engine.Storage;
+
+/// <summary>
+/// Texts by key that outlast the application. A change reaches the disk within a second, and at once on a flush, a
+/// pause or a quit. When the disk refuses, play goes on from memory and the write is tried again.
+/// </summary>
+public static class Preferences
+{
+    private const float SECONDS_BEFORE_WRITING = 1;
+
+    /// <summary>The real time by which the changes are to be written; none when the disk is up to date.</summary>
+    private static double? s_WriteDue;
+    private static bool s_DiskIsRefusing;
+
+    private static PreferenceFile File => field ??= new(App.Host.DataFolder, new LocalDisk());
+
+    private static Dictionary<string, string> Entries => field ??= File.Read();
+
+    public static bool Has(string key) => Entries.ContainsKey(key);
+
+    public static string Get(string key, string fallback = "") => Entries.GetValueOrDefault(key, fallback);
+
+    public static void Set(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (Entries.GetValueOrDefault(key) == value)
+            return;
+
+        Entries[key] = value;
+        ScheduleWrite();
+    }
+
+    public static void Delete(string key)
+    {
+        if (Entries.Remove(key))
+            ScheduleWrite();
+    }
+
+    /// <summary>Writes any changes now.</summary>
+    public static void Flush()
+    {
+        if (s_WriteDue is null)
+            return;
+
+        s_WriteDue = null;
+        try
+        {
+            File.Write(Entries);
+            s_DiskIsRefusing = false;
+        }
+        catch (Exception exception) when (LocalDisk.IsRefusal(exception))
+        {
+            if (!s_DiskIsRefusing)
+                Log.Error($"The preferences could not be saved: {exception.Message}");
+            s_DiskIsRefusing = true;
+            ScheduleWrite();
+        }
+    }
+
+    internal static void FlushIfDue()
+    {
+        if (Clock.RealTime >= s_WriteDue)
+            Flush();
+    }
+
+    private static void ScheduleWrite() => s_WriteDue ??= Clock.AfterReal(SECONDS_BEFORE_WRITING);
+}
