@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Storage;
+using Engine.Tweens;
 
 namespace Engine;
 
@@ -57,11 +58,13 @@ public static class App
         while (Clock.NextPhysicsStep())
         {
             Hooks.Tick(Hook.PhysicsStep);
+            Tween.AdvanceAll();
         }
 
         Hooks.Tick(Hook.Frame);
         DelayedCalls.MakeDueCalls();
         Routine.ResumeAll(endOfFrame: false);
+        Tween.AdvanceAll();
 
         Hooks.Tick(Hook.LateFrame);
         World.DestroyCondemned();
