@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Storage;
@@ -52,6 +53,7 @@ public static class App
 
         InputQueue.BeginFrame();
         Clock.Advance(realSeconds);
+        Speakers.Advance();
         SceneLoader.Advance();
         Hooks.RunFirstFrames();
 
@@ -69,6 +71,7 @@ public static class App
         Hooks.Tick(Hook.LateFrame);
         World.DestroyCondemned();
 
+        Speakers.Commit();
         Host.Draw();
         Routine.ResumeAll(endOfFrame: true);
         Preferences.FlushIfDue();
@@ -84,6 +87,7 @@ public static class App
             InputQueue.ReleaseAll();
         Hooks.Announce(Hook.AppFocus);
         Hooks.Announce(Hook.AppPause);
+        Speakers.Commit();
         Preferences.Flush();
     }
 
@@ -95,6 +99,7 @@ public static class App
         IsQuitting = true;
         Hooks.Announce(Hook.AppQuit);
         World.Clear(keepPersistent: false);
+        Speakers.Commit();
         Preferences.Flush();
     }
 

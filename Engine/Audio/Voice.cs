@@ -1,0 +1,90 @@
+namespace Engine.Audio;
+
+/// <summary>
+/// One play of a clip as the device's thread hears it. Every change of level is a short ramp, so nothing clicks.
+/// </summary>
+internal sealed class Voice(SoundClip clip, double startSeconds)
+{
+    private const int RAMP_SAMPLES = Speakers.SAMPLE_RATE / 100;
+
+    // How long a voice may outlast its source. Only a device that has stopped asking for sound makes one that late.
+    private const double GRACE_SECONDS = 0.5;
+
+    private double m_Position = startSeconds * Speakers.SAMPLE_RATE;
+    private Vector2 m_Gains;
+    private Vector2 m_Target;
+    private int m_RampLeft;
+    private float m_Pitch;
+    private bool m_Loop;
+    private bool m_Held;
+    private bool m_Ended;
+
+    // The main thread's own; they take effect in the next Settle, under the speakers' lock.
+    private double m_Deadline = double.PositiveInfinity;
+    private bool m_Released;
+
+    /// <summary>Has it fade out and end.</summary>
+    public void Release() => (m_Released, m_Deadline) = (true, Clock.RealTime + GRACE_SECONDS);
+
+    /// <summary>Has it play to the end of its clip as it is.</summary>
+    public void LetRing() => m_Deadline = Clock.RealTime + GRACE_SECONDS;
+
+    public void Steer(Vector2 gains, float pitch, bool loop, bool held)
+    {
+        (m_Pitch, m_Loop, m_Held) = (pitch, loop, held);
+        var target = held ? Vector2.Zero : gains;
+
+        // A clip opens from silence by itself, and a ramp would blunt its attack.
+        if (m_Position == 0)
+            m_Gains = m_Target = target;
+        else if (target != m_Target)
+            (m_Target, m_RampLeft) = (target, RAMP_SAMPLES);
+    }
+
+    /// <summary>Carries out a release, and says whether the voice is over.</summary>
+    public bool Settle()
+    {
+        if (m_Released)
+            Steer(Vector2.Zero, m_Pitch, m_Loop, held: true);
+
+        bool orphaned = double.IsFinite(m_Deadline);
+        return m_Ended || (m_Released && m_RampLeft == 0) || (orphaned && m_Position == 0) || Clock.RealTime > m_Deadline;
+    }
+
+    /// <summary>Adds its next samples to a mix. It waits, in silence, for a clip that is still being made.</summary>
+    public void MixInto(Span<Vector2> mix)
+    {
+        if (!clip.IsReady)
+            return;
+
+        var samples = clip.Samples;
+        for (int i = 0; i < mix.Length && !m_Ended && (!m_Held || m_RampLeft > 0); i++)
+        {
+            if (m_Position >= samples.Length)
+            {
+                m_Position %= samples.Length;
+                m_Ended = !m_Loop;
+                if (m_Ended)
+                    return;
+            }
+
+            if (m_RampLeft > 0)
+                m_Gains += (m_Target - m_Gains) / m_RampLeft--;
+            mix[i] += Interpolate(samples) * m_Gains;
+            m_Position += m_Pitch;
+        }
+    }
+
+    // A cubic through four samples: a straight line between two would dull and roughen whatever is pitched.
+    private Vector2 Interpolate(ReadOnlySpan<Vector2> samples)
+    {
+        int at = (int)m_Position, count = samples.Length;
+        float t = (float)(m_Position - at);
+        if (t == 0)
+            return samples[at];
+
+        Vector2 a = samples[(at + count - 1) % count], b = samples[at];
+        Vector2 c = samples[(at + 1) % count], d = samples[(at + 2) % count];
+        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+    }
+}
