@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Hosting;
 
 /// <summary>
@@ -38,6 +40,9 @@ public class HeadlessHost(string dataFolder) : IHost, IDisposable
     public virtual void Draw()
     {
     }
+
+    /// <summary>With no window, the screen is black.</summary>
+    public virtual Texture Capture() => new(1, 1) { HasAlpha = false };
 
     public virtual void Dispose()
     {

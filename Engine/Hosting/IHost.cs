@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Hosting;
 
 /// <summary>What the engine needs of the world outside it: a window on a desktop, or a script.</summary>
@@ -13,4 +15,7 @@ public interface IHost
 
     /// <summary>Shows the world as it now stands.</summary>
     void Draw();
+
+    /// <summary>The last frame that was drawn, at the size at which it really was.</summary>
+    Texture Capture();
 }
