@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Input;
 using Engine.Storage;
 using Engine.Tweens;
+using Engine.UI;
 
 namespace Engine;
 
@@ -63,6 +64,7 @@ public static class App
             Tween.AdvanceAll();
         }
 
+        PointerTracker.Run();
         Hooks.Tick(Hook.Frame);
         DelayedCalls.MakeDueCalls();
         Routine.ResumeAll(endOfFrame: false);
@@ -70,6 +72,7 @@ public static class App
 
         Hooks.Tick(Hook.LateFrame);
         World.DestroyCondemned();
+        Layout.Run();
 
         Speakers.Commit();
         Host.Draw();
