@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Physics;
 using Engine.Storage;
 using Engine.Tweens;
 using Engine.UI;
@@ -58,13 +59,18 @@ public static class App
         SceneLoader.Advance();
         Hooks.RunFirstFrames();
 
+        SmoothedPose.RestoreAll();
         while (Clock.NextPhysicsStep())
         {
+            Simulation.BeginStep();
             Hooks.Tick(Hook.PhysicsStep);
             Tween.AdvanceAll();
+            Simulation.FinishStep();
         }
 
         PointerTracker.Run();
+        SmoothedPose.ShowAll();
+
         Hooks.Tick(Hook.Frame);
         DelayedCalls.MakeDueCalls();
         Routine.ResumeAll(endOfFrame: false);
