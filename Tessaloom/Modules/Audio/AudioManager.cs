@@ -1,0 +1,99 @@
+using Engine.Audio;
+using Tessaloom.Core.Singletons;
+
+namespace Tessaloom.Audio;
+
+/// <summary>
+/// Plays every sound, by the name of its event, on pooled sources. The static operations act on the scene's manager,
+/// and do nothing in a scene that has none.
+/// </summary>
+public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
+{
+    public const float TIME_TO_FADE_IN = 0;
+    public const float TIME_TO_FADE_OUT = 0.25f;
+    public const float DELAY = 0;
+    public const string MAIN_AUDIO_MIXER_VOLUME = "MainVolume";
+    public const string AMBIENCE_AUDIO_MIXER_VOLUME = "AmbienceVolume";
+    public const string NONE_SOUND_ENUM = "None";
+    public const float PRESET_AUDIO_SOURCE_MAX_DISTANCE = 25;
+
+    public AudioEventsData m_AudioEventFile = null!;
+    public int m_InitialSourceCount = 4;
+    public MixerGroup m_MainAudioMixer = null!;
+    public MixerGroup m_AmbienceAudioMixer = null!;
+    public MixerGroup m_SoundEffectAudioMixer = null!;
+
+    private Type? m_MainAudioEnumType;
+    private readonly Queue<SoundSource> m_AvailableSources = [];
+    private readonly Dictionary<string, Queue<SoundData>> m_BeingPlayedSourcesData = [];
+
+    // The free sources that sit on each target of 3D sounds.
+    private readonly Dictionary<Transform, Queue<SoundSource>> m_BeingPlayedTransformSourcesData = [];
+    private readonly Dictionary<string, AutoPitchData> m_AutoPitchInfo = [];
+    private bool m_AudioActive = true;
+    private bool m_AudioPaused;
+    private float m_SavedMainMixerVolume;
+    private float m_SavedAmbienceMixerVolume;
+
+    /// <summary>A play in progress.</summary>
+    public readonly record struct SoundData(SoundSource Source, Routine? Routine = null);
+
+    /// <summary>The pitch and the game time of an event's last play.</summary>
+    public readonly record struct AutoPitchData(float CurrentPitch, float Timestamp);
+
+    /// <summary>The scene's manager, unless it is switched off or on its way out and so can run no routine.</summary>
+    internal static AudioManager? Current => Instance is { SceneObject.IsLive: true } manager ? manager : null;
+
+    /// <summary>A manager with the usual mixer: ambience and sound effects both play through the main group.</summary>
+    public static AudioManager WithOwnMixer(AudioEventsData events, int initialSourceCount)
+    {
+        var mixer = new Mixer();
+        var main = mixer.AddGroup(exposedAs: MAIN_AUDIO_MIXER_VOLUME);
+        return new AudioManager
+        {
+            m_AudioEventFile = events,
+            m_InitialSourceCount = initialSourceCount,
+            m_MainAudioMixer = main,
+            m_AmbienceAudioMixer = mixer.AddGroup(main, exposedAs: AMBIENCE_AUDIO_MIXER_VOLUME),
+            m_SoundEffectAudioMixer = mixer.AddGroup(main),
+        };
+    }
+
+    /// <summary>The enumeration of audio events that holds in this scene, of those in <see cref="AudioEnums"/>.</summary>
+    public static Type? FindAudioEnumType()
+    {
+        bool inRunnerDemo = SceneLoader.Current.Name.Contains(AudioEnums.RUNNER_DEMO_SCENE);
+        return (inRunnerDemo ? AudioEnums.Of(AudioEnumOwner.RunnerTemplate) : null)
+            ?? AudioEnums.Of(AudioEnumOwner.Game)
+            ?? AudioEnums.Of(AudioEnumOwner.AudioDemo);
+    }
+
+    /// <summary>The event of a number, for widgets that cannot know the game's enumeration.</summary>
+    public static Enum? IntToMainEnum(int i) => Current?.m_MainAudioEnumType is { } type ? (Enum)Enum.ToObject(type, i) : null;
+
+    /// <summary>Switching off fades everything out; switching on restarts nothing.</summary>
+    public static void SetAudioEnabled(bool enabled)
+    {
+        if (Current is not { } manager || manager.m_AudioActive == enabled)
+            return;
+
+        manager.m_AudioActive = enabled;
+        if (enabled)
+            return;
+
+        foreach (var plays in manager.m_BeingPlayedSourcesData.Values)
+            manager.StopPlays(plays, TIME_TO_FADE_OUT);
+        manager.m_BeingPlayedSourcesData.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        m_MainAudioEnumType = FindAudioEnumType();
+        for (int i = 0; i < m_InitialSourceCount; i++)
+            m_AvailableSources.Enqueue(SceneObject.Add(new SoundSource()));
+
+        m_SavedMainMixerVolume = m_MainAudioMixer.Mixer[MAIN_AUDIO_MIXER_VOLUME];
+        m_SavedAmbienceMixerVolume = m_AmbienceAudioMixer.Mixer[AMBIENCE_AUDIO_MIXER_VOLUME];
+        SoundClip.Prepare(m_AudioEventFile.AllClips);
+    }
+}
