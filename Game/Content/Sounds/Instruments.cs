@@ -36,7 +36,7 @@ internal static class Instruments
     public static Wave Bass(float hertz, float seconds) =>
         Wave.Tone(Sine, hertz, seconds)
             .Plus(Wave.Tone(Saw, hertz, seconds).LowPass(Contour.Settle(1500, 380, 0.07f), 1.4f), -0.8f)
-            .Drive(1.3f).Decay(0.6f).Fade(0.004f, 0.05f);
+            .Drive(1.3f).HighPass(28).Decay(0.6f).Fade(0.004f, 0.05f);
 
     public static Wave Kick() =>
         Wave.Tone(Sine, Contour.Settle(190, 50, 0.025f), 0.28f).Decay(0.08f).Drive(1.6f)

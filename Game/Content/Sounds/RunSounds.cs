@@ -13,7 +13,7 @@ internal static class RunSounds
 
     /// <summary>A hollow knock under the slash: a dragon's scales play like a xylophone.</summary>
     public static SoundClip DragonSlash { get; } = new("Dragon slash", 0.3f, tape => tape
-        .Add(Marimba(Note.Pitch("C4"), 0))
+        .Add(Marimba(Note.Pitch("C4"), 0).Decay(0.1f))
         .Add(Pop(520, 131, 0.035f), level: 0.6f)
         .Add(Wave.Noise(0.1f, seed: 6).BandPass(1100, 3).Decay(0.015f), level: 1.2f)
         .Normalise());
@@ -43,7 +43,7 @@ internal static class RunSounds
 
     public static SoundClip Stack { get; } = new("Stack", 0.25f, tape => tape
         .Add(Pop(260, 523, 0.04f))
-        .Add(Marimba(Note.Pitch("G5"), 0), at: 0.03f, level: 0.3f)
+        .Add(Marimba(Note.Pitch("G5"), 0).Decay(0.08f), at: 0.03f, level: 0.3f)
         .Normalise());
 
     public static SoundClip Multiplier { get; } = new("Multiplier", 0.95f, tape => tape

@@ -21,10 +21,10 @@ public static class Sounds
     /// heard soonest comes first.
     /// </summary>
     public static AudioEventsData Table => field ??= TableOf(
-        (AudioEvents.OptionButton, Effect(0.45f, ScreenSounds.Button)),
+        (AudioEvents.OptionButton, Effect(0.6f, ScreenSounds.Button)),
         (AudioEvents.CinematicLoveSong, Effect(0.6f, IntroSounds.LoveSong)),
-        (AudioEvents.SwordSlash, Effect(0.5f, RunSounds.Slashes).Climbing(by: 0.04f, upTo: 1.8f, within: 1.5f)),
-        (AudioEvents.SwordSlash_Dragon, Effect(0.3f, RunSounds.DragonSlash).Climbing(by: 0.06f, upTo: 2.5f, within: 0.8f)),
+        (AudioEvents.SwordSlash, Effect(0.6f, RunSounds.Slashes).Climbing(by: 0.04f, upTo: 1.8f, within: 1.5f)),
+        (AudioEvents.SwordSlash_Dragon, Effect(0.4f, RunSounds.DragonSlash).Climbing(by: 0.06f, upTo: 2.5f, within: 0.8f)),
         (AudioEvents.S_Broke, Effect(0.8f, RunSounds.Broke) with { MaxSoundCount = 3 }),
         (AudioEvents.Obstacle, Effect(0.7f, RunSounds.Thud) with { MaxSoundCount = 3 }),
         (AudioEvents.CollectibleCurrency, Effect(0.4f, RunSounds.Coin) with { MaxSoundCount = 6 }),
@@ -44,7 +44,7 @@ public static class Sounds
             Effect(0.25f, ScreenSounds.CoinLanded).Climbing(by: 0.03f, upTo: 1.6f, within: 0.4f) with { MaxSoundCount = 6 }),
         (AudioEvents.UnlockSkin, Effect(0.7f, ScreenSounds.Unlock) with { MaxSoundCount = 2 }),
         (AudioEvents.ChainSaw, Effect(0.4f, RunSounds.ChainSaw) with { MaxSoundCount = 2 }),
-        (AudioEvents.BGM, new AudioData([Music.Theme], 0.3f) { SoundType = SoundType.Ambience }));
+        (AudioEvents.BGM, new AudioData([Music.Theme], 0.28f) { SoundType = SoundType.Ambience }));
 
     private static AudioData Effect(float volume, params SoundClip[] clips) => new(clips, volume);
 
