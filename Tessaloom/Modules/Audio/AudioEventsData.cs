@@ -1,15 +1,13 @@
 using Engine.Audio;
-using Engine.Storage;
-using Tessaloom.SerializableDictionaries.V1;
 
 namespace Tessaloom.Audio;
 
-public sealed class StringAudioDataDictionary : SerializableDictionary<string, AudioData>;
+public sealed class StringAudioDataDictionary : Dictionary<string, AudioData>;
 
 /// <summary>The table of a game's audio events, by name.</summary>
-public sealed class AudioEventsData : DataAsset
+public sealed class AudioEventsData
 {
-    private readonly StringAudioDataDictionary m_Events = StringAudioDataDictionary.New<StringAudioDataDictionary>();
+    private readonly StringAudioDataDictionary m_Events = [];
 
     public StringAudioDataDictionary Events => m_Events;
 
