@@ -57,6 +57,7 @@ public static class App
         Clock.Advance(realSeconds);
         Speakers.Advance();
         SceneLoader.Advance();
+        Assets.ServeRequests();
         Hooks.RunFirstFrames();
 
         SmoothedPose.RestoreAll();

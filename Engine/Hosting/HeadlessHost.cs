@@ -10,6 +10,8 @@ public class HeadlessHost(string dataFolder) : IHost, IDisposable
 {
     public string DataFolder => dataFolder;
 
+    public virtual string SettingsFolder => IHost.ShippedSettingsFolder;
+
     public int RandomSeed { get; init; } = 1;
 
     public double FramesPerSecond { get; set; } = 60;

@@ -5,8 +5,14 @@ namespace Engine.Hosting;
 /// <summary>What the engine needs of the world outside it: a window on a desktop, or a script.</summary>
 public interface IHost
 {
+    /// <summary>The settings folder beside the executable.</summary>
+    static string ShippedSettingsFolder => Path.Combine(AppContext.BaseDirectory, "Settings");
+
     /// <summary>The folder that the application keeps its files in.</summary>
     string DataFolder { get; }
+
+    /// <summary>The folder whose files <see cref="Storage.Assets"/> serves.</summary>
+    string SettingsFolder => ShippedSettingsFolder;
 
     DateTimeOffset Now { get; }
 

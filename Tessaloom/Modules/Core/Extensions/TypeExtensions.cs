@@ -1,0 +1,55 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tessaloom.Core;
+
+/// <summary>Finds the implementations of a type among all that is loaded, so that adapters need no central list.</summary>
+public static class TypeExtensions
+{
+    /// <summary>The type itself and all that derive from it or implement it, abstract ones too.</summary>
+    public static List<Type> GetAllInheritedTypes(this Type type) =>
+        [.. AssembliesThatKnow(type).SelectMany(LoadableTypes).Where(type.IsAssignableFrom)];
+
+    /// <summary>Runs a type's static initialiser, unless it has run.</summary>
+    public static void CallStaticConstructor(this Type type)
+    {
+        if (!type.ContainsGenericParameters)
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+    }
+
+    public static void CallStaticConstructorOfInheritedTypes(this Type type) =>
+        type.GetAllInheritedTypes().ForEach(CallStaticConstructor);
+
+    // Listing an assembly's types loads every one of them, which is too slow at start-up to do for nothing.
+    private static IEnumerable<Assembly> AssembliesThatKnow(Type type)
+    {
+        var loaded = AppDomain.CurrentDomain.GetAssemblies();
+        if (type.Assembly == typeof(object).Assembly)
+            return loaded;
+
+        HashSet<string?> knowing = [type.Assembly.GetName().Name];
+        for (int known = 0; known < knowing.Count;)
+        {
+            known = knowing.Count;
+            foreach (var assembly in loaded)
+            {
+                if (assembly.GetReferencedAssemblies().Any(reference => knowing.Contains(reference.Name)))
+                    knowing.Add(assembly.GetName().Name);
+            }
+        }
+
+        return loaded.Where(assembly => knowing.Contains(assembly.GetName().Name));
+    }
+
+    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partial)
+        {
+            return partial.Types.OfType<Type>();
+        }
+    }
+}

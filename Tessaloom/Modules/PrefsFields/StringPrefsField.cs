@@ -1,0 +1,7 @@
+namespace Tessaloom.PrefsFields;
+
+public class StringPrefsField(
+    string fieldName,
+    string defaultValue,
+    PrefsField<string>.MergeMethod mergeMethod = PrefsField<string>.MergeMethod.Replace)
+    : PrefsField<string>(fieldName, defaultValue, mergeMethod);
