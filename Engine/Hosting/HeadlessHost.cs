@@ -14,6 +14,10 @@ public class HeadlessHost(string dataFolder) : IHost, IDisposable
 
     public int RandomSeed { get; init; } = 1;
 
+    public ScriptedDevice Device { get; } = new();
+
+    IDevice IHost.Device => Device;
+
     public double FramesPerSecond { get; set; } = 60;
 
     /// <summary>The date at which the application started; move it to let time pass outside the game.</summary>

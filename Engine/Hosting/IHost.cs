@@ -19,6 +19,8 @@ public interface IHost
     /// <summary>The seed of <see cref="Chance"/>.</summary>
     int RandomSeed { get; }
 
+    IDevice Device { get; }
+
     /// <summary>Shows the world as it now stands.</summary>
     void Draw();
 
