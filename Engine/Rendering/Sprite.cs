@@ -9,7 +9,7 @@ public readonly record struct SpriteBorder(float Left, float Bottom, float Right
 }
 
 /// <summary>A region of a texture, as images and sprite renderers show it.</summary>
-public sealed class Sprite(Texture texture)
+public class Sprite(Texture texture)
 {
     public string Name { get; init; } = texture.Name;
 
@@ -30,4 +30,7 @@ public sealed class Sprite(Texture texture)
 
     /// <summary>The region as a share of the texture.</summary>
     public Rect Uv => new(Region.Min / texture.Size, Region.Size / texture.Size);
+
+    /// <summary>What to sample when each of its pixels covers so many real ones. A drawing can be painted to suit.</summary>
+    internal virtual Sprite SharpAt(float density) => this;
 }

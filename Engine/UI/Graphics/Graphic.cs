@@ -9,7 +9,7 @@ namespace Engine.UI;
 public abstract class Graphic : Component, IMeasured
 {
     private UiMesh? m_Mesh;
-    private (Rect Rect, Color Color)? m_BuiltFor;
+    private (Rect Rect, Color Color, float PixelScale)? m_BuiltFor;
 
     public Color Color { get; set; } = Color.White;
 
@@ -35,7 +35,7 @@ public abstract class Graphic : Component, IMeasured
         get
         {
             m_Mesh ??= new UiMesh();
-            var wanted = (this.RectTransform.Rect, Opaque);
+            var wanted = (this.RectTransform.Rect, Opaque, Screen.PixelScale);
             if (m_BuiltFor != wanted)
             {
                 m_BuiltFor = wanted;

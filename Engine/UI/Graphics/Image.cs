@@ -18,6 +18,8 @@ public enum FillDirection
 /// <summary>Shows a sprite, or plain colour. A sprite with a border is cut in nine, and only its middle stretches.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
+    private Sprite? m_Sampled;
+
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
     /// <summary>Whether the sprite keeps its shape, as large as fits, or fills the rectangle.</summary>
@@ -31,18 +33,22 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public FillDirection FillDirection { get; set => Change(ref field, value); }
 
-    public override Texture? Texture => Sprite?.Texture;
+    /// <summary>Whether a horizontal fill narrows the whole sprite, keeping both its ends, and does not cut it short.</summary>
+    public bool FillSqueezes { get; set => Change(ref field, value); }
+
+    public override Texture? Texture => m_Sampled?.Texture;
 
     public override Vector2 Measure(float width) => Sprite?.Size ?? base.Measure(width);
 
     protected override void BuildMesh(UiMesh mesh)
     {
         var area = Area();
-        var uv = Sprite?.Uv ?? new(0, 0, 1, 1);
+        m_Sampled = Sprite?.SharpAt(Magnification(area, Sprite) * Screen.PixelScale);
+        var uv = m_Sampled?.Uv ?? new(0, 0, 1, 1);
         if (FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
             AddSector(mesh, area, uv);
         else if (Sprite is not null && Sprite.Border != default)
-            AddSlices(mesh, area, uv, Sprite);
+            AddSlices(mesh, FillSqueezes ? Shown(area) : area, Shown(area), uv, Sprite);
         else
             AddShownPart(mesh, area, uv, Shown(area));
     }
@@ -74,16 +80,24 @@ public class Image(Sprite? sprite = null) : Graphic
         _ => Part(area, Vector2.Zero, new(FillAmount, 1)),
     };
 
-    private void AddSlices(UiMesh mesh, Rect area, Rect uv, Sprite sliced)
+    /// <summary>The units of the canvas that a pixel of the sprite takes, leaving aside a stretched middle.</summary>
+    private float Magnification(Rect area, Sprite shown)
     {
-        var (low, high) = (new Vector2(sliced.Border.Left, sliced.Border.Bottom), new Vector2(sliced.Border.Right, sliced.Border.Top));
+        if (shown.Border == default)
+            return MathF.Max(area.Width / shown.Size.X, area.Height / shown.Size.Y);
 
         // Borders that do not fit shrink alike both ways, which keeps round corners round.
-        var room = area.Size / (low + high);
-        float scale = float.MinNumber(BorderScale, float.MinNumber(room.X, room.Y));
+        var room = area.Size / new Vector2(shown.Border.Left + shown.Border.Right, shown.Border.Bottom + shown.Border.Top);
+        return float.MinNumber(BorderScale, float.MinNumber(room.X, room.Y));
+    }
+
+    private void AddSlices(UiMesh mesh, Rect area, Rect shown, Rect uv, Sprite sliced)
+    {
+        var (low, high) = (new Vector2(sliced.Border.Left, sliced.Border.Bottom), new Vector2(sliced.Border.Right, sliced.Border.Top));
+        float scale = Magnification(area, sliced);
         var texel = uv.Size / sliced.Size;
         for (int i = 0; i < 9; i++)
-            AddShownPart(mesh, Slice(area, low * scale, high * scale, i), Slice(uv, low * texel, high * texel, i), Shown(area));
+            AddShownPart(mesh, Slice(area, low * scale, high * scale, i), Slice(uv, low * texel, high * texel, i), shown);
     }
 
     private void AddShownPart(UiMesh mesh, Rect area, Rect uv, Rect shown)

@@ -1,0 +1,99 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+public static partial class Ui
+{
+    /// <summary>A button that is named after its text. The text and the icon grow and shrink with it.</summary>
+    public static SceneObject Button(string text, Color color, Action? clicked = null, Sprite? icon = null) =>
+        Key(text, color, clicked, round: false, icon is null ? [Label(text, 96)] : [Icon(icon), Label(text, 96)])
+            .Sized(480, 150);
+
+    public static SceneObject IconButton(string name, Sprite icon, Color color, Action? clicked = null) =>
+        Key(name, color, clicked, round: false, [Icon(icon)]).Sized(150, 156);
+
+    public static SceneObject RoundButton(string name, Sprite icon, Color color, Action? clicked = null) =>
+        Key(name, color, clicked, round: true, [Icon(icon)]).Sized(150);
+
+    /// <summary>The round red button named "Close".</summary>
+    public static SceneObject CloseButton(Action? clicked = null) =>
+        RoundButton("Close", Icons.Close, Palette.Red, clicked).Sized(128);
+
+    /// <summary>Words that can be clicked, for the lesser choice. It is named after its text.</summary>
+    public static SceneObject Link(string text, Action? clicked = null, float size = 42) =>
+        Caption(text, size, Palette.Shade(Palette.Blue, 0.35f)).Named(text).Sized(600, size * 2).Clickable(clicked);
+
+    public static SceneObject Switch(bool isOn = false, Action<bool>? changed = null)
+    {
+        var toggle = new Toggle { IsOn = isOn };
+        var light = Image(Skins.Track(Palette.Green)).Stretched(0, 8, 0, 8);
+        var knob = Knob().Sized(100);
+        return Target("Switch", 180, 100, Listened(toggle, changed),
+            new SwitchFace(toggle, knob.RectTransform, light.Get<Image>()),
+            Image(Skins.Track(Palette.Grey)).Stretched(0, 8, 0, 8), light, Group("Travel", knob).Stretched(44, 0, 44, 0));
+    }
+
+    /// <param name="group">Makes it one of several, of which one is ticked at a time.</param>
+    public static SceneObject CheckBox(bool isOn = false, Action<bool>? changed = null, ToggleGroup? group = null)
+    {
+        var mark = Icon(Icons.Check, 100).At(Anchor.Center, 8, 6).Tinted(Palette.Glow(Palette.Green, 0.2f));
+        var box = Image(group is null ? Skins.Field(Palette.White) : Skins.Track(Palette.White)).Stretched(8);
+        var toggle = new Toggle { Mark = mark, IsOn = isOn, Group = group, Tinted = box.Get<Image>() };
+        return Target("Check box", 100, 100, Listened(toggle, changed), box, mark);
+    }
+
+    public static SceneObject Slider(float min = 0, float max = 1, float value = 0, Action<float>? changed = null)
+    {
+        var fill = Image(Skins.Bar(Palette.Blue)).Stretched(-36, 31, -10, 31);
+        var knob = Knob().Sized(92);
+        var slider = new Slider { Fill = fill.RectTransform, Handle = knob.RectTransform, Min = min, Max = max, Value = value };
+        return Target("Slider", 480, 100, Listened(slider, changed),
+            Image(Skins.Track(Palette.Mist)).Stretched(0, 26, 0, 26), Group("Travel", fill, knob).Stretched(41, 0, 41, 0));
+    }
+
+    /// <param name="fill">Set its <see cref="UI.Image.FillAmount"/> to show the progress.</param>
+    public static SceneObject ProgressBar(Color color, out Image fill, float amount = 0) =>
+        Image(Skins.Track(Palette.Night)).Named("Progress bar").Sized(640, 64).With(Group("Fill", fill = new(Skins.Bar(color))
+        {
+            FillAmount = amount,
+            FillSqueezes = true,
+            CatchesPointer = false,
+        }).Stretched(8));
+
+    /// <summary>A masked window on a column of children, which are made as wide as it is.</summary>
+    public static SceneObject ScrollView(float spacing, params ReadOnlySpan<Entity> children)
+    {
+        var content = Column(spacing, children).Named("Content").Inside(Anchor.Top).Wide()
+            .Adjust<ColumnLayout>(column => (column.Stretches, column.Padding) = (true, 16));
+        return Target("Scroll view", 800, 600, new Mask { CornerRadius = 32 },
+            new ScrollView { Content = content.RectTransform }, content);
+    }
+
+    /// <summary>A line of a form, named after its caption: an icon, the caption, and a control at the right.</summary>
+    public static SceneObject Setting(string caption, SceneObject control, Sprite? icon = null)
+    {
+        var row = Element(caption, 800, MathF.Max(100, control.RectTransform.Size.Y), new RowLayout { Spacing = 24 });
+        if (icon is not null)
+            row.Add(Icon(icon, 88));
+        return row.With(Caption(caption).Aligned(Anchor.Left).Flexible(), control);
+    }
+
+    /// <summary>An unseen rectangle that catches the pointer.</summary>
+    private static SceneObject Target(string name, float width, float height, params ReadOnlySpan<Entity> parts) =>
+        Element(name, width, height, new Image { Color = Color.Clear }).With(parts);
+
+    private static SceneObject Key(string name, Color color, Action? clicked, bool round, ReadOnlySpan<Entity> contents)
+    {
+        var button = new Button(clicked);
+        return Element(name, 0, 0, button,
+            Group("Face", new Image { KeepsAspect = round }, new ButtonFace(button, round) { Color = color }).With(contents));
+    }
+
+    private static SceneObject Knob() => Image(Skins.RoundButton(Palette.Paper)).Named("Knob");
+
+    private static ValueControl<T> Listened<T>(ValueControl<T> control, Action<T>? changed)
+    {
+        control.ValueChanged += changed;
+        return control;
+    }
+}
