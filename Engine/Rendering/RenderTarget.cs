@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>A texture that cameras and brushes draw into.</summary>
-public sealed class RenderTarget(int width, int height) : Texture(width, height)
+public class RenderTarget(int width, int height) : Texture(width, height)
 {
     /// <summary>Set by the device while its copy holds a drawing that the pixels here lack.</summary>
     internal Action<Color32[]>? ReadBack { get; set; }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Rendering;
 using EngineLog = Engine.Log;
 
 /// <summary>
@@ -79,6 +80,16 @@ public static class Debug
     public static void LogAssertion(object? message, object? context = null) { }
 
     public static void LogAssertionFormat(Entity? context, string format, params ReadOnlySpan<object?> args) { }
+
+    /// <summary>Shows a line, white unless told otherwise, for this frame and then for a duration in seconds.</summary>
+    public static void DrawLine(
+        Vector3 start, Vector3 end, Color? color = null, float duration = 0, bool depthTest = true) =>
+        DebugLines.Add(start, end, color, duration, depthTest);
+
+    /// <inheritdoc cref="DrawLine"/>
+    public static void DrawRay(
+        Vector3 start, Vector3 direction, Color? color = null, float duration = 0, bool depthTest = true) =>
+        DebugLines.Add(start, start + direction, color, duration, depthTest);
 
     /// <summary>Pauses the application for inspection, which takes an attached debugger.</summary>
     public static void Break() => DebugBreak();

@@ -1,3 +1,6 @@
+using Engine.Audio;
+using Engine.Rendering;
+
 namespace Tessaloom.SerializableDictionaries.V1;
 
 public class StringBoolDictionary : SerializableDictionary<string, bool>;
@@ -9,3 +12,7 @@ public class StringFloatDictionary : SerializableDictionary<string, float>;
 public class StringStringDictionary : SerializableDictionary<string, string>;
 
 public class StringGradientDictionary : SerializableDictionary<string, Gradient>;
+
+public class StringSpriteDictionary : SerializableDictionary<string, Sprite>;
+
+public class StringAudioDictionary : SerializableDictionary<string, SoundClip>;
