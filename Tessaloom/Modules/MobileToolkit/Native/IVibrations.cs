@@ -1,0 +1,8 @@
+namespace Tessaloom.MobileToolkit.Native;
+
+public interface IVibrations
+{
+    bool HasVibration();
+
+    void VibrateShort();
+}
