@@ -1,0 +1,194 @@
+using System.Globalization;
+using Engine.Input;
+
+namespace Engine.UI;
+
+/// <summary>What the player may type into a field. Numbers are written with a point, in any language.</summary>
+public enum InputKind
+{
+    Text,
+    Integer,
+    Decimal,
+}
+
+/// <summary>A line of text that the player can edit, from a press on it until Enter, Escape or a press elsewhere.</summary>
+public class InputField() : ValueControl<string>("")
+{
+    private const float BLINK_SECONDS = 1;
+    private const float CARET_ROOM = 8;
+    private const double REPEAT_DELAY = 0.4;
+    private const double REPEAT_INTERVAL = 0.04;
+
+    private int m_Caret;
+    private float m_Scrolled;
+    private double m_LastEdit;
+    private double m_NextRepeat;
+
+    /// <summary>Raised with the text when the player presses Enter.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>Raised with the text when editing ends, in whatever way.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Another name for the value.</summary>
+    public string Text
+    {
+        get => Value;
+        set => Value = value;
+    }
+
+    public InputKind Kind { get; set; }
+
+    public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>Shows the text, unwrapped. It slides sideways to keep the caret within its parent, which should mask it.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>What shows while the text is empty.</summary>
+    public Graphic? Placeholder { get; init; }
+
+    public Graphic? Caret { get; init; }
+
+    public bool IsEditing { get; private set; }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (!IsUsable)
+            return;
+
+        (IsEditing, Pointer.Selected) = (true, SceneObject);
+        PutCaret(Label.RectTransform.ScreenToLocal(pointer.Position) is { } local ? Label.IndexAt(local) : Text.Length);
+    }
+
+    protected override void OnCreate()
+    {
+        Label.RichText = false;
+        Caret?.Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsEditing)
+            return;
+
+        if (Pointer.Selected != SceneObject || !IsUsable || Keyboard.WasPressed(Key.Escape))
+        {
+            EndEditing();
+            return;
+        }
+
+        foreach (var typed in Keyboard.Typed.EnumerateRunes())
+            Insert(typed.ToString());
+        ReadEditingKeys();
+        ShowCaret();
+        if (Keyboard.WasPressed(Key.Enter))
+        {
+            Notify(Submitted, Text);
+            EndEditing();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        StopEditing();
+    }
+
+    private protected override void Show()
+    {
+        m_Caret = Math.Min(m_Caret, Text.Length);
+
+        // There is no label yet when an initialiser gives the text first.
+        Label?.Text = Text;
+        Placeholder?.Enabled = Text.Length == 0;
+    }
+
+    private int Previous => m_Caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(Text[..m_Caret])[^1];
+
+    private int Next => m_Caret + StringInfo.GetNextTextElementLength(Text, m_Caret);
+
+    private void ReadEditingKeys()
+    {
+        if (Strikes(Key.Backspace))
+            Remove(Previous, m_Caret);
+        if (Strikes(Key.Delete))
+            Remove(m_Caret, Next);
+        if (Strikes(Key.Left))
+            PutCaret(Previous);
+        if (Strikes(Key.Right))
+            PutCaret(Next);
+        if (Keyboard.WasPressed(Key.Home))
+            PutCaret(0);
+        if (Keyboard.WasPressed(Key.End))
+            PutCaret(Text.Length);
+    }
+
+    /// <summary>Whether a key went down or, being held, repeats.</summary>
+    private bool Strikes(Key key)
+    {
+        bool pressed = Keyboard.WasPressed(key);
+        if (!pressed && !(Keyboard.IsDown(key) && Clock.RealTime >= m_NextRepeat))
+            return false;
+        m_NextRepeat = Clock.RealTime + (pressed ? REPEAT_DELAY : REPEAT_INTERVAL);
+        return true;
+    }
+
+    private void Insert(string typed)
+    {
+        string text = Text.Insert(m_Caret, Kind == InputKind.Decimal && typed == "," ? "." : typed);
+        if (char.IsControl(typed[0]) || text.Length > MaxLength || !Suits(text))
+            return;
+        PutCaret(m_Caret + typed.Length);
+        Text = text;
+    }
+
+    private void Remove(int from, int to)
+    {
+        PutCaret(from);
+        Text = Text.Remove(from, to - from);
+    }
+
+    private bool Suits(string text)
+    {
+        var digits = text.AsSpan(text.StartsWith('-') ? 1 : 0);
+        return Kind switch
+        {
+            InputKind.Integer => !digits.ContainsAnyExceptInRange('0', '9'),
+            InputKind.Decimal => !digits.ContainsAnyExcept("0123456789.") && digits.Count('.') <= 1,
+            _ => true,
+        };
+    }
+
+    private void PutCaret(int index) => (m_Caret, m_LastEdit) = (index, Clock.RealTime);
+
+    private void ShowCaret()
+    {
+        var (label, window) = (Label.RectTransform, Label.Transform.Parent!.RectTransform.Rect);
+        float offset = Label.CaretOffset(m_Caret);
+        float unscrolled = label.LocalPosition.X + m_Scrolled + offset;
+        ScrollTo(MathF.Max(0, MathF.Max(unscrolled + CARET_ROOM - window.Max.X, MathF.Min(m_Scrolled, unscrolled - CARET_ROOM - window.X))));
+
+        Caret?.Transform.Position = label.PointToWorld(new(offset, label.Rect.Center.Y, 0));
+        Caret?.Enabled = (Clock.RealTime - m_LastEdit) % BLINK_SECONDS < BLINK_SECONDS / 2;
+    }
+
+    private void ScrollTo(float scrolled)
+    {
+        Label.RectTransform.AnchoredPosition += new Vector2(m_Scrolled - scrolled, 0);
+        m_Scrolled = scrolled;
+    }
+
+    private void EndEditing()
+    {
+        StopEditing();
+        Notify(EditEnded, Text);
+    }
+
+    private void StopEditing()
+    {
+        IsEditing = false;
+        Caret?.Enabled = false;
+        ScrollTo(0);
+    }
+}
