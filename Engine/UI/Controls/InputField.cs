@@ -51,6 +51,10 @@ public class InputField() : ValueControl<string>("")
 
     public bool IsEditing { get; private set; }
 
+    private int Previous => m_Caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(Text[..m_Caret])[^1];
+
+    private int Next => m_Caret + StringInfo.GetNextTextElementLength(Text, m_Caret);
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
@@ -58,7 +62,7 @@ public class InputField() : ValueControl<string>("")
             return;
 
         (IsEditing, Pointer.Selected) = (true, SceneObject);
-        PutCaret(Label.RectTransform.ScreenToLocal(pointer.Position) is { } local ? Label.IndexAt(local) : Text.Length);
+        PutCaret(Label.RectTransform.ScreenToLocal(pointer.Position) is { } local ? GapNearest(local.X) : Text.Length);
     }
 
     protected override void OnCreate()
@@ -103,10 +107,6 @@ public class InputField() : ValueControl<string>("")
         Label?.Text = Text;
         Placeholder?.Enabled = Text.Length == 0;
     }
-
-    private int Previous => m_Caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(Text[..m_Caret])[^1];
-
-    private int Next => m_Caret + StringInfo.GetNextTextElementLength(Text, m_Caret);
 
     private void ReadEditingKeys()
     {
@@ -159,6 +159,9 @@ public class InputField() : ValueControl<string>("")
             _ => true,
         };
     }
+
+    private int GapNearest(float x) =>
+        StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(gap => MathF.Abs(Label.CaretOffset(gap) - x));
 
     private void PutCaret(int index) => (m_Caret, m_LastEdit) = (index, Clock.RealTime);
 
