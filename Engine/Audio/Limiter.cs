@@ -1,6 +1,8 @@
 namespace Engine.Audio;
 
-/// <summary>Keeps a mix inside full scale: it turns loud passages down, and rounds off the peaks that beat it.</summary>
+/// <summary>
+/// Keeps a mix inside full scale: it turns loud passages down, and rounds off the peaks that beat it.
+/// </summary>
 internal sealed class Limiter
 {
     private const float THRESHOLD = 0.8f;

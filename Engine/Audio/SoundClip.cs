@@ -2,7 +2,9 @@ using Engine.Audio.Synthesis;
 
 namespace Engine.Audio;
 
-/// <summary>A sound of a known length. Its samples are synthesised once, when something first wants to hear them.</summary>
+/// <summary>
+/// A sound of a known length. Its samples are synthesised once, when something first wants to hear them.
+/// </summary>
 public sealed class SoundClip
 {
     private readonly Lazy<Vector2[]> m_Samples;
@@ -13,7 +15,7 @@ public sealed class SoundClip
     public SoundClip(string name, float seconds, Action<Tape> record, bool seamless = false)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(Speakers.SamplesIn(seconds), 1, nameof(seconds));
-        (Name, Seconds) = (name, seconds);
+        (Name, Seconds, IsSeamless) = (name, seconds, seamless);
         m_Samples = new(() =>
         {
             var tape = new Tape(seconds, seamless);
@@ -25,6 +27,8 @@ public sealed class SoundClip
     public string Name { get; }
 
     public float Seconds { get; }
+
+    public bool IsSeamless { get; }
 
     /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
     public bool IsReady => m_Samples.IsValueCreated;

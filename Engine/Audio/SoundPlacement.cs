@@ -47,7 +47,8 @@ public sealed record SoundPlacement
 
         // The side fades out close by, so that a sound that passes through the listener does not jump across.
         float side = offset.X / MathF.Max(distance, 1) * (1 - Spread / 180);
-        return Vector2.Lerp(Panning.Gains(Pan), Panning.Gains(side) * VolumeAt(distance), Scalar.Saturate(SpatialBlend));
+        var placed = Panning.Gains(side) * VolumeAt(distance);
+        return Vector2.Lerp(Panning.Gains(Pan), placed, Scalar.Saturate(SpatialBlend));
     }
 
     private float VolumeAt(float distance) => Rolloff switch

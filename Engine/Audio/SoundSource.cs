@@ -9,6 +9,9 @@ public sealed class SoundSource : Component
     private SoundClip? m_Playing;
     private Voice? m_Voice;
 
+    // Its time starts when its sound can, at the first commit: a slow load must not eat the start of a clip.
+    private bool m_Begun;
+
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public SoundClip? Clip { get; set; }
 
@@ -66,7 +69,7 @@ public sealed class SoundSource : Component
 
     internal void Advance(float seconds)
     {
-        if (m_Playing is null || IsPaused)
+        if (m_Playing is null || !m_Begun || IsPaused)
             return;
 
         Time += seconds * Pitch;
@@ -85,7 +88,8 @@ public sealed class SoundSource : Component
     /// <summary>Tells its voice how to sound from now on.</summary>
     internal void Commit()
     {
-        if (m_Playing is null)
+        m_Begun = true;
+        if (m_Playing is null || Speakers.Output == SoundOutput.None)
             return;
 
         float gain = Mute ? 0 : Volume * (Group?.Gain ?? 1);
@@ -99,6 +103,6 @@ public sealed class SoundSource : Component
     {
         if (m_Playing is not null)
             Speakers.Remove(this);
-        (m_Playing, m_Voice, IsPaused, Time) = (null, null, false, 0);
+        (m_Playing, m_Voice, m_Begun, IsPaused, Time) = (null, null, false, false, 0);
     }
 }

@@ -11,7 +11,9 @@ public enum SoundOutput
     /// <summary>A device, on a thread and at a pace of its own. Clips are synthesised in the background.</summary>
     Device,
 
-    /// <summary>A script, between frames. Clips are synthesised on the spot, so that every run sounds the same.</summary>
+    /// <summary>
+    /// A script, between frames. Clips are synthesised on the spot, so that every run sounds the same.
+    /// </summary>
     Script,
 }
 
@@ -77,9 +79,6 @@ public static class Speakers
     /// <summary>Lets the output hear all that has changed since the last time.</summary>
     internal static void Commit()
     {
-        if (Output == SoundOutput.None)
-            return;
-
         lock (s_Lock)
         {
             foreach (var source in s_Sources)

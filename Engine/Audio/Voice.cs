@@ -34,8 +34,8 @@ internal sealed class Voice(SoundClip clip, double startSeconds)
         (m_Pitch, m_Loop, m_Held) = (pitch, loop, held);
         var target = held ? Vector2.Zero : gains;
 
-        // A clip opens from silence by itself, and a ramp would blunt its attack.
-        if (m_Position == 0)
+        // Any clip but a seamless one opens from silence by itself, and a ramp would blunt its attack.
+        if (m_Position == 0 && !clip.IsSeamless)
             m_Gains = m_Target = target;
         else if (target != m_Target)
             (m_Target, m_RampLeft) = (target, RAMP_SAMPLES);
@@ -47,8 +47,8 @@ internal sealed class Voice(SoundClip clip, double startSeconds)
         if (m_Released)
             Steer(Vector2.Zero, m_Pitch, m_Loop, held: true);
 
-        bool orphaned = double.IsFinite(m_Deadline);
-        return m_Ended || (m_Released && m_RampLeft == 0) || (orphaned && m_Position == 0) || Clock.RealTime > m_Deadline;
+        bool tooLate = Clock.RealTime > m_Deadline || (m_Position == 0 && double.IsFinite(m_Deadline));
+        return m_Ended || (m_Released && m_RampLeft == 0) || tooLate;
     }
 
     /// <summary>Adds its next samples to a mix. It waits, in silence, for a clip that is still being made.</summary>

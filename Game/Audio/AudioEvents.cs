@@ -2,7 +2,9 @@ using Tessaloom.Audio;
 
 namespace brinkwell.VNT;
 
-/// <summary>Every sound of the game. A member's name is its key in the event table, and widgets keep its number.</summary>
+/// <summary>
+/// Every sound of the game. A member's name is its key in the event table, and widgets keep its number.
+/// </summary>
 [AudioEnum]
 public enum AudioEvents
 {

@@ -33,7 +33,8 @@ public sealed class Recording(Vector2[] samples)
     {
         get
         {
-            int[] rises = [.. Enumerable.Range(1, samples.Length - 1).Where(i => samples[i - 1].X < 0 && samples[i].X >= 0)];
+            int[] rises =
+                [.. Enumerable.Range(1, samples.Length - 1).Where(i => samples[i - 1].X < 0 && samples[i].X >= 0)];
             return (rises.Length - 1.0) * Speakers.SAMPLE_RATE / (rises[^1] - rises[0]);
         }
     }

@@ -17,7 +17,9 @@ public readonly struct Contour(Func<float, float> valueAt)
 
     public static Contour Glide(float from, float to, float seconds) => Through((0, from), (seconds, to));
 
-    /// <summary>Rushes from one value and eases into another, with a third of the way left after the given time.</summary>
+    /// <summary>
+    /// Rushes from one value and eases into another, with a third of the way left after the given time.
+    /// </summary>
     public static Contour Settle(float from, float to, float seconds) =>
         new(time => to + (from - to) * MathF.Exp(-time / seconds));
 

@@ -6,7 +6,9 @@ public delegate Wave Instrument(float hertz, float seconds);
 /// <summary>Plays written music onto a tape.</summary>
 public static class Performance
 {
-    /// <summary>Plays a tune in the notation of <see cref="Note.Read"/>, at <paramref name="step"/> seconds a step.</summary>
+    /// <summary>
+    /// Plays a tune in the notation of <see cref="Note.Read"/>, at <paramref name="step"/> seconds a step.
+    /// </summary>
     public static Tape Play(
         this Tape tape, Instrument instrument, string tune, float step, float at = 0, float level = 1, float pan = 0)
     {
@@ -22,7 +24,9 @@ public static class Performance
         return tape;
     }
 
-    /// <summary>Plays a rhythm, a step a letter: "X" is a hit, "x" a soft one and "." a rest. Spaces are skipped.</summary>
+    /// <summary>
+    /// Plays a rhythm, a step a letter: "X" is a hit, "x" a soft one and "." a rest. Spaces are skipped.
+    /// </summary>
     public static Tape Drum(
         this Tape tape, Wave drum, string rhythm, float step, float at = 0, float level = 1, float pan = 0)
     {

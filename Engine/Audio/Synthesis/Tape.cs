@@ -57,7 +57,8 @@ public sealed class Tape
     {
         var walls = Array.ConvertAll(s_WallDelays, delay => new float[delay]);
         var scatterers = Array.ConvertAll(s_ScatterDelays, delay => new float[delay]);
-        var losses = Array.ConvertAll(s_WallDelays, delay => MathF.Pow(0.001f, delay / (seconds * Speakers.SAMPLE_RATE)));
+        float length = Speakers.SamplesIn(seconds);
+        var losses = Array.ConvertAll(s_WallDelays, delay => MathF.Pow(0.001f, delay / length));
         var dulled = new float[walls.Length];
         return AddEffect(level / 2, (dry, i) =>
         {

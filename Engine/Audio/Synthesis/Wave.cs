@@ -54,7 +54,9 @@ public sealed partial class Wave
         return wave;
     }
 
-    /// <summary>Something struck: sines at ratios of a pitch, each with its level and its <see cref="Decay"/>.</summary>
+    /// <summary>
+    /// Something struck: sines at ratios of a pitch, each with its level and its <see cref="Decay"/>.
+    /// </summary>
     public static Wave Struck(
         float hertz, float seconds, params ReadOnlySpan<(float Ratio, float Level, float Decay)> partials)
     {

@@ -3,7 +3,9 @@ using static Engine.Audio.Synthesis.Waveform;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>The band. The music and the effects share it, and its key of C, so that they sound like one toy box.</summary>
+/// <summary>
+/// The band. The music and the effects share it, and its key of C, so that they sound like one toy box.
+/// </summary>
 internal static class Instruments
 {
     public static Wave Chime(float hertz, float seconds) => Wave.Struck(hertz, seconds + 0.6f,

@@ -11,7 +11,8 @@ internal static class IntroSounds
     /// <summary>The running theme's opening, as a waltz for a music box.</summary>
     public static SoundClip LoveSong { get; } = new("Love song", 7, tape => tape
         .Play(MusicBox, "E5 - G5 - C6 - | B5 - - A5 G5 - | A5 - C6 - F6 - | E6+C6 - - - - -", 0.24f, level: 0.4f)
-        .Play(MusicBox, "C4 G4+E4 G4+E4 | G3 G4+D4 G4+D4 | F3 A4+F4 A4+F4 | C4 G4+E4 C5", 0.48f, level: 0.16f, pan: -0.4f)
+        .Play(MusicBox, "C4 G4+E4 G4+E4 | G3 G4+D4 G4+D4 | F3 A4+F4 A4+F4 | C4 G4+E4 C5", 0.48f,
+            level: 0.16f, pan: -0.4f)
         .Play(Strings, "C3+G3+E4 | B2+G3+D4 | A2+F3+C4 | C3+G3+E4", 1.44f, level: 0.05f, pan: 0.4f)
         .Reverb(1.6f, 0.2f)
         .Normalise());
@@ -37,8 +38,8 @@ internal static class IntroSounds
 
     /// <summary>"Mwa-ha-ha-ha-haaa".</summary>
     public static SoundClip Laugh { get; } = new("Laugh", 2, tape => tape
-        .Add(Voice(Contour.Glide(105, 165, 0.3f), 0.34f, Contour.Glide(280, 720, 0.22f), Contour.Glide(650, 1150, 0.22f))
-            .Fade(0.08f, 0.08f))
+        .Add(Voice(Contour.Glide(105, 165, 0.3f), 0.34f,
+            Contour.Glide(280, 720, 0.22f), Contour.Glide(650, 1150, 0.22f)).Fade(0.08f, 0.08f))
         .Add(Ha(185, 0.15f), at: 0.4f)
         .Add(Ha(170, 0.15f), at: 0.6f)
         .Add(Ha(155, 0.15f), at: 0.8f)
@@ -73,7 +74,8 @@ internal static class IntroSounds
         .Normalise());
 
     private static Wave Bars(float hertz) => Wave.Struck(hertz, 1.1f,
-        (1, 0.8f, 0.25f), (2.76f, 1, 0.22f), (2.83f, 0.6f, 0.2f), (5.4f, 0.7f, 0.15f), (8.93f, 0.5f, 0.1f), (13.3f, 0.3f, 0.06f));
+        (1, 0.8f, 0.25f), (2.76f, 1, 0.22f), (2.83f, 0.6f, 0.2f),
+        (5.4f, 0.7f, 0.15f), (8.93f, 0.5f, 0.1f), (13.3f, 0.3f, 0.06f));
 
     private static Wave Sob(float hertz, float seconds) => Voice(
             Contour.Through((0, hertz * 0.8f), (seconds / 4, hertz), (seconds, hertz * 0.75f)).Vibrato(8, 0.03f, 0.2f),

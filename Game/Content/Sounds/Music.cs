@@ -68,7 +68,8 @@ internal static class Music
     private static void LayBass(Tape tape) => tape
         .Play(Bass, Bars(s_Verse, c => $"{c.Root} - . {c.Root} {c.Octave} . {c.Root} {c.Octave}"), EIGHTH, level: 0.24f)
         .Play(Bass, Bars(s_Chorus, c => $"{c.Root} {c.Octave}", times: 4), EIGHTH, at: SECTION, level: 0.23f)
-        .Play(Bass, Bars(s_Bridge, c => $"{c.Root} - - {c.Root} - - {c.Octave} ."), EIGHTH, at: 2 * SECTION, level: 0.22f);
+        .Play(Bass, Bars(s_Bridge, c => $"{c.Root} - - {c.Root} - - {c.Octave} ."), EIGHTH,
+            at: 2 * SECTION, level: 0.22f);
 
     private static void LayDrums(Tape tape)
     {

@@ -5,7 +5,9 @@ using static Engine.Audio.Synthesis.Waveform;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>What the sword meets on the track. These come in flurries, so they speak at once and are soon gone.</summary>
+/// <summary>
+/// What the sword meets on the track. These come in flurries, so they speak at once and are soon gone.
+/// </summary>
 internal static class RunSounds
 {
     /// <summary>Takes that differ in their air but not in their note, so that a combo climbs evenly.</summary>

@@ -24,7 +24,8 @@ public static class Sounds
         (AudioEvents.OptionButton, Effect(0.6f, ScreenSounds.Button)),
         (AudioEvents.CinematicLoveSong, Effect(0.6f, IntroSounds.LoveSong)),
         (AudioEvents.SwordSlash, Effect(0.6f, RunSounds.Slashes).Climbing(by: 0.04f, upTo: 1.8f, within: 1.5f)),
-        (AudioEvents.SwordSlash_Dragon, Effect(0.4f, RunSounds.DragonSlash).Climbing(by: 0.06f, upTo: 2.5f, within: 0.8f)),
+        (AudioEvents.SwordSlash_Dragon,
+            Effect(0.4f, RunSounds.DragonSlash).Climbing(by: 0.06f, upTo: 2.5f, within: 0.8f)),
         (AudioEvents.S_Broke, Effect(0.8f, RunSounds.Broke) with { MaxSoundCount = 3 }),
         (AudioEvents.Obstacle, Effect(0.7f, RunSounds.Thud) with { MaxSoundCount = 3 }),
         (AudioEvents.CollectibleCurrency, Effect(0.4f, RunSounds.Coin) with { MaxSoundCount = 6 }),
@@ -40,8 +41,9 @@ public static class Sounds
         (AudioEvents.Win, Effect(0.85f, ScreenSounds.Fanfare) with { MaxSoundCount = 1 }),
         (AudioEvents.Lose, Effect(0.6f, ScreenSounds.Defeat) with { MaxSoundCount = 1 }),
         (AudioEvents.CurrencySpawn, Effect(0.5f, ScreenSounds.CoinBurst) with { MaxSoundCount = 2 }),
-        (AudioEvents.CurrencyReached,
-            Effect(0.25f, ScreenSounds.CoinLanded).Climbing(by: 0.03f, upTo: 1.6f, within: 0.4f) with { MaxSoundCount = 6 }),
+        (AudioEvents.CurrencyReached, Effect(0.25f, ScreenSounds.CoinLanded)
+            .Climbing(by: 0.03f, upTo: 1.6f, within: 0.4f) with
+        { MaxSoundCount = 6 }),
         (AudioEvents.UnlockSkin, Effect(0.7f, ScreenSounds.Unlock) with { MaxSoundCount = 2 }),
         (AudioEvents.ChainSaw, Effect(0.4f, RunSounds.ChainSaw) with { MaxSoundCount = 2 }),
         (AudioEvents.BGM, new AudioData([Music.Theme], 0.28f) { SoundType = SoundType.Ambience }));

@@ -16,7 +16,9 @@ public static class AudioEnums
 
     private static readonly Dictionary<AudioEnumOwner, Type> s_Declared = [];
 
-    /// <summary>Declares an enumeration that carries <see cref="AudioEnumAttribute"/>. An owner's first one holds.</summary>
+    /// <summary>
+    /// Declares an enumeration that carries <see cref="AudioEnumAttribute"/>. An owner's first one holds.
+    /// </summary>
     public static void Declare<T>(AudioEnumOwner owner) where T : struct, Enum
     {
         if (!typeof(T).IsDefined(typeof(AudioEnumAttribute), inherit: false))

@@ -1,13 +1,15 @@
 using Engine.Audio;
+using Engine.Storage;
+using Tessaloom.SerializableDictionaries.V1;
 
 namespace Tessaloom.Audio;
 
-public sealed class StringAudioDataDictionary : Dictionary<string, AudioData>;
+public sealed class StringAudioDataDictionary : SerializableDictionary<string, AudioData>;
 
 /// <summary>The table of a game's audio events, by name.</summary>
-public sealed class AudioEventsData
+public sealed class AudioEventsData : DataAsset
 {
-    private readonly StringAudioDataDictionary m_Events = [];
+    private readonly StringAudioDataDictionary m_Events = StringAudioDataDictionary.New<StringAudioDataDictionary>();
 
     public StringAudioDataDictionary Events => m_Events;
 

@@ -92,7 +92,8 @@ public sealed partial class AudioManager
         if (request.Target is { SceneObject.Active: false })
         {
             Debug.LogWarning(
-                "[AudioManager] Trying to start a sound on an inactive SceneObject. No sound will be played", request.Target);
+                "[AudioManager] Trying to start a sound on an inactive SceneObject. No sound will be played",
+                request.Target);
             return false;
         }
 
@@ -124,7 +125,12 @@ public sealed partial class AudioManager
     };
 
     private IEnumerator<Wait> PlayRoutine(
-        SoundSource source, Request request, AudioData data, IReadOnlyList<SoundClip?> clips, float pitch, Queue<SoundData> plays)
+        SoundSource source,
+        Request request,
+        AudioData data,
+        IReadOnlyList<SoundClip?> clips,
+        float pitch,
+        Queue<SoundData> plays)
     {
         if (request.Delay > 0)
             yield return Wait.Seconds(request.Delay);

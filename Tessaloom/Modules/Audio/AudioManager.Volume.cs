@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Tessaloom.Core;
 
 namespace Tessaloom.Audio;
 
@@ -6,10 +7,12 @@ public sealed partial class AudioManager
 {
     private const float LOUDEST_DECIBELS = 20;
 
-    /// <summary>Sets and remembers the main volume: 0 is silence, 0.8 leaves sounds as they are, 1 adds 20 dB.</summary>
+    /// <summary>
+    /// Sets and remembers the main volume: 0 is silence, 0.8 leaves sounds as they are, 1 adds 20 dB.
+    /// </summary>
     public static void SetVolume(float value)
     {
-        Current?.m_SavedMainMixerVolume = Mixer.SILENCE + (LOUDEST_DECIBELS - Mixer.SILENCE) * value;
+        Current?.m_SavedMainMixerVolume = value.Remap(0, 1, Mixer.SILENCE, LOUDEST_DECIBELS);
         VolumeOn();
     }
 

@@ -59,7 +59,9 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         };
     }
 
-    /// <summary>The enumeration of audio events that holds in this scene, of those in <see cref="AudioEnums"/>.</summary>
+    /// <summary>
+    /// The enumeration of audio events that holds in this scene, of those in <see cref="AudioEnums"/>.
+    /// </summary>
     public static Type? FindAudioEnumType()
     {
         bool inRunnerDemo = SceneLoader.Current.Name.Contains(AudioEnums.RUNNER_DEMO_SCENE);
@@ -69,7 +71,8 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     }
 
     /// <summary>The event of a number, for widgets that cannot know the game's enumeration.</summary>
-    public static Enum? IntToMainEnum(int i) => Current?.m_MainAudioEnumType is { } type ? (Enum)Enum.ToObject(type, i) : null;
+    public static Enum? IntToMainEnum(int i) =>
+        Current?.m_MainAudioEnumType is { } type ? (Enum)Enum.ToObject(type, i) : null;
 
     /// <summary>Switching off fades everything out; switching on restarts nothing.</summary>
     public static void SetAudioEnabled(bool enabled)

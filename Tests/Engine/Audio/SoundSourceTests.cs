@@ -42,7 +42,8 @@ public class SoundSourceTests
     [InlineData(false, 0.2506f)]
     public void ALoopDoesNotClick(bool seamless, float seconds)
     {
-        using var stage = Playing(new SoundSource { Clip = Recording.Tone(400, seconds, seamless), Loop = true, Pitch = 0.93f });
+        var clip = Recording.Tone(400, seconds, seamless);
+        using var stage = Playing(new SoundSource { Clip = clip, Loop = true, Pitch = 0.93f });
 
         var heard = stage.Listen(2);
 
@@ -130,7 +131,8 @@ public class SoundSourceTests
     [InlineData(Rolloff.Custom, 0f, 30f, 0f, 0f)]
     [InlineData(Rolloff.Linear, 2f, 0f, 0f, 1.414f)]
     [InlineData(Rolloff.Linear, -6f, 0f, 0.707f, 0f)]
-    public void APlacedSoundIsHeardFromTheListener(Rolloff rolloff, float right, float ahead, float leftGain, float rightGain)
+    public void APlacedSoundIsHeardFromTheListener(
+        Rolloff rolloff, float right, float ahead, float leftGain, float rightGain)
     {
         var placement = new SoundPlacement { SpatialBlend = 1, Rolloff = rolloff, MinDistance = 2, MaxDistance = 10 };
         var source = new SoundSource { Clip = Recording.Tone(), Placement = placement, PlaysWhenEnabled = true };

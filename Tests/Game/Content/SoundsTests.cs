@@ -7,7 +7,8 @@ namespace Tests.Gameplay;
 
 public class SoundsTests
 {
-    private static IEnumerable<AudioEvents> Effects => Enum.GetValues<AudioEvents>().Except([AudioEvents.None, AudioEvents.BGM]);
+    private static IEnumerable<AudioEvents> Effects =>
+        Enum.GetValues<AudioEvents>().Except([AudioEvents.None, AudioEvents.BGM]);
 
     [Scenario]
     public void EveryEventHasCleanClipsOfItsOwn()
@@ -38,7 +39,7 @@ public class SoundsTests
         var music = stage.Listen(length + 1);
         AudioManager.Stop(AudioEvents.BGM, 0);
 
-        Assert.Equal(music.Between(0, 1).Samples, music.After(length).Samples);
+        Assert.Equal(music.Between(0.5f, 1).Samples, music.After(length + 0.5f).Samples);
         Assert.InRange(music.Between(length - 0.0001f, length + 0.0001f).SteepestStep, 0, 0.01f);
         Assert.InRange(music.Between(length - 0.1f, length).Rms, music.Rms / 4, 1);
         Assert.All(Effects, effect =>

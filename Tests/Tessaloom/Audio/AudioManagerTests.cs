@@ -6,7 +6,8 @@ namespace Tests.Framework.Audio;
 public class AudioManagerTests
 {
     private static readonly AudioData s_Beep = new([Recording.Tone(400)]);
-    private static readonly AudioData s_Hum = new([Recording.Tone(100, seamless: true)]) { SoundType = SoundType.Ambience };
+    private static readonly AudioData s_Hum =
+        new([Recording.Tone(100, seamless: true)]) { SoundType = SoundType.Ambience };
 
     [AudioEnum]
     private enum Cue
@@ -212,7 +213,8 @@ public class AudioManagerTests
     [Scenario]
     public void AnOldRecordStillPlaysWithWarnings()
     {
-        using var stage = Start(new AudioData(Recording.Tone(), null) { Preset3D = new(() => new SceneObject("Bare")) });
+        var bare = new Template(() => new SceneObject("Bare"));
+        using var stage = Start(new AudioData(Recording.Tone(), null) { Preset3D = bare });
 
         AudioManager.Play(Cue.Beep, new SceneObject("Target").Spawn().Transform);
 

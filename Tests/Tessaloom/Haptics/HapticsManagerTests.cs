@@ -41,7 +41,10 @@ public class HapticsManagerTests
 
         Assert.Equal(HapticMotor.MEMORY, HapticMotor.Recent.Count);
         Assert.Equal(
-            [new(VibrationStyle.Continuous, Intensity: 1, Sharpness: 0.5f, Seconds: 3), new Vibration(VibrationStyle.Plain)],
+            [
+                new(VibrationStyle.Continuous, Intensity: 1, Sharpness: 0.5f, Seconds: 3),
+                new Vibration(VibrationStyle.Plain),
+            ],
             HapticMotor.Recent.TakeLast(2));
     }
 }
