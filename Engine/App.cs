@@ -69,9 +69,8 @@ public static class App
             Simulation.FinishStep();
         }
 
-        PointerTracker.Run();
         SmoothedPose.ShowAll();
-
+        PointerTracker.Run();
         Hooks.Tick(Hook.Frame);
         DelayedCalls.MakeDueCalls();
         Routine.ResumeAll(endOfFrame: false);

@@ -37,6 +37,7 @@ internal static class Simulation
             proxy.Settle();
         moved.Clear();
         s_Contacts.Deliver();
+        Simulation2D.Step();
     }
 
     private static void FindOverlaps(Proxy proxy)
