@@ -27,8 +27,9 @@ public sealed partial class AudioManager
         if (m_AvailableSources.TryDequeue(out var source))
             return source;
 
-        Debug.LogWarning("[AudioManager] Not enough sources available! "
-            + $"Consider increasing the number of initial sources with: \"{nameof(m_InitialSourceCount)}\"");
+        Debug.LogWarning(
+            "[AudioManager] Not enough sources available! Consider increasing the number of initial sources with: "
+            + $"\"{nameof(m_InitialSourceCount)}\"");
         return SceneObject.Add(new SoundSource());
     }
 

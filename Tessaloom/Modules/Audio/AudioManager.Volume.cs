@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Tessaloom.Core;
+using Tessaloom.MobileToolkit.Ads;
 
 namespace Tessaloom.Audio;
 
@@ -23,6 +24,12 @@ public sealed partial class AudioManager
     public static void AmbienceVolumeOn() => Current?.SwitchAmbience(true);
 
     public static void AmbienceVolumeOff() => Current?.SwitchAmbience(false);
+
+    private void OnAdStatusChanged(AdType type, AdStatus status)
+    {
+        if (type is AdType.Interstitial or AdType.RewardedVideo && status is AdStatus.Show or AdStatus.Hide)
+            SwitchMain(on: status == AdStatus.Hide);
+    }
 
     private void SwitchMain(bool on) =>
         m_MainAudioMixer.Mixer[MAIN_AUDIO_MIXER_VOLUME] = on ? m_SavedMainMixerVolume : Mixer.SILENCE;

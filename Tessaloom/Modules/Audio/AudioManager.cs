@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Tessaloom.Core.Singletons;
+using Tessaloom.MobileToolkit.Ads;
 
 namespace Tessaloom.Audio;
 
@@ -97,6 +98,9 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
 
         m_SavedMainMixerVolume = m_MainAudioMixer.Mixer[MAIN_AUDIO_MIXER_VOLUME];
         m_SavedAmbienceMixerVolume = m_AmbienceAudioMixer.Mixer[AMBIENCE_AUDIO_MIXER_VOLUME];
+        AdManager.OnAdStatusChanged += OnAdStatusChanged;
         SoundClip.Prepare(m_AudioEventFile.AllClips);
     }
+
+    protected override void OnDestroyed() => AdManager.OnAdStatusChanged -= OnAdStatusChanged;
 }

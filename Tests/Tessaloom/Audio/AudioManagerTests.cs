@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Tessaloom.Audio;
+using Tessaloom.MobileToolkit.Ads;
 
 namespace Tests.Framework.Audio;
 
@@ -156,6 +157,37 @@ public class AudioManagerTests
         Assert.Equal([400], Sounding(stage.Listen(0.2).After(0.1f)));
         AudioCheats.ToggleAmbience(true);
         Assert.Equal([100, 400], Sounding(stage.Listen(0.1)));
+    }
+
+    [Scenario]
+    [InlineData(AdType.Interstitial, 0)]
+    [InlineData(AdType.RewardedVideo, 0)]
+    [InlineData(AdType.Banner, 0.1)]
+    public void AFullScreenAdMutesEverythingUntilItHides(AdType type, double gainDuringAd)
+    {
+        using var stage = Start(s_Beep);
+        var ads = new AdManager();
+        AudioManager.Play(Cue.Hum, loop: true);
+        AudioManager.SetVolume(0.6f);
+        stage.Listen(0.1);
+
+        ads.SendAdStatusNotification(type, AdStatus.Show);
+        ads.SendAdStatusNotification(type, AdStatus.Click);
+        Assert.Equal(gainDuringAd, stage.Listen(0.2).After(0.02f).Gain, 0.001);
+        ads.SendAdStatusNotification(type, AdStatus.Hide);
+        Assert.Equal(0.1, stage.Listen(0.2).Gain, 0.001);
+    }
+
+    [Scenario]
+    public void ADestroyedManagerNoLongerHearsOfAds()
+    {
+        using var stage = Start(s_Beep);
+        var mixer = AudioManager.Instance.m_MainAudioMixer.Mixer;
+
+        AudioManager.Instance.DestroyNow();
+        new AdManager().SendAdStatusNotification(AdType.Interstitial, AdStatus.Show);
+
+        Assert.Equal(0, mixer[AudioManager.MAIN_AUDIO_MIXER_VOLUME]);
     }
 
     [Scenario]
