@@ -14,9 +14,10 @@ internal static class Dynamics
     private static readonly List<RigidBody> s_Bodies = [];
 
     // Contact points are not kept between steps, as the solver cannot know when scenery moves or goes away.
+    // Bodies add their own gravity: the solver's would only begin to act in their second step.
     private static Solver Solver => field ??= new()
     {
-        Gravity = Simulation.Gravity,
+        Gravity = JVector.Zero,
         AllowDeactivation = false,
         PersistentContactManifold = false,
         SolverIterations = (12, 4),
@@ -73,22 +74,26 @@ internal static class Dynamics
             var near = other.ToLocalThroughout(part.Cover);
             for (int i = 0; i < faces.Length; i++)
             {
-                if (faces[i].Bounds.Meets(near))
+                if (faces[i].Bounds.Meets(near) && faces[i].HasArea)
                     Press(part, other, faces[i], i, contacts);
             }
         }
     }
 
-    private static void Press<TPart>(Proxy a, Proxy b, in TPart partOfB, int index, ContactBook<Collider, Collision> contacts)
+    private static void Press<TPart>(
+        Proxy a, Proxy b, in TPart part, int index, ContactBook<Collider, Collision> contacts)
         where TPart : ISupportMappable
     {
-        (JQuaternion turnA, JQuaternion turnB) = (a.Pose.Rotation, b.Pose.Rotation);
-        (JVector placeA, JVector placeB) = (a.Pose.Position, b.Pose.Position);
-        if (!NarrowPhase.MprEpa(a.Shape, partOfB, turnA, turnB, placeA, placeB, out var onA, out var onB, out var normal, out _))
+        var ((atA, turnA), (atB, turnB)) = (a.Pose, b.Pose);
+        if (!NarrowPhase.MprEpa(a.Shape, part, turnA, turnB, atA, atB, out var onA, out var onB, out var normal, out _))
             return;
 
+        // A face pushes only straight out, or things would trip over the seams of a flat floor.
+        if (b is { Faces: { } faces, Body: null or { Twin: null } })
+            normal = turnB * -faces[index].NormalTowards(b.Pose.ToLocal(a.Pose.ToWorld(a.Shape.Center)));
+
         var patch = new CollisionManifold();
-        patch.BuildManifold(a.Shape, partOfB, turnA, turnB, placeA, placeB, onA, onB, normal);
+        patch.BuildManifold(a.Shape, part, turnA, turnB, atA, atB, onA, onB, normal);
         var (bodyA, bodyB) = (a.Body!.Twin!, b.Body?.Twin ?? Solver.NullBody);
         ulong pair = (ulong)a.Collider.Id << 32 | (uint)b.Collider.Id;
         ulong feature = bodyB.RigidBodyId << 32 | (uint)index;

@@ -81,9 +81,9 @@ public sealed class RigidBody : Component
         twin.Position = pose.ToWorld(m_CenterOfMass);
         twin.Orientation = pose.Rotation;
         twin.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, Mass);
-        twin.Velocity = Velocity;
+        twin.Velocity = UsesGravity ? Velocity + Simulation.Gravity * Clock.STEP : Velocity;
         twin.AngularVelocity = Vector3.Approach(Vector3.Zero, spin, FASTEST_SPIN);
-        (twin.AffectedByGravity, twin.Restitution) = (UsesGravity, Bounciness);
+        twin.Restitution = Bounciness;
     }
 
     internal void ReadFromSolver()

@@ -28,6 +28,10 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
 
     public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
+    public bool HasArea => Vector3.Cross(B - A, C - A).LengthSquared() > 1e-20f;
+
+    public Vector3 NormalTowards(Vector3 point) => Vector3.Dot(point - A, Normal) < 0 ? -Normal : Normal;
+
     public void SupportMap(in JVector direction, out JVector result)
     {
         var (a, b, c) = (Vector3.Dot(A, direction), Vector3.Dot(B, direction), Vector3.Dot(C, direction));
