@@ -70,7 +70,9 @@ internal sealed class Proxy : Presence<Collider>, IDynamicTreeProxy
         ColliderTree.Remove(this);
     }
 
-    /// <summary>Catches up with the collider. However often it does, its way starts where the last step left it.</summary>
+    /// <summary>
+    /// Catches up with the collider. However often it does, its way starts where the last step left it.
+    /// </summary>
     /// <returns>Whether it has a place; a pose or a size that is not a number leaves it as it was.</returns>
     public bool Refresh()
     {

@@ -8,7 +8,9 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 /// <summary>Ray casts against the running colliders, triggers included, as they stand at this moment.</summary>
 public static class Rays
 {
-    /// <summary>Finds the nearest surface that faces the ray; a collider that the ray starts in is passed over.</summary>
+    /// <summary>
+    /// Finds the nearest surface that faces the ray; a collider that the ray starts in is passed over.
+    /// </summary>
     /// <param name="mask">The <see cref="Layers"/> that can be hit.</param>
     public static bool Cast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = Layers.ALL)
     {
@@ -25,7 +27,8 @@ public static class Rays
 
             var (distance, normal) = Meet(proxy, ray);
             if (distance < nearest && distance <= maxDistance)
-                (nearest, hit) = (distance, new(proxy.Collider, ray.At(distance), proxy.Pose.Rotation * normal, distance));
+                (nearest, hit) =
+                    (distance, new(proxy.Collider, ray.At(distance), proxy.Pose.Rotation * normal, distance));
         }
 
         return float.IsFinite(nearest);

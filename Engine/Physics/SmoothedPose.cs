@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>Swaps a transform's local pose between the true one, for steps, and a blend of the last two, for frames.</summary>
+/// <summary>
+/// Swaps a transform's local pose between the true one, for steps, and a blend of the last two, for frames.
+/// </summary>
 internal sealed class SmoothedPose
 {
     /// <summary>A coordinate that changed by less than this was only carried along by a write to another.</summary>
@@ -73,7 +75,8 @@ internal sealed class SmoothedPose
 
         // Written so that whatever stands still keeps its exact value, and wakes nothing that watches it.
         var (from, to) = (m_Previous, m_True);
-        var rotation = from.Rotation == to.Rotation ? to.Rotation : Quaternion.Slerp(from.Rotation, to.Rotation, progress);
+        var rotation =
+            from.Rotation == to.Rotation ? to.Rotation : Quaternion.Slerp(from.Rotation, to.Rotation, progress);
         m_Shown = Local = new(from.Position + (to.Position - from.Position) * progress, rotation);
     }
 

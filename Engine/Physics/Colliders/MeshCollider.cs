@@ -41,7 +41,8 @@ public sealed class MeshCollider : Collider
         for (int subMesh = 0, count = 0; subMesh < mesh.SubMeshCount; subMesh++)
         {
             for (var rest = mesh.GetTriangles(subMesh); !rest.IsEmpty; rest = rest[3..])
-                faces[count++] = new(points[rest[0]] * scale, points[rest[second]] * scale, points[rest[third]] * scale);
+                faces[count++] =
+                    new(points[rest[0]] * scale, points[rest[second]] * scale, points[rest[third]] * scale);
         }
 
         return faces;

@@ -10,7 +10,9 @@ internal sealed class Contact<TCollider> where TCollider : Component
 
     public Presence<TCollider> Second { get; private set; } = null!;
 
-    /// <summary>How far into the current step, from 0 to 1, it began; negative when it began in an earlier one.</summary>
+    /// <summary>
+    /// How far into the current step, from 0 to 1, it began; negative when it began in an earlier one.
+    /// </summary>
     public float Began { get; private set; }
 
     /// <summary>Whether the current step has found the two touching at its end.</summary>
@@ -28,7 +30,8 @@ internal sealed class Contact<TCollider> where TCollider : Component
     public bool IsBroken => First.IsGone || Second.IsGone;
 
     public static int Compare(Contact<TCollider> a, Contact<TCollider> b) =>
-        (a.Began, a.First.Collider.Id, a.Second.Collider.Id).CompareTo((b.Began, b.First.Collider.Id, b.Second.Collider.Id));
+        (a.Began, a.First.Collider.Id, a.Second.Collider.Id)
+            .CompareTo((b.Began, b.First.Collider.Id, b.Second.Collider.Id));
 
     public void Begin(Presence<TCollider> first, Presence<TCollider> second, float time)
     {

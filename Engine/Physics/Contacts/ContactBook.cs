@@ -21,7 +21,9 @@ internal sealed class ContactBook<TCollider, TCollision>(
     public Contact<TCollider>? Find(Presence<TCollider> a, Presence<TCollider> b) =>
         m_ByPair.TryGetValue(InOrder(a, b), out var contact) ? contact : null;
 
-    /// <summary>Opens a contact. Unless it is then confirmed, it ends in the same step: the two passed through.</summary>
+    /// <summary>
+    /// Opens a contact. Unless it is then confirmed, it ends in the same step: the two passed through.
+    /// </summary>
     public Contact<TCollider> Open(Presence<TCollider> a, Presence<TCollider> b, float time = 0)
     {
         var (first, second) = InOrder(a, b);
@@ -40,7 +42,9 @@ internal sealed class ContactBook<TCollider, TCollision>(
         return contact;
     }
 
-    /// <summary>Confirms the overlaps in which neither side has changed, and which nobody has therefore looked at.</summary>
+    /// <summary>
+    /// Confirms the overlaps in which neither side has changed, and which nobody has therefore looked at.
+    /// </summary>
     public void ConfirmStill()
     {
         foreach (var contact in m_Contacts)
@@ -131,7 +135,8 @@ internal sealed class ContactBook<TCollider, TCollision>(
                 if (contact.IsTrigger && component is ITriggerListener<TCollider> sensing)
                     Guard.Run(component, (sensing, phase, other), static call => Call(call));
                 else if (!contact.IsTrigger && component is ICollisionListener<TCollision> solid)
-                    Guard.Run(component, (solid, phase, describe(other, normal, contact.Points)), static call => Call(call));
+                    Guard.Run(
+                        component, (solid, phase, describe(other, normal, contact.Points)), static call => Call(call));
             }
         }
     }

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
-/// <summary>A box grown all round by a radius: with no radius a box, with no size a ball, with one length a capsule.</summary>
+/// <summary>
+/// A box grown all round by a radius: with no radius a box, with no size a ball, with one length a capsule.
+/// </summary>
 internal readonly record struct RoundedBox(Vector3 Center, Vector3 HalfSize, float Radius) : ISupportMappable
 {
     public Bounds Bounds => new Bounds(Center - HalfSize, Center + HalfSize).Grown(Radius);

@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>The way that a collider took during a step: a steady turn about a pivot that travels in a straight line.</summary>
+/// <summary>
+/// The way that a collider took during a step: a steady turn about a pivot that travels in a straight line.
+/// </summary>
 internal readonly struct Motion
 {
     // Below this many radians an arc is as good as its chord, and its centre is lost in rounding.
@@ -46,7 +48,9 @@ internal readonly struct Motion
         return new(m_Pivot + Travel * time + turn * (From.Position - m_Pivot), turn * From.Rotation);
     }
 
-    /// <summary>The most that any point of a shape advances in a direction, were it to keep its best pace all step.</summary>
+    /// <summary>
+    /// The most that any point of a shape advances in a direction, were it to keep its best pace all step.
+    /// </summary>
     public float TopSpeedAlong(Vector3 direction, in RoundedBox shape) =>
         Vector3.Dot(Travel, direction) + Vector3.Cross(m_Axis, direction).Length() * m_Angle * SwingRadius(shape);
 
@@ -58,5 +62,6 @@ internal readonly struct Motion
         return From.ToWorld(shape.Bounds).Union(To.ToWorld(shape.Bounds)).Grown(bulge);
     }
 
-    private float SwingRadius(in RoundedBox shape) => Vector3.Distance(From.ToWorld(shape.Center), m_Pivot) + shape.Reach;
+    private float SwingRadius(in RoundedBox shape) =>
+        Vector3.Distance(From.ToWorld(shape.Center), m_Pivot) + shape.Reach;
 }

@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Engine.Physics;
 
-/// <summary>Makes one free body, which slides in x and y and turns about z, of the 2D colliders on and below it.</summary>
+/// <summary>
+/// Makes one free body, which slides in x and y and turns about z, of the 2D colliders on and below it.
+/// </summary>
 public sealed class RigidBody2D : Component
 {
     private Vector2 m_Force;

@@ -4,7 +4,9 @@ using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Engine.Physics;
 
-/// <summary>The 2D half of a physics step. Its solver makes garbage, so it runs only while there are 2D bodies.</summary>
+/// <summary>
+/// The 2D half of a physics step. Its solver makes garbage, so it runs only while there are 2D bodies.
+/// </summary>
 internal static class Simulation2D
 {
     private static readonly List<RigidBody2D> s_Bodies = [];

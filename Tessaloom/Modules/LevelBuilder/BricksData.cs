@@ -3,12 +3,15 @@ using Tessaloom.SerializableDictionaries.V2;
 
 namespace Tessaloom.LevelBuilder;
 
-/// <summary>The catalogue of brick templates by type. Draws index its lists, so their order is part of every level.</summary>
+/// <summary>
+/// The catalogue of brick templates by type. Draws index its lists, so their order is part of every level.
+/// </summary>
 public class BricksData : DataAsset
 {
     private readonly SerializableDictionary<int, List<Template<LevelBrick>>> m_LevelBrickTypeLevelBricks = [];
 
-    public SerializableDictionary<int, List<Template<LevelBrick>>> LevelBrickTypeLevelBricks => m_LevelBrickTypeLevelBricks;
+    public SerializableDictionary<int,
+    List<Template<LevelBrick>>> LevelBrickTypeLevelBricks => m_LevelBrickTypeLevelBricks;
 
     public bool IsLevelBrickAlreadyImported(Template<LevelBrick> brick) =>
         m_LevelBrickTypeLevelBricks.TryGetValue(TypeOf(brick), out var bricks) && bricks.Contains(brick);
@@ -31,7 +34,8 @@ public class BricksData : DataAsset
     public void RemoveMissingLevelBricks()
     {
         foreach (var bricks in m_LevelBrickTypeLevelBricks.Values)
-            bricks.RemoveAll(brick => brick?.Prototype is not { IsDestroyed: false, IncludeInProceduralGeneration: true });
+            bricks.RemoveAll(
+                brick => brick?.Prototype is not { IsDestroyed: false, IncludeInProceduralGeneration: true });
     }
 
     public void SortLevelBrickByLevelBrickType()

@@ -2,14 +2,18 @@ using Tessaloom.Core;
 
 namespace Tessaloom.LevelBuilder;
 
-/// <summary>The root of a piece of track, which starts at its own origin and ends where the next piece begins.</summary>
+/// <summary>
+/// The root of a piece of track, which starts at its own origin and ends where the next piece begins.
+/// </summary>
 public class LevelBrick : Component
 {
     public int m_LevelBrickTypeIndex;
     public Transform m_EndBrickTransform = null!;
     public bool m_IncludeInProceduralGeneration = true;
 
-    /// <summary>The variations, in the order in which they draw; <see cref="FindLevelBrickRandomizers"/> fills it.</summary>
+    /// <summary>
+    /// The variations, in the order in which they draw; <see cref="FindLevelBrickRandomizers"/> fills it.
+    /// </summary>
     public LevelBrickRandomizer[] m_LevelBrickRandomizers = [];
 
     public int LevelBrickTypeIndex => m_LevelBrickTypeIndex;

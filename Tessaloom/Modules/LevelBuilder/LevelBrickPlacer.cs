@@ -2,7 +2,9 @@ using Engine.Physics;
 
 namespace Tessaloom.LevelBuilder;
 
-/// <summary>Chains a level's bricks end to start from its own pose. Edits move nothing until they are placed again.</summary>
+/// <summary>
+/// Chains a level's bricks end to start from its own pose. Edits move nothing until they are placed again.
+/// </summary>
 public class LevelBrickPlacer : Component
 {
     /// <summary>The bricks in track order.</summary>
@@ -66,6 +68,7 @@ public class LevelBrickPlacer : Component
     {
         brick.Transform.Rotation = m_NextSpawnRotation;
         brick.Transform.Teleport(m_NextSpawnPosition);
-        (m_NextSpawnPosition, m_NextSpawnRotation) = (brick.EndBrickTransform.Position, brick.EndBrickTransform.Rotation);
+        (m_NextSpawnPosition, m_NextSpawnRotation) =
+            (brick.EndBrickTransform.Position, brick.EndBrickTransform.Rotation);
     }
 }

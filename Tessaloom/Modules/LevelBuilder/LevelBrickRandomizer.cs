@@ -21,7 +21,9 @@ public class LevelBrickRandomizer : Component
     /// <summary>Whether Euler angles are exchanged at all, and then whether their x, y and z are.</summary>
     public bool[] m_UseRotations = [true, true, true, true];
 
-    /// <summary>With three objects or more: switch the picked one off and the rest on, not the other way round.</summary>
+    /// <summary>
+    /// With three objects or more: switch the picked one off and the rest on, not the other way round.
+    /// </summary>
     public bool m_InverseSetActive;
 
     /// <summary>After an entry that is not read, whether x, y and z are mirrored.</summary>
@@ -121,7 +123,8 @@ public class LevelBrickRandomizer : Component
                 only.Active = !only.Active;
                 break;
             case [var first, var second]:
-                (first.Active, second.Active) = first.Active == second.Active ? (true, false) : (second.Active, first.Active);
+                (first.Active, second.Active) =
+                    first.Active == second.Active ? (true, false) : (second.Active, first.Active);
                 break;
             default:
                 m_ObjectsToRandomize.ForEach(item => item.Active = m_InverseSetActive);

@@ -46,7 +46,8 @@ public abstract class LevelBuilder : Component
             brick.Randomize(m_LehmerRandom);
     }
 
-    protected LevelBrick InstantiateLevelBrick(Template<LevelBrick> template) => template.Spawn(m_LevelBrickPlacer.Transform);
+    protected LevelBrick InstantiateLevelBrick(Template<LevelBrick> template) =>
+        template.Spawn(m_LevelBrickPlacer.Transform);
 
     protected uint GetSeed(uint defaultSeed) =>
         Array.Find(m_SeedOverrider, overrider => overrider.DefaultSeed == defaultSeed)?.NewSeed ?? defaultSeed;
@@ -59,6 +60,8 @@ public abstract class LevelBuilder : Component
             .Where(type => type.IsEnum && (module is null || type.Namespace == module))
             .FirstOrDefault(type => type.IsDefined(typeof(BricksData.LevelBrickEnumAttribute), inherit: false));
 
-    /// <summary>Replaces a seed whose level turned out badly. One with a negative default seed is switched off.</summary>
+    /// <summary>
+    /// Replaces a seed whose level turned out badly. One with a negative default seed is switched off.
+    /// </summary>
     public sealed record SeedOverrider(int DefaultSeed = 1, uint NewSeed = 1);
 }

@@ -71,7 +71,9 @@ public class SubstitutionLevelBuilder : LevelBuilder
         }
     }
 
-    private bool BricksDataContainsLevelBrickTypeIndex(int type) => m_BricksData.LevelBrickTypeLevelBricks.ContainsKey(type);
+    private bool BricksDataContainsLevelBrickTypeIndex(int type) =>
+        m_BricksData.LevelBrickTypeLevelBricks.ContainsKey(type);
 
-    private Template<LevelBrick>? GetLevelBrick(int type) => m_LehmerRandom.Pick(m_BricksData.LevelBrickTypeLevelBricks[type]);
+    private Template<LevelBrick>? GetLevelBrick(int type) =>
+        m_LehmerRandom.Pick(m_BricksData.LevelBrickTypeLevelBricks[type]);
 }

@@ -2,7 +2,9 @@ using Tessaloom.Core;
 
 namespace Tessaloom.Widgets;
 
-/// <summary>Follows a target smoothly at an offset. The placement that it is created with becomes that offset.</summary>
+/// <summary>
+/// Follows a target smoothly at an offset. The placement that it is created with becomes that offset.
+/// </summary>
 public class FollowTransform : Component
 {
     public Transform? m_Target;
@@ -38,7 +40,8 @@ public class FollowTransform : Component
     {
         (m_Target, m_ReferencePosition) = (target, target.Position);
         if (useCurrentOffset)
-            (m_OffsetPosition, m_OffsetRotation) = (Transform.Position - target.Position, Transform.Euler - target.Euler);
+            (m_OffsetPosition, m_OffsetRotation) =
+                (Transform.Position - target.Position, Transform.Euler - target.Euler);
     }
 
     public void SetOffsetPosition(Vector3 offset) => m_OffsetPosition = offset;

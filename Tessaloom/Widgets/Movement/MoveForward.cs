@@ -1,6 +1,8 @@
 namespace Tessaloom.Widgets;
 
-/// <summary>Carries its object along its own forward axis, at a speed that eases to a target. Its owner updates it.</summary>
+/// <summary>
+/// Carries its object along its own forward axis, at a speed that eases to a target. Its owner updates it.
+/// </summary>
 public class MoveForward : Component
 {
     private const float TOLERANCE = 0.01f;

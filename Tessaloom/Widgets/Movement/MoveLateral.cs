@@ -4,7 +4,9 @@ using Tessaloom.Core;
 
 namespace Tessaloom.Widgets;
 
-/// <summary>Slides its object along local x with a drag, measured by how wide its range looks. Its owner updates it.</summary>
+/// <summary>
+/// Slides its object along local x with a drag, measured by how wide its range looks. Its owner updates it.
+/// </summary>
 public class MoveLateral : Component
 {
     private const string TWEEN_LATERAL_POSITION_ID = "MoveLateral_LateralPosition";
@@ -60,7 +62,8 @@ public class MoveLateral : Component
     {
         StopLateralPositionAnimation();
         Transform.MoveXTo(position, duration).Named(PositionTweenName);
-        Tween.Value(this, () => m_TargetPosition, x => m_TargetPosition = x, position, duration).Named(PositionTweenName);
+        Tween.Value(this, () => m_TargetPosition, x => m_TargetPosition = x, position, duration)
+            .Named(PositionTweenName);
     }
 
     public void StopLateralPositionAnimation() => Tween.StopAll(PositionTweenName);

@@ -43,7 +43,8 @@ public class SmoothFollow : Component
         else if (m_OnlyY)
             goal = own with { Y = goal.Y };
         else
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, m_Target.Rotation, Scalar.Saturate(m_SmoothRotation));
+            Transform.Rotation =
+                Quaternion.Slerp(Transform.Rotation, m_Target.Rotation, Scalar.Saturate(m_SmoothRotation));
         Transform.Position = Vector3.Approach(own, goal, m_SmoothPosition * Clock.Delta);
     }
 }

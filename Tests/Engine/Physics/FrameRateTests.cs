@@ -42,7 +42,8 @@ public class FrameRateTests
     public void WhatAFrameSetsHoldsAndCostsNoProgress()
     {
         var runner = new SceneObject("Runner", new StepSmoothing().As(out var smoothing)).Running(60);
-        using var stage = Stage.With(runner.With(new Driver { m_EachFrame = self => self.Position = self.Position with { X = 3 } }));
+        using var stage =
+            Stage.With(runner.With(new Driver { m_EachFrame = self => self.Position = self.Position with { X = 3 } }));
         stage.FramesPerSecond = 144;
         stage.Run(1);
         smoothing.Enabled = false;
@@ -62,14 +63,19 @@ public class FrameRateTests
         var (ear, lines) = (new Ear(), new List<string>());
         var crates = Enumerable.Range(0, 4).Select(i => new SceneObject("Crate", new BoxCollider(), new RigidBody())
             .At(i * 0.3f, 1 + i * 1.5f, 0).Turned(i * 20, i * 35, 10)).ToArray();
-        crates[1].With(ear, new Driver { m_EachStep = self => lines.Add($"{self.Position} {self.Rotation} {string.Concat(ear.Heard)}") });
+        crates[1].With(ear, new Driver
+        {
+            m_EachStep = self => lines.Add(
+            $"{self.Position} {self.Rotation} {string.Concat(ear.Heard)}")
+        });
         using var stage = Stage.With(
         [
             new SceneObject("Floor", new BoxCollider { Size = new(20, 1, 20) }).At(0, -0.5f, 0),
             Zone("Gate", 20, 20, 0.1f).At(0, 0, -20).Running(17).With(new StepSmoothing()),
 
             // Ray casts from frames see the shown poses, and must leave no trace of them.
-            new SceneObject("Picker", new Driver { m_EachFrame = self => Rays.Cast(new(self.Position, Vector3.Up), out _) }),
+            new SceneObject(
+                "Picker", new Driver { m_EachFrame = self => Rays.Cast(new(self.Position, Vector3.Up), out _) }),
             .. crates,
         ]);
         stage.FramesPerSecond = framesPerSecond;

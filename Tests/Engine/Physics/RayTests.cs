@@ -11,7 +11,8 @@ public class RayTests
     public void ARayFindsTheNearestColliderOfItsMaskWithinReach()
     {
         var ball = new SceneObject("Ball", new SphereCollider()).Scaled(2).At(0.6f, 4, 0);
-        var slab = new SceneObject("Slab", new BoxCollider { Size = new(2, 6, 4) }).Turned(0, 0, 90).OnLayer(Layers.EFFECT);
+        var slab =
+            new SceneObject("Slab", new BoxCollider { Size = new(2, 6, 4) }).Turned(0, 0, 90).OnLayer(Layers.EFFECT);
         using var stage = Stage.With(slab, ball, Zone("Around the start").At(0, 10, 0));
 
         Assert.True(Rays.Cast(Down, out var hit));
@@ -32,7 +33,8 @@ public class RayTests
     public void AMeshIsHitOnItsFrontEvenWhenMirroredAndAsItWasLastSet()
     {
         var mesh = Square();
-        using var stage = Stage.With(new SceneObject("Ground", new MeshCollider { Mesh = mesh }.As(out var ground)).Scaled(-3, 1, 3));
+        using var stage =
+            Stage.With(new SceneObject("Ground", new MeshCollider { Mesh = mesh }.As(out var ground)).Scaled(-3, 1, 3));
 
         Assert.True(Rays.Cast(Down, out var hit));
         Near.Equal(Vector3.Up, hit.Normal);

@@ -34,7 +34,8 @@ public class RigidBodyTests
     [InlineData("mesh", "box", 0f)]
     public void ABodyComesToRestOnTheFloorAndFallsWhenThatGoes(string shape, string floorShape, float restingHeight)
     {
-        var floor = new SceneObject("Floor", Shape(floorShape)).Scaled(9, 1, 9).At(0, floorShape == "box" ? -0.5f : 0, 0);
+        var floor =
+            new SceneObject("Floor", Shape(floorShape)).Scaled(9, 1, 9).At(0, floorShape == "box" ? -0.5f : 0, 0);
         var thing = new SceneObject("Thing", Shape(shape), new RigidBody(), new Ear().As(out var ear)).At(1, 1.5f, 2);
         using var stage = Stage.With(floor, thing);
         ear.m_WhenHit = hit =>

@@ -16,7 +16,8 @@ public class SweepTests
         // Paper-thin hurdles far down the track, every other one turning, and a blade that swings and grows meanwhile.
         var hurdles = Enumerable.Range(0, 300).Select(i => Zone($"{i}", 3, 3, 0.01f).At(0, 0, 2003 + i * 1.37f)
             .With(new Driver { m_EachFrame = self => self.Turn(Vector3.Forward, i % 2 * 400 * Clock.Delta) }));
-        var sword = new SceneObject("Sword", new BoxCollider { IsTrigger = true }.As(out var blade), new Ear().As(out var ear));
+        var sword =
+            new SceneObject("Sword", new BoxCollider { IsTrigger = true }.As(out var blade), new Ear().As(out var ear));
         sword.Carried().Add(new Driver()).m_EachFrame = self =>
         {
             float length = 3 + Clock.Frame % 15;
@@ -37,7 +38,12 @@ public class SweepTests
     [InlineData(true)]
     public void AQuarterTurnInOneStepTouchesWhatLiesOnItsArcAndNothingElse(bool bladeIsBelowHilt)
     {
-        var blade = new BoxCollider { IsTrigger = true, Center = new(bladeIsBelowHilt ? 0 : 8.5f, 0, 0), Size = new(17, 0.05f, 0.05f) };
+        var blade = new BoxCollider
+        {
+            IsTrigger = true,
+            Center = new(bladeIsBelowHilt ? 0 : 8.5f, 0, 0),
+            Size = new(17, 0.05f, 0.05f)
+        };
         var hilt = new SceneObject("Hilt", new Ear().As(out var ear)).Carried()
             .With(bladeIsBelowHilt ? new SceneObject("Blade", blade).At(8.5f, 0, 0) : blade);
         using var stage = Stage.With(new SceneObject("Runner", hilt).Running(TOP_SPEED));
@@ -65,7 +71,8 @@ public class SweepTests
     public void SweepsAgreeWithSamplingTheWayFinely()
     {
         var random = new Random(7);
-        var sword = new SceneObject("Sword", new BoxCollider { IsTrigger = true, Center = new(8, 0, 0), Size = new(16, 0.2f, 0.1f) });
+        var sword = new SceneObject(
+            "Sword", new BoxCollider { IsTrigger = true, Center = new(8, 0, 0), Size = new(16, 0.2f, 0.1f) });
         var ball = new SceneObject("Ball", new SphereCollider { Radius = 0.2f });
         using var stage = Stage.With(sword.Carried().With(new Ear().As(out var ear)), ball);
         int hits = 0;
@@ -73,7 +80,8 @@ public class SweepTests
         for (int round = 0; round < 2000; round++)
         {
             var (angle, swing, stride) = (Between(0, 180), Between(-90, 90), Between(0, 1.75f));
-            var place = Quaternion.About(Vector3.Forward, angle + swing * Between(0, 1)) * new Vector3(Between(1, 18), 0, Between(0, 2));
+            var place = Quaternion.About(Vector3.Forward, angle + swing * Between(0, 1)) * new Vector3(
+                Between(1, 18), 0, Between(0, 2));
             sword.Turned(0, 0, angle).Transform.Teleport(Vector3.Zero);
             ball.Transform.Teleport(place);
             ball.Active = false;
@@ -85,7 +93,8 @@ public class SweepTests
 
             float closest = Enumerable.Range(0, 2001).Min(i =>
             {
-                var seen = Quaternion.About(Vector3.Forward, -angle - swing * i / 2000) * (place - Vector3.Forward * stride * i / 2000);
+                var seen = Quaternion.About(
+                    Vector3.Forward, -angle - swing * i / 2000) * (place - Vector3.Forward * stride * i / 2000);
                 return Vector3.Distance(seen, Vector3.Clamp(seen, new(0, -0.1f, -0.05f), new(16, 0.1f, 0.05f)));
             });
             hits += ear.Heard.Count > 0 ? 1 : 0;

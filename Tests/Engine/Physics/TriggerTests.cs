@@ -24,7 +24,8 @@ public class TriggerTests
     [Scenario]
     public void ACollidersScaleAndSizeAreFollowed()
     {
-        var probe = new SceneObject("Probe", new BoxCollider { IsTrigger = true }.As(out var box), new Ear().As(out var ear));
+        var probe =
+            new SceneObject("Probe", new BoxCollider { IsTrigger = true }.As(out var box), new Ear().As(out var ear));
         using var stage = Stage.With(probe.Carried(), Zone("Near").At(3, 0, 0), Zone("Far").At(-9, 0, 0));
         stage.Step();
         Assert.Empty(ear.Heard);
@@ -66,7 +67,8 @@ public class TriggerTests
     public void ContactsOfOneStepComeInTheOrderInWhichTheyHappened()
     {
         using var stage = Stage.With(
-            Zone("Third", z: 0.01f).At(0, 0, 1.5f), Zone("First", z: 0.01f).At(0, 0, 0.5f), Zone("Second", z: 0.01f).At(0, 0, 1),
+            Zone("Third", z: 0.01f).At(0, 0, 1.5f), Zone("First", z: 0.01f).At(0, 0, 0.5f),
+            Zone("Second", z: 0.01f).At(0, 0, 1),
             Zone("Blade", z: 0.01f).Carried().Running(105).With(new Ear().As(out var ear)));
 
         stage.Step();

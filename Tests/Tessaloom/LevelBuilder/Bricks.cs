@@ -29,5 +29,6 @@ public static class Bricks
         return new SceneObject("Row", [randomizer, .. items]).Get<LevelBrickRandomizer>();
     }
 
-    public static string Switches(LevelBrickRandomizer row) => string.Concat(row.ObjectsToRandomize.Select(item => item.Active ? 1 : 0));
+    public static string Switches(LevelBrickRandomizer row) =>
+        string.Concat(row.ObjectsToRandomize.Select(item => item.Active ? 1 : 0));
 }

@@ -54,7 +54,8 @@ public class LevelBuilderTests
     {
         var (start, corner, last, extra) = (Brick("Start", 1), Brick("Corner", 1), Brick("Last", 1), Brick("Extra", 1));
         corner.Get<LevelBrick>().SetEndBrickRotation(Quaternion.FromEuler(0, 90, 0));
-        var level = new SceneObject("Level", new LevelBrickPlacer().As(out var placer), start, corner, Brick("Off", 1).Inactive(), last);
+        var level = new SceneObject(
+            "Level", new LevelBrickPlacer().As(out var placer), start, corner, Brick("Off", 1).Inactive(), last);
         using var stage = Stage.With(level.At(0, 2, 0), extra);
         placer.GetLevelBricksInChildren();
         placer.PlaceBricks();
@@ -62,7 +63,8 @@ public class LevelBuilderTests
 
         placer.RemoveBrick(extra.Get<LevelBrick>());
         placer.ReplaceBrick(extra.Get<LevelBrick>(), last.Get<LevelBrick>(), destroyOldLevelBrick: true);
-        LogWatch.ExpectError("[LevelBuilder] The given level brick Extra not exist in the current list of m_LevelBricks", 2);
+        LogWatch.ExpectError(
+            "[LevelBuilder] The given level brick Extra not exist in the current list of m_LevelBricks", 2);
         placer.ReplaceBrick(start.Get<LevelBrick>(), extra.Get<LevelBrick>(), destroyOldLevelBrick: true);
         placer.RemoveBrick(corner.Get<LevelBrick>());
         placer.InsertLevelBrickAtIndex(corner.Get<LevelBrick>(), 0);
@@ -77,7 +79,8 @@ public class LevelBuilderTests
     [Scenario]
     public void CleaningDropsWhatCannotBeDrawnAndMovesStraysToTheEndOfTheirType()
     {
-        var (twice, stray, homeless, excluded) = (Plain("Twice", 1), Plain("Stray", 1), Plain("Homeless", 4), Plain("Excluded", 3));
+        var (twice, stray, homeless, excluded) =
+            (Plain("Twice", 1), Plain("Stray", 1), Plain("Homeless", 4), Plain("Excluded", 3));
         excluded.Prototype.m_IncludeInProceduralGeneration = false;
         var data = new BricksData();
         data.LevelBrickTypeLevelBricks.Add(2, [stray, twice, homeless]);
@@ -99,18 +102,21 @@ public class LevelBuilderTests
         [
             Plain("Start", 1), Plain("A", 2), Plain("B", 2), Plain("C", 2),
             new(() => Brick("Pick", 3, Row(Randomization.SetActive, 4).SceneObject)),
-            new(() => Brick("Swap", 3, new LevelBrickRandomizer(), Row(Randomization.Inverse, 3, percentage: 50).SceneObject)),
+            new(() => Brick(
+                "Swap", 3, new LevelBrickRandomizer(), Row(Randomization.Inverse, 3, percentage: 50).SceneObject)),
         ]);
         return new()
         {
             m_BricksData = data,
             m_LevelTemplate = new(() => new SceneObject("Frame", new SceneObject("Track", new LevelBrickPlacer()))),
-            m_SubstitutionLevels = [Layout("Level_0", 1, 2, 3, 9, 2, 3, 3), Layout("Level_1", 2, 3, 3, 2), Layout("Level_2", 3, 3, 2, 2, 2)],
+            m_SubstitutionLevels = [Layout("Level_0", 1, 2, 3, 9, 2, 3, 3),
+                Layout("Level_1", 2, 3, 3, 2), Layout("Level_2", 3, 3, 2, 2, 2)],
         };
     }
 
     private static Template Layout(string name, params int[] types) => new(() => new SceneObject(
-        name, new LevelBrickPlacer { m_LevelBricks = [.. types.Select(type => Brick("Slot", type).Get<LevelBrick>())] }));
+        name,
+        new LevelBrickPlacer { m_LevelBricks = [.. types.Select(type => Brick("Slot", type).Get<LevelBrick>())] }));
 
     private static string Describe(SceneObject level) =>
         $"{level.Name}: {string.Join(' ', level.FindInChildren<LevelBrickPlacer>()!.LevelBricks.Select(Describe))}";

@@ -14,17 +14,20 @@ public class RandomizerTests
         (string Before, bool Inverse, float Percentage, string After, int Draws)[] cases =
         [
             ("", false, 100, "", 2), ("1", true, 100, "0", 1), ("11", false, 100, "10", 1), ("00", true, 100, "10", 1),
-            ("10", false, 100, "01", 1), ("1011", false, 7, "0100", 2), ("0100", true, 7, "1011", 2), ("1011", false, 6, "1011", 1),
+            ("10", false, 100, "01", 1), ("1011", false, 7, "0100", 2),
+            ("0100", true, 7, "1011", 2), ("1011", false, 6, "1011", 1),
         ];
 
         Assert.All(cases, test =>
         {
-            var (row, generator) = (Row(Randomization.SetActive, test.Before.Length, test.Percentage), new LehmerRandom(1));
+            var (row, generator) =
+                (Row(Randomization.SetActive, test.Before.Length, test.Percentage), new LehmerRandom(1));
             row.m_InverseSetActive = test.Inverse;
             foreach (var (item, state) in row.ObjectsToRandomize.Zip(test.Before))
                 item.Active = state == '1';
             row.Randomize(generator);
-            Assert.Equal((test.After, test.Draws == 1 ? 6 : 25), (Switches(row), (int)(generator.Current * 100L >> 32)));
+            Assert.Equal(
+                (test.After, test.Draws == 1 ? 6 : 25), (Switches(row), (int)(generator.Current * 100L >> 32)));
         });
     }
 
@@ -32,7 +35,8 @@ public class RandomizerTests
     public void AnExchangeTakesOnlyTheChosenAxesAndDrawsNothingWhenItIsOff()
     {
         var (row, generator) = (Row(Randomization.Inverse, 2), new LehmerRandom(1));
-        var (left, right) = (row.ObjectsToRandomize[0].At(-1, 2, 3).Turned(10, 20, 30), row.ObjectsToRandomize[1].At(1, 5, 6));
+        var (left, right) =
+            (row.ObjectsToRandomize[0].At(-1, 2, 3).Turned(10, 20, 30), row.ObjectsToRandomize[1].At(1, 5, 6));
         (row.m_UsePositions, row.m_UseRotations) = ([false, true, false, true], [false, false, true, false]);
         row.Randomize(generator);
         Assert.Equal(LehmerRandom.RNG_NP1, generator.Current);

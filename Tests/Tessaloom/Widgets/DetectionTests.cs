@@ -15,7 +15,8 @@ public class DetectionTests
         using var stage = Stage.With(
             floor,
             new SceneObject("Zone", new BoxCollider { IsTrigger = true }).At(0, 3, 0),
-            new SceneObject("Ball", new SphereCollider(), new RigidBody(), new PhysicsDetection3D().As(out var detection)).At(0, 5, 0));
+            new SceneObject("Ball", new SphereCollider(), new RigidBody(),
+                new PhysicsDetection3D().As(out var detection)).At(0, 5, 0));
         var events = Record(detection);
 
         stage.Run(2);
@@ -29,7 +30,8 @@ public class DetectionTests
     public void ABoxLandsOnADrawnLineAndRaisesAllSixEventsIn2D()
     {
         var line = new EdgeCollider2D { Points = [new(-2, 1), new(-2, 1)] };
-        var box = new SceneObject("Box", new BoxCollider2D(), new RigidBody2D { Mass = 3 }).Scaled(-2, 0.5f, 1).At(1, 6, 7);
+        var box =
+            new SceneObject("Box", new BoxCollider2D(), new RigidBody2D { Mass = 3 }).Scaled(-2, 0.5f, 1).At(1, 6, 7);
         using var stage = Stage.With(
             new SceneObject("Line", line).At(1, -1, 0),
             new SceneObject("Zone", new CircleCollider2D { IsTrigger = true }).At(1, 3, 0),
@@ -55,9 +57,11 @@ public class DetectionTests
     [Scenario]
     public void WindPushesOnlyTheBodiesInsideIt()
     {
-        var (inside, outside) = (new RigidBody2D { UsesGravity = false, Mass = 2 }, new RigidBody2D { UsesGravity = false });
+        var (inside, outside) =
+            (new RigidBody2D { UsesGravity = false, Mass = 2 }, new RigidBody2D { UsesGravity = false });
         using var stage = Stage.With(
-            new SceneObject("Wind", new BoxCollider2D { IsTrigger = true, Size = new(20) }, new WindZone2D { m_Angle = 120, m_Strength = 4 }),
+            new SceneObject("Wind", new BoxCollider2D { IsTrigger = true, Size = new(20) },
+                new WindZone2D { m_Angle = 120, m_Strength = 4 }),
             new SceneObject("Post", new BoxCollider2D()).At(5, -5, 0),
             new SceneObject("Inside", new CircleCollider2D(), inside),
             new SceneObject("Outside", new CircleCollider2D(), outside).At(30, 0, 0));

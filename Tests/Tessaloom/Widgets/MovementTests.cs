@@ -9,7 +9,8 @@ public class MovementTests
     [Scenario]
     public void ForwardSpeedEasesToItsTargetAndRestartsFromRest()
     {
-        var runner = new SceneObject("Runner", new MoveForward { m_DecelerationSpeed = 4 }.As(out var mover)).Turned(0, 90, 0);
+        var runner =
+            new SceneObject("Runner", new MoveForward { m_DecelerationSpeed = 4 }.As(out var mover)).Turned(0, 90, 0);
         mover.SetForwardSpeed(10, instant: true);
         mover.ManualUpdate(1);
         mover.StartMove();
@@ -37,7 +38,8 @@ public class MovementTests
     {
         using var stage = Stage.With(
             new SceneObject("Camera", new Camera { Orthographic = true, OrthographicSize = 9.6f }.As(out var camera)),
-            new SceneObject("Lane", new SceneObject("Runner", new MoveLateral().As(out var mover)).At(1, 2, 5)).At(1, 0, 0));
+            new SceneObject("Lane", new SceneObject("Runner", new MoveLateral().As(out var mover)).At(1, 2, 5))
+                .At(1, 0, 0));
         mover.UpdateTargetPosition(new(50, 0));
         LogWatch.ExpectError("You need a referenced <b>Camera</b> to update the target position!");
         mover.SetCamera(camera);
@@ -105,7 +107,8 @@ public class MovementTests
     {
         var target = new SceneObject("Target");
         var followers = Enum.GetValues<UpdateType>()
-            .Select(phase => new FollowTransform { m_Target = target.Transform, m_UpdateType = phase, m_SmoothPosition = 1 })
+            .Select(phase =>
+                new FollowTransform { m_Target = target.Transform, m_UpdateType = phase, m_SmoothPosition = 1 })
             .ToArray();
         using var stage = Stage.With([target, .. followers.Select(follower => new SceneObject("Rig", follower))]);
         stage.FramesPerSecond = 120;
