@@ -1,0 +1,16 @@
+using Engine.UI;
+
+namespace Demos;
+
+/// <summary>Every demo, in the order in which the picker shows them.</summary>
+public static class DemoList
+{
+    public static IReadOnlyList<Demo> All { get; } =
+    [
+        new("Interface kit", Icons.Star, KitDemo.Build),
+    ];
+
+    /// <summary>The application: the picker is scene 0, and the demos follow it.</summary>
+    public static AppInfo App { get; } =
+        new("Edgewise Demos", "1.0.0", [new("Picker", Picker.Build), .. All.Select(demo => demo.Scene)]);
+}

@@ -1,0 +1,61 @@
+using Demos;
+using Engine.Input;
+using Engine.UI;
+
+namespace Tests.DemoTests;
+
+public class PickerTests
+{
+    [Scenario]
+    public void EveryDemoOpensAndEscapeLeavesNothingOfItBehind()
+    {
+        using var stage = Stage.Of([.. DemoList.App.Scenes]);
+        for (int scene = 1; scene <= DemoList.All.Count; scene++)
+        {
+            SceneLoader.Load(scene);
+            stage.Step(5);
+            Assert.True(stage.Shows(DemoList.All[scene - 1].Title));
+            new SceneObject("Left behind") { Persistent = true }.Spawn();
+
+            stage.Press(Key.Escape);
+            stage.Step();
+            Assert.Equal("Picker", Assert.Single(World.Roots.ToArray()).Name);
+        }
+    }
+
+    [Scenario]
+    public void TheControlsOfTheKitAnswerThePointer()
+    {
+        using var stage = Stage.Of([.. DemoList.App.Scenes]);
+        stage.Run(0.5f);
+        stage.Tap("Interface kit");
+        stage.Run(0.5f);
+
+        Assert.False(stage.CanTap("Locked"));
+        foreach (var (control, status) in new[] { ("Play", "Play"), ("Switch", "Sound off"), ("Left", "Left hand") })
+        {
+            stage.Tap(control);
+            Assert.Equal(status, stage.Text("Status"));
+        }
+
+        stage.Tap("Get x3");
+        stage.Run(0.5f);
+        Assert.False(stage.CanTap("Play"));
+        stage.Tap("Claim");
+        Assert.Equal("2000", stage.Text("Counter"));
+
+        stage.Tap("Dropdown");
+        stage.Tap("Vault");
+        Assert.Equal("Vault", stage.Text("Status"));
+
+        World.Find<ScrollView>()!.Progress = new(0, 0.3f);
+        stage.Tap("Input field");
+        stage.Type("Zoé");
+        stage.Press(Key.Enter);
+        Assert.Equal("Hello, Zoé!", stage.Text("Status"));
+
+        stage.Tap("Input field");
+        stage.Press(Key.Escape);
+        Assert.Equal("Interface kit", SceneLoader.Current.Name);
+    }
+}
