@@ -30,5 +30,5 @@ public sealed class UiMesh
     }
 
     /// <summary>Adds any convex quad; repeat the last corner for a triangle.</summary>
-    public void AddQuad(UiVertex a, UiVertex b, UiVertex c, UiVertex d) => m_Vertices.AddRange([a, b, c, d]);
+    public void AddQuad(UiVertex a, UiVertex b, UiVertex c, UiVertex d) => m_Vertices.AddRange(a, b, c, d);
 }

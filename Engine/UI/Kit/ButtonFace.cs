@@ -15,6 +15,7 @@ public sealed class ButtonFace(Control control, bool round = false) : LayoutGrou
 
     private const float SPRING_SECONDS = 0.35f;
 
+    private Image? m_Image;
     private ControlState m_State;
     private float m_Spring;
 
@@ -24,7 +25,7 @@ public sealed class ButtonFace(Control control, bool round = false) : LayoutGrou
         set
         {
             field = value;
-            Find<Image>()?.Sprite = Skin;
+            m_Image?.Sprite = Skin;
         }
     }
 
@@ -91,9 +92,9 @@ public sealed class ButtonFace(Control control, bool round = false) : LayoutGrou
             m_Spring = 1;
         m_State = state;
 
-        var image = Get<Image>();
-        image.Sprite = Skin;
-        image.Tint = state == ControlState.Disabled ? Color.White with { A = 0.85f } : Color.White;
+        m_Image ??= Get<Image>();
+        m_Image.Sprite = Skin;
+        m_Image.Tint = state == ControlState.Disabled ? Color.White with { A = 0.85f } : Color.White;
         foreach (var child in Transform.Children)
             child.Find<Graphic>()?.Tint = state == ControlState.Disabled ? Color.White with { A = 0.72f } : Color.White;
     }

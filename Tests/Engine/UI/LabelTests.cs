@@ -18,7 +18,7 @@ public class LabelTests
             ("won -50", "won -5", "won|-50"),
             ("0000000", "000", "000|000|0"),
             ("WW", "i", "W|W"),
-            ("a 10\u00A0km", "a 10 k", "a|10\u00A0km"),
+            ("on 10\u00A0km", "on 10 k", "on|10\u00A0km"),
             ("tu as gagné !", "tu as gagné", "tu as|gagné !"),
             ("dit « oui »", "dit « ou", "dit|« oui »"),
         ];
