@@ -85,7 +85,7 @@ internal sealed class Proxy : Presence<Collider>, IDynamicTreeProxy
 
         m_LocalRotation = transform.LocalRotation;
         var motion = new Motion(Motion.From, pose, turnedItself: m_LocalRotation != m_StartLocalRotation);
-        Motion = m_HasJumped || Teleports.IsJump(motion.Travel) ? Motion.Resting(pose) : motion;
+        Motion = m_HasJumped || Teleports.IsJump(motion.Stride(shape)) ? Motion.Resting(pose) : motion;
         (Shape, Faces, Cover) = (shape, Collider.FacesAt(scale), Motion.Cover(shape));
         JoinBody(Collider.Body);
 

@@ -70,7 +70,7 @@ internal sealed class SmoothedPose
     private void Show(float progress)
     {
         m_True = Local;
-        if (m_Transform.Parent != m_Parent || Teleports.IsJump(m_True.Position - m_Previous.Position))
+        if (m_Transform.Parent != m_Parent || Teleports.IsJump(Vector3.Distance(m_Previous.Position, m_True.Position)))
             Restart();
 
         // Written so that whatever stands still keeps its exact value, and wakes nothing that watches it.

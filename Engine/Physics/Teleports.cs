@@ -17,5 +17,5 @@ public static class Teleports
             collider.Proxy?.Jump();
     }
 
-    internal static bool IsJump(Vector3 move) => move.LengthSquared() > LONGEST_STRIDE * LONGEST_STRIDE;
+    internal static bool IsJump(float stride) => stride > LONGEST_STRIDE;
 }

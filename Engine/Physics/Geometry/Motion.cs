@@ -9,6 +9,7 @@ internal readonly struct Motion
     private const float SLIGHT_TURN = 0.02f;
 
     private readonly Vector3 m_Pivot;
+    private readonly Vector3 m_Travel;
     private readonly Vector3 m_Axis;
     private readonly float m_Angle;
 
@@ -18,7 +19,7 @@ internal readonly struct Motion
     /// </param>
     public Motion(Pose from, Pose to, bool turnedItself)
     {
-        (From, To, m_Pivot, Travel) = (from, to, from.Position, to.Position - from.Position);
+        (From, To, m_Pivot, m_Travel) = (from, to, from.Position, to.Position - from.Position);
         if (from.Rotation == to.Rotation)
             return;
 
@@ -28,31 +29,31 @@ internal readonly struct Motion
         if (turnedItself || m_Angle < SLIGHT_TURN)
             return;
 
-        var chord = Travel - m_Axis * Vector3.Dot(Travel, m_Axis);
+        var chord = m_Travel - m_Axis * Vector3.Dot(m_Travel, m_Axis);
         m_Pivot += (chord + Vector3.Cross(m_Axis, chord) / MathF.Tan(m_Angle / 2)) / 2;
-        Travel -= chord;
+        m_Travel -= chord;
     }
 
     public Pose From { get; }
 
     public Pose To { get; }
 
-    /// <summary>How the pivot moved.</summary>
-    public Vector3 Travel { get; }
-
     public static Motion Resting(Pose pose) => new(pose, pose, turnedItself: true);
 
     public Pose At(float time)
     {
         var turn = Quaternion.CreateFromAxisAngle(m_Axis, m_Angle * time);
-        return new(m_Pivot + Travel * time + turn * (From.Position - m_Pivot), turn * From.Rotation);
+        return new(m_Pivot + m_Travel * time + turn * (From.Position - m_Pivot), turn * From.Rotation);
     }
 
     /// <summary>
     /// The most that any point of a shape advances in a direction, were it to keep its best pace all step.
     /// </summary>
     public float TopSpeedAlong(Vector3 direction, in RoundedBox shape) =>
-        Vector3.Dot(Travel, direction) + Vector3.Cross(m_Axis, direction).Length() * m_Angle * SwingRadius(shape);
+        Vector3.Dot(m_Travel, direction) + Vector3.Cross(m_Axis, direction).Length() * m_Angle * SwingRadius(shape);
+
+    /// <summary>How far a shape went, less what a swing about one of its own ends would explain.</summary>
+    public float Stride(in RoundedBox shape) => Vector3.Distance(From.Position, To.Position) - m_Angle * shape.Reach;
 
     /// <summary>A box that holds a shape all along the way.</summary>
     public Bounds Cover(in RoundedBox shape)

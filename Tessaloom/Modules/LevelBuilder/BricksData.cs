@@ -10,8 +10,8 @@ public class BricksData : DataAsset
 {
     private readonly SerializableDictionary<int, List<Template<LevelBrick>>> m_LevelBrickTypeLevelBricks = [];
 
-    public SerializableDictionary<int,
-    List<Template<LevelBrick>>> LevelBrickTypeLevelBricks => m_LevelBrickTypeLevelBricks;
+    public SerializableDictionary<int, List<Template<LevelBrick>>> LevelBrickTypeLevelBricks =>
+        m_LevelBrickTypeLevelBricks;
 
     public bool IsLevelBrickAlreadyImported(Template<LevelBrick> brick) =>
         m_LevelBrickTypeLevelBricks.TryGetValue(TypeOf(brick), out var bricks) && bricks.Contains(brick);
