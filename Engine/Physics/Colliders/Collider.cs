@@ -4,26 +4,10 @@ namespace Engine.Physics;
 /// A shape that follows its transform. Two colliders meet only when at least one belongs to a <see cref="RigidBody"/>
 /// (a kinematic one will do for triggers), so scenery never spends time on scenery.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : ColliderBase
 {
     private protected Collider()
     {
-    }
-
-    /// <summary>Whether things pass through it, and are only reported to <see cref="ITriggerListener"/>s.</summary>
-    public bool IsTrigger
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (Proxy is null)
-                return;
-            Proxy.Withdraw();
-            Proxy = new(this);
-        }
     }
 
     /// <summary>The running body on its object or nearest above it.</summary>
@@ -40,9 +24,9 @@ public abstract class Collider : Component
     /// <summary>The faces, in that same frame, of a collider that is not convex.</summary>
     internal virtual Triangle[]? FacesAt(Vector3 scale) => null;
 
-    protected sealed override void OnEnabled() => Proxy = new(this);
+    private protected sealed override void Enter() => Proxy = new(this);
 
-    protected sealed override void OnDisabled()
+    private protected sealed override void Leave()
     {
         Proxy?.Withdraw();
         Proxy = null;

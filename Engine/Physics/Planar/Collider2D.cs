@@ -6,28 +6,12 @@ namespace Engine.Physics;
 /// A shape in the x-y plane that follows its transform. Two meet only when at least one belongs to a
 /// <see cref="RigidBody2D"/>, and none ever meets a 3D collider.
 /// </summary>
-public abstract class Collider2D : Component
+public abstract class Collider2D : ColliderBase
 {
     private Proxy2D? m_Proxy;
 
     private protected Collider2D()
     {
-    }
-
-    /// <summary>Whether things pass through it, and are only reported to <see cref="ITriggerListener2D"/>s.</summary>
-    public bool IsTrigger
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (m_Proxy is null)
-                return;
-            m_Proxy.Withdraw();
-            m_Proxy = new(this);
-        }
     }
 
     /// <summary>The running body on its object or nearest above it.</summary>
@@ -36,9 +20,9 @@ public abstract class Collider2D : Component
     /// <summary>The solver's shapes for it, given the way from its own frame to its body's.</summary>
     internal abstract IEnumerable<Shape> Shapes(Matrix3x2 toBody);
 
-    protected sealed override void OnEnabled() => m_Proxy = new(this);
+    private protected sealed override void Enter() => m_Proxy = new(this);
 
-    protected sealed override void OnDisabled()
+    private protected sealed override void Leave()
     {
         m_Proxy?.Withdraw();
         m_Proxy = null;

@@ -65,8 +65,7 @@ public class FrameRateTests
             .At(i * 0.3f, 1 + i * 1.5f, 0).Turned(i * 20, i * 35, 10)).ToArray();
         crates[1].With(ear, new Driver
         {
-            m_EachStep = self => lines.Add(
-            $"{self.Position} {self.Rotation} {string.Concat(ear.Heard)}")
+            m_EachStep = self => lines.Add($"{self.Position} {self.Rotation} {string.Concat(ear.Heard)}")
         });
         using var stage = Stage.With(
         [

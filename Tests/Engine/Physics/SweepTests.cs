@@ -38,12 +38,8 @@ public class SweepTests
     [InlineData(true)]
     public void AQuarterTurnInOneStepTouchesWhatLiesOnItsArcAndNothingElse(bool bladeIsBelowHilt)
     {
-        var blade = new BoxCollider
-        {
-            IsTrigger = true,
-            Center = new(bladeIsBelowHilt ? 0 : 8.5f, 0, 0),
-            Size = new(17, 0.05f, 0.05f)
-        };
+        var blade = new BoxCollider { IsTrigger = true, Size = new(17, 0.05f, 0.05f) };
+        blade.Center = new(bladeIsBelowHilt ? 0 : 8.5f, 0, 0);
         var hilt = new SceneObject("Hilt", new Ear().As(out var ear)).Carried()
             .With(bladeIsBelowHilt ? new SceneObject("Blade", blade).At(8.5f, 0, 0) : blade);
         using var stage = Stage.With(new SceneObject("Runner", hilt).Running(TOP_SPEED));
@@ -80,8 +76,8 @@ public class SweepTests
         for (int round = 0; round < 2000; round++)
         {
             var (angle, swing, stride) = (Between(0, 180), Between(-90, 90), Between(0, 1.75f));
-            var place = Quaternion.About(Vector3.Forward, angle + swing * Between(0, 1)) * new Vector3(
-                Between(1, 18), 0, Between(0, 2));
+            var place = Quaternion.About(Vector3.Forward, angle + swing * Between(0, 1))
+                * new Vector3(Between(1, 18), 0, Between(0, 2));
             sword.Turned(0, 0, angle).Transform.Teleport(Vector3.Zero);
             ball.Transform.Teleport(place);
             ball.Active = false;
@@ -93,8 +89,8 @@ public class SweepTests
 
             float closest = Enumerable.Range(0, 2001).Min(i =>
             {
-                var seen = Quaternion.About(
-                    Vector3.Forward, -angle - swing * i / 2000) * (place - Vector3.Forward * stride * i / 2000);
+                var seen = Quaternion.About(Vector3.Forward, -angle - swing * i / 2000)
+                    * (place - Vector3.Forward * stride * i / 2000);
                 return Vector3.Distance(seen, Vector3.Clamp(seen, new(0, -0.1f, -0.05f), new(16, 0.1f, 0.05f)));
             });
             hits += ear.Heard.Count > 0 ? 1 : 0;

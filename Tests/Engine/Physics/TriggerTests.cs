@@ -80,14 +80,15 @@ public class TriggerTests
     public void TeleportsAndSpawnsCrossNothing()
     {
         var probe = Zone("Probe").Carried().With(new Ear().As(out var ear));
-        using var stage = Stage.With(Zone("Near").At(0, 0, 3), Zone("Far").At(0, 0, 20));
+        var cart = new SceneObject("Cart");
+        using var stage = Stage.With(Zone("Near").At(0, 0, 3), Zone("Far").At(0, 0, 20), cart);
         stage.Step();
 
-        probe.Spawn().Transform.Position = new(0, 0, 6);
+        probe.Spawn(cart.Transform).Transform.Position = new(0, 0, 6);
         stage.Step();
         probe.Transform.Teleport(Vector3.Zero);
         stage.Step();
-        probe.Transform.Position = new(0, 0, 40);
+        cart.At(0, 0, 40).Turned(0, 3, 0);
         stage.Step();
         probe.Transform.Position = new(0, 0, float.NaN);
         stage.Step();

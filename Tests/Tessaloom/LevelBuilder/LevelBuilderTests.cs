@@ -109,8 +109,10 @@ public class LevelBuilderTests
         {
             m_BricksData = data,
             m_LevelTemplate = new(() => new SceneObject("Frame", new SceneObject("Track", new LevelBrickPlacer()))),
-            m_SubstitutionLevels = [Layout("Level_0", 1, 2, 3, 9, 2, 3, 3),
-                Layout("Level_1", 2, 3, 3, 2), Layout("Level_2", 3, 3, 2, 2, 2)],
+            m_SubstitutionLevels =
+            [
+                Layout("Level_0", 1, 2, 3, 9, 2, 3, 3), Layout("Level_1", 2, 3, 3, 2), Layout("Level_2", 3, 3, 2, 2, 2),
+            ],
         };
     }
 
