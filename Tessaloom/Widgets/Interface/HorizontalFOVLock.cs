@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Tessaloom.Core;
 
 namespace Tessaloom.Widgets;
 
@@ -29,15 +30,18 @@ public sealed class HorizontalFOVLock : Component
     public void Refresh()
     {
         var camera = Get<Camera>();
-        float aspect = m_UseReferenceRatio ? MathF.Min(camera.Aspect, m_ReferenceRatio.X / m_ReferenceRatio.Y) : camera.Aspect;
+        float reference = m_ReferenceRatio.X / m_ReferenceRatio.Y;
+
+        // To keep the reference's height, a wider screen shows that much more to the sides.
+        float widening = m_UseReferenceRatio ? MathF.Max(1, camera.Aspect / reference) : 1;
         if (camera.Orthographic)
         {
-            camera.OrthographicSize = m_HorizontalSize / aspect;
+            camera.SetHorizontalOrthographicSize(m_HorizontalSize * widening);
         }
         else
         {
-            float halfWidth = MathF.Tan(m_HorizontalFoV / 2 * Scalar.RADIANS_PER_DEGREE);
-            camera.FieldOfView = 2 * MathF.Atan(halfWidth / aspect) * Scalar.DEGREES_PER_RADIAN;
+            float halfWidth = MathF.Tan(m_HorizontalFoV / 2 * Scalar.RADIANS_PER_DEGREE) * widening;
+            camera.SetHorizontalFOV(2 * MathF.Atan(halfWidth) * Scalar.DEGREES_PER_RADIAN);
         }
     }
 

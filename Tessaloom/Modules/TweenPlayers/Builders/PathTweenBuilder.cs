@@ -38,7 +38,7 @@ public sealed class PathTweenBuilder(
 
     public Tween Build(Transform transform)
     {
-        m_InitialPosition = Placement.Read(transform, space);
+        m_InitialPosition = MovedPosition.Read(transform, space);
         var pathing = new Vector3[points.Length + 1];
         for (int i = 0; i < points.Length; i++)
             pathing[i] = m_InitialPosition + amplitude * points[reverse ? ^(i + 1) : i];
@@ -51,5 +51,5 @@ public sealed class PathTweenBuilder(
         return space == TweenPlayer.Space.Global ? transform.MoveAlong(path, duration) : transform.MoveLocalAlong(path, duration);
     }
 
-    public void Reset(Transform transform) => Placement.Write(transform, space, m_InitialPosition);
+    public void Reset(Transform transform) => MovedPosition.Write(transform, space, m_InitialPosition);
 }

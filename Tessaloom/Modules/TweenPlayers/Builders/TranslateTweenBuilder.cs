@@ -21,7 +21,7 @@ public sealed class TranslateTweenBuilder : ITweenBuilder
     public Tween Build(Transform transform)
     {
         if (m_EndValue is null)
-            m_InitialPosition = Placement.Read(transform, m_SpaceType);
+            m_InitialPosition = MovedPosition.Read(transform, m_SpaceType);
 
         var end = m_EndValue ?? m_InitialPosition + m_Offset;
         if (transform is RectTransform element)
@@ -31,5 +31,5 @@ public sealed class TranslateTweenBuilder : ITweenBuilder
             : transform.MoveLocalTo(end, m_Duration);
     }
 
-    public void Reset(Transform transform) => Placement.Write(transform, m_SpaceType, m_InitialPosition);
+    public void Reset(Transform transform) => MovedPosition.Write(transform, m_SpaceType, m_InitialPosition);
 }
