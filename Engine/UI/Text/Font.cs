@@ -24,6 +24,8 @@ public sealed class Font
 
     private SKFont Face => field ??= Load();
 
+    private Kerning Kerning => field ??= new(Face.Typeface.GetTableData(Kerning.TABLE));
+
     /// <summary>The outline of a line of text, y down from its baseline, for pictures that have words in them.</summary>
     public SKPath Outline(string text, float size)
     {
@@ -38,6 +40,9 @@ public sealed class Font
             m_Glyphs[character] = glyph = Measure(character);
         return glyph;
     }
+
+    /// <summary>What to add to the advance of a glyph when another follows it.</summary>
+    internal float Between(Glyph left, Glyph right) => Kerning.Between(left.Id, right.Id) / UNITS_PER_EM;
 
     internal SKPath Outline(ushort glyphId, float size)
     {

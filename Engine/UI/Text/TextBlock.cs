@@ -44,6 +44,8 @@ public sealed class TextBlock
             var glyph = symbol.IsSprite || symbol.Code == '\n'
                 ? null
                 : (symbol.Bold ? Font.Heavy : font).GlyphFor(symbol.Code);
+            if (glyph is not null && m_Glyphs is [.., { } previous] && previous.Font == glyph.Font)
+                m_Advances[^1] += glyph.Font.Between(previous, glyph);
             m_Glyphs.Add(glyph);
             m_Advances.Add(symbol.IsSprite ? SPRITE_ADVANCE : glyph?.Advance + tracking ?? 0);
         }

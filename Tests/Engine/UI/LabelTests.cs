@@ -31,6 +31,15 @@ public class LabelTests
     }
 
     [Scenario]
+    public void LettersThatLeanTogetherAreKerned()
+    {
+        Assert.All(["AV", "AY", "To", "LT", "P."], pair => Assert.InRange(Kerning(pair), -0.25f, -0.02f));
+        Assert.All(["HH", "11", "70"], pair => Assert.Equal(0, Kerning(pair), 1e-5f));
+
+        static float Kerning(string pair) => Block(pair).Width - Block(pair[..1]).Width - Block(pair[1..]).Width;
+    }
+
+    [Scenario]
     public void FittingShrinksOnlyAsFarAsItMust()
     {
         float ems = Block("Récompense").Width;
