@@ -136,7 +136,7 @@ public static class Skins
             .Fill(Box(0, sunk, 160, FOOT - sunk, radius), Palette.Ink)
             .Fill(Box(OUTLINE, top, INNER, FOOT - OUTLINE - top, radius - OUTLINE), Palette.Shade(color, 0.6f))
             .Fill(face, Palette.Glow(color).Lighter(0.5f), Palette.Shade(color, 0.1f))
-            .Fill(inside, Palette.Glow(color, 0.42f), Palette.Shade(color, 0.1f))
-            .Fill(Box(15, top + 11, 130, 66, radius - 15) & inside, new(1, 1, 1, 0.26f), new(1, 1, 1, 0));
+            .Fill(inside, Palette.Glow(color, 0.28f), Palette.Shade(color, 0.12f))
+            .Fill(Box(15, top + 11, 130, 66, radius - 15) & inside, new(1, 1, 1, 0.2f), new(1, 1, 1, 0));
     }
 }
