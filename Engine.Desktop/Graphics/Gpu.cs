@@ -1,0 +1,149 @@
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
+
+namespace Engine.Desktop.Graphics;
+
+internal enum Depth
+{
+    Ignore,
+    Test,
+    TestAndWrite,
+}
+
+/// <summary>Which side of a triangle is drawn. The front winds clockwise.</summary>
+internal enum Side
+{
+    Both,
+    Front,
+    Back,
+}
+
+/// <summary>
+/// The graphics device: its copies of meshes and textures, and its drawing state, which is only touched when it has
+/// to change. Textures and shader output have premultiplied alpha.
+/// </summary>
+internal sealed class Gpu : IDisposable
+{
+    private readonly List<(WeakReference<GraphicsResource> Owner, GpuCopy Copy)> m_Copies = [];
+    private int m_Collections;
+    private int m_Draws;
+    private int m_Triangles;
+    private GpuProgram? m_Program;
+    private (Blend, Depth, Side)? m_State;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public GL Gl { get; }
+
+    public string Description => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
+
+    public FrameCounts Counts => new(m_Draws, m_Triangles, m_Copies.Count);
+
+    /// <summary>Starts the counts afresh, and frees the copies of resources that are gone.</summary>
+    public void BeginFrame()
+    {
+        (m_Draws, m_Triangles) = (0, 0);
+        if (m_Collections != GC.CollectionCount(0))
+        {
+            m_Collections = GC.CollectionCount(0);
+            foreach (var (owner, copy) in m_Copies)
+            {
+                if (!owner.TryGetTarget(out _))
+                    copy.Dispose();
+            }
+        }
+
+        m_Copies.RemoveAll(static entry => entry.Copy.IsDisposed);
+    }
+
+    public void CountDraw(int triangles) => (m_Draws, m_Triangles) = (m_Draws + 1, m_Triangles + triangles);
+
+    public void Use(GpuProgram program)
+    {
+        if (m_Program != program)
+            Gl.UseProgram(program.Handle);
+        m_Program = program;
+    }
+
+    /// <summary>Brings the copy of a texture up to date and binds it to the active unit.</summary>
+    public GpuTexture Bind(Texture texture)
+    {
+        var copy = texture.DeviceCopy as GpuTexture ?? Adopt(texture, new GpuTexture(Gl, texture.Width, texture.Height));
+        copy.Bind(texture);
+        return copy;
+    }
+
+    /// <summary>Brings the copy of a mesh up to date and binds it.</summary>
+    public GpuMesh Bind(Mesh mesh, bool withHull = false)
+    {
+        var copy = mesh.DeviceCopy as GpuMesh ?? Adopt(mesh, new GpuMesh(this));
+        copy.Bind(mesh, withHull);
+        return copy;
+    }
+
+    public void SetState(Blend blend, Depth depth, Side side)
+    {
+        if (m_State is var (oldBlend, oldDepth, oldSide) && (oldBlend, oldDepth, oldSide) == (blend, depth, side))
+            return;
+
+        m_State = (blend, depth, side);
+        Switch(EnableCap.Blend, blend != Blend.Opaque);
+        if (blend == Blend.Additive)
+            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        else
+            Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        Switch(EnableCap.DepthTest, depth != Depth.Ignore);
+        Gl.DepthMask(depth == Depth.TestAndWrite);
+        Switch(EnableCap.CullFace, side != Side.Both);
+        Gl.CullFace(side == Side.Back ? TriangleFace.Front : TriangleFace.Back);
+    }
+
+    /// <summary>Clears depth and stencil and, given one, colour; inside the scissor rectangle if that is on.</summary>
+    public void Clear(Color? color)
+    {
+        SetState(Blend.Opaque, Depth.TestAndWrite, Side.Front);
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (color is var (r, g, b, a))
+        {
+            Gl.ClearColor(r * a, g * a, b * a, a);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+
+        Gl.Clear(buffers);
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    /// <summary>Cuts resources loose from their copies. All else on the device goes with its context.</summary>
+    public void Dispose()
+    {
+        foreach (var (owner, copy) in m_Copies)
+        {
+            copy.Dispose();
+            if (owner.TryGetTarget(out var resource))
+                resource.DeviceCopy = null;
+        }
+
+        m_Copies.Clear();
+    }
+
+    private T Adopt<T>(GraphicsResource owner, T copy) where T : GpuCopy
+    {
+        owner.DeviceCopy = copy;
+        m_Copies.Add((new(owner), copy));
+        return copy;
+    }
+}

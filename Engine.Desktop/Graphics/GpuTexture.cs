@@ -1,0 +1,90 @@
+using System.Buffers;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
+
+namespace Engine.Desktop.Graphics;
+
+/// <summary>A texture on the device. Its alpha is premultiplied, so that filtering leaves no dark fringes.</summary>
+internal sealed unsafe class GpuTexture : GpuCopy
+{
+    private const TextureTarget TARGET = TextureTarget.Texture2D;
+
+    private readonly GL m_Gl;
+    private int? m_Version;
+    private (TextureFilter, TextureWrap)? m_Sampling;
+    private bool m_MipmapsAreStale;
+    private Surface? m_Surface;
+
+    public GpuTexture(GL gl, int width, int height)
+    {
+        (m_Gl, Width, Height) = (gl, width, height);
+        Handle = gl.GenTexture();
+        gl.BindTexture(TARGET, Handle);
+        gl.TexImage2D(
+            TARGET, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+    }
+
+    public uint Handle { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>What draws into it.</summary>
+    public Surface Surface => m_Surface ??= new Surface(m_Gl, this);
+
+    public void Bind(Texture source)
+    {
+        m_Gl.BindTexture(TARGET, Handle);
+        if (m_Version != source.Version)
+            Upload(source);
+        if (m_Sampling != (source.Filter, source.Wrap))
+            SetSampling(source.Filter, source.Wrap);
+        if (m_MipmapsAreStale && source.Filter == TextureFilter.Mipmapped)
+        {
+            m_Gl.GenerateMipmap(TARGET);
+            m_MipmapsAreStale = false;
+        }
+    }
+
+    public void MarkDrawnInto() => m_MipmapsAreStale = true;
+
+    protected override void Release()
+    {
+        m_Surface?.Dispose();
+        m_Gl.DeleteTexture(Handle);
+    }
+
+    private static Color32 Premultiplied(Color32 color) => color.A == byte.MaxValue
+        ? color
+        : new(Scale(color.R, color.A), Scale(color.G, color.A), Scale(color.B, color.A), color.A);
+
+    private static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+
+    private void Upload(Texture source)
+    {
+        var changed = source.TakeChangedRows();
+        var (from, to) = m_Version is null ? (0, Height) : changed;
+        var pixels = source.Pixels[(from * Width)..(to * Width)];
+        var buffer = ArrayPool<Color32>.Shared.Rent(pixels.Length);
+        for (int i = 0; i < pixels.Length; i++)
+            buffer[i] = Premultiplied(pixels[i]);
+        fixed (Color32* first = buffer)
+            m_Gl.TexSubImage2D(TARGET, 0, 0, from, (uint)Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        ArrayPool<Color32>.Shared.Return(buffer);
+        (m_Version, m_MipmapsAreStale) = (source.Version, true);
+    }
+
+    private void SetSampling(TextureFilter filter, TextureWrap wrap)
+    {
+        m_Sampling = (filter, wrap);
+        var enlarging = filter == TextureFilter.Sharp ? GLEnum.Nearest : GLEnum.Linear;
+        var shrinking = filter == TextureFilter.Mipmapped ? GLEnum.LinearMipmapLinear : enlarging;
+        var edges = wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        m_Gl.TexParameter(TARGET, TextureParameterName.TextureMagFilter, (int)enlarging);
+        m_Gl.TexParameter(TARGET, TextureParameterName.TextureMinFilter, (int)shrinking);
+        m_Gl.TexParameter(TARGET, TextureParameterName.TextureWrapS, (int)edges);
+        m_Gl.TexParameter(TARGET, TextureParameterName.TextureWrapT, (int)edges);
+    }
+}
