@@ -1,6 +1,8 @@
 namespace Engine.Tweens;
 
-/// <summary>How a tween's progress follows its time: a shape over 0..1. Any <see cref="Curve"/> converts to one.</summary>
+/// <summary>
+/// How a tween's progress follows its time: a shape over 0..1. Any <see cref="Curve"/> converts to one.
+/// </summary>
 public sealed class Ease
 {
     private const float OVERSHOOT = 1.70158f;
@@ -39,7 +41,9 @@ public sealed class Ease
     public static Ease InBounce { get; } = Mirror(OutBounce);
     public static Ease InOutBounce { get; } = BothEnds(InBounce);
 
-    /// <summary>The curve's time, from 0 to its last key, is stretched over the tween. Its values are used as they are.</summary>
+    /// <summary>
+    /// The curve's time, from 0 to its last key, is stretched over the tween. Its values are used as they are.
+    /// </summary>
     public static implicit operator Ease(Curve curve)
     {
         float length = curve.Keys.Count == 0 ? 0 : curve.Keys[^1].Time;

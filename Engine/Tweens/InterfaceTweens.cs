@@ -7,7 +7,8 @@ public static class InterfaceTweens
 {
     /// <summary>Moves the anchored position, leaving its depth alone.</summary>
     /// <param name="snap">Whether to keep to whole units.</param>
-    public static ValueTween<Vector2> SlideTo(this RectTransform element, Vector2 position, float seconds, bool snap = false) =>
+    public static ValueTween<Vector2> SlideTo(
+        this RectTransform element, Vector2 position, float seconds, bool snap = false) =>
         Tween.Value(
             element,
             () => element.AnchoredPosition,
@@ -16,8 +17,9 @@ public static class InterfaceTweens
             seconds);
 
     /// <summary>Moves the anchored position, depth included.</summary>
-    public static ValueTween<Vector3> SlideTo(this RectTransform element, Vector3 position, float seconds) => Tween.Value(
-        element, () => element.AnchoredPosition3D, value => element.AnchoredPosition3D = value, position, seconds);
+    public static ValueTween<Vector3> SlideTo(this RectTransform element, Vector3 position, float seconds) =>
+        Tween.Value(
+            element, () => element.AnchoredPosition3D, value => element.AnchoredPosition3D = value, position, seconds);
 
     public static ValueTween<Color> TintTo(this Graphic graphic, Color color, float seconds) =>
         Tween.Value(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);

@@ -8,7 +8,9 @@ public static class RenderingTweens
     public static ValueTween<float> ZoomTo(this Camera camera, float fieldOfView, float seconds) =>
         Tween.Value(camera, () => camera.FieldOfView, value => camera.FieldOfView = value, fieldOfView, seconds);
 
-    /// <summary>Changes a colour of the renderer's own material in a slot; shared materials are left as they are.</summary>
+    /// <summary>
+    /// Changes a colour of the renderer's own material in a slot; shared materials are left as they are.
+    /// </summary>
     public static ValueTween<Color> TintMaterialTo(
         this Renderer renderer, int slot, string property, Color color, float seconds)
     {

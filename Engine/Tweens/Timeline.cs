@@ -31,7 +31,8 @@ public sealed class Timeline(Entity target) : Tween(target, 0)
     public Timeline Then(Tween tween)
     {
         if (tween.Timeline is not null || tween.Repeats)
-            throw new ArgumentException("A tween of a timeline plays once a lap, and in no other timeline.", nameof(tween));
+            throw new ArgumentException(
+                "A tween of a timeline plays once a lap, and in no other timeline.", nameof(tween));
 
         tween.Timeline = this;
         m_Entries.Add((Duration + tween.Delay, tween));

@@ -31,7 +31,11 @@ public static class TransformTweens
 
         /// <summary>Turns to a world rotation by the shortest way.</summary>
         public ValueTween<Quaternion> TurnTo(Vector3 angles, float seconds) => Tween.Value(
-            transform, () => transform.Rotation, value => transform.Rotation = value, Quaternion.FromEuler(angles), seconds);
+            transform,
+            () => transform.Rotation,
+            value => transform.Rotation = value,
+            Quaternion.FromEuler(angles),
+            seconds);
 
         /// <summary>Turns to a local rotation by the shortest way.</summary>
         public ValueTween<Quaternion> TurnLocalTo(Vector3 angles, float seconds) => Tween.Value(
@@ -41,15 +45,21 @@ public static class TransformTweens
             Quaternion.FromEuler(angles),
             seconds);
 
-        /// <summary>Counts the world angles, read in 0..360, all the way to the given ones: 720 is two full turns.</summary>
+        /// <summary>
+        /// Counts the world angles, read in 0..360, all the way to the given ones: 720 is two full turns.
+        /// </summary>
         public ValueTween<Vector3> SpinTo(Vector3 angles, float seconds) =>
             Tween.Value(transform, () => transform.Euler, value => transform.Euler = value, angles, seconds);
 
         /// <summary>Adds a turn of any size about the world's axes, on top of whatever else turns the object.</summary>
         public Tween TurnBy(Vector3 angles, float seconds) => Tween.Additive(
-            transform, (before, after) => transform.Rotation = Turned(transform.Rotation, angles, before, after), seconds);
+            transform,
+            (before, after) => transform.Rotation = Turned(transform.Rotation, angles, before, after),
+            seconds);
 
-        /// <summary>Adds a turn of any size about the parent's axes, on top of whatever else turns the object.</summary>
+        /// <summary>
+        /// Adds a turn of any size about the parent's axes, on top of whatever else turns the object.
+        /// </summary>
         public Tween TurnLocalBy(Vector3 angles, float seconds) => Tween.Additive(
             transform,
             (before, after) => transform.LocalRotation = Turned(transform.LocalRotation, angles, before, after),
@@ -58,7 +68,8 @@ public static class TransformTweens
         public ValueTween<Vector3> ScaleTo(Vector3 scale, float seconds) =>
             Tween.Value(transform, () => transform.LocalScale, value => transform.LocalScale = value, scale, seconds);
 
-        public ValueTween<Vector3> ScaleTo(float scale, float seconds) => transform.ScaleTo(new Vector3(scale), seconds);
+        public ValueTween<Vector3> ScaleTo(float scale, float seconds) =>
+            transform.ScaleTo(new Vector3(scale), seconds);
 
         /// <summary>Adds a random trembling to the local position that dies down to nothing.</summary>
         /// <param name="scatter">The degrees by which a swing may stray from going straight back.</param>
@@ -78,13 +89,17 @@ public static class TransformTweens
                 .Play(transform, change => transform.LocalScale += change, seconds);
     }
 
-    private static ValueTween<float> MoveLocalAxis(Transform transform, int axis, float to, float seconds) => Tween.Value(
-        transform,
-        () => transform.LocalPosition[axis],
-        value => transform.LocalPosition = transform.LocalPosition.WithElement(axis, value),
-        to,
-        seconds);
+    private static ValueTween<float> MoveLocalAxis(Transform transform, int axis, float to, float seconds) =>
+        Tween.Value(
+            transform,
+            () => transform.LocalPosition[axis],
+            value => transform.LocalPosition = transform.LocalPosition.WithElement(axis, value),
+            to,
+            seconds);
 
-    private static Quaternion Turned(Quaternion rotation, Vector3 angles, float before, float after) => Quaternion.Normalize(
-        Quaternion.FromEuler(angles * after) * Quaternion.Conjugate(Quaternion.FromEuler(angles * before)) * rotation);
+    private static Quaternion Turned(Quaternion rotation, Vector3 angles, float before, float after)
+    {
+        var step = Quaternion.FromEuler(angles * after) * Quaternion.Conjugate(Quaternion.FromEuler(angles * before));
+        return Quaternion.Normalize(step * rotation);
+    }
 }

@@ -15,7 +15,9 @@ public abstract partial class Tween
         PhysicsSteps,
     }
 
-    /// <summary>Stops the tweens of exactly this target: an object, its transform and its image are three targets.</summary>
+    /// <summary>
+    /// Stops the tweens of exactly this target: an object, its transform and its image are three targets.
+    /// </summary>
     public static void StopAll(Entity target) => StopWhere(target, static (tween, target) => tween.Target == target);
 
     /// <summary>Stops the tweens that were given a name with <see cref="Named"/>.</summary>

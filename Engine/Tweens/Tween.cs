@@ -68,7 +68,9 @@ public abstract partial class Tween
         return With(ref m_Laps, laps == 0 ? 1 : laps);
     }
 
-    /// <summary>Calls when the delay is over, before the start value is read, and again at each <see cref="Resume"/>.</summary>
+    /// <summary>
+    /// Calls when the delay is over, before the start value is read, and again at each <see cref="Resume"/>.
+    /// </summary>
     public Tween WhenPlayed(Action call) => With(ref m_WhenPlayed, m_WhenPlayed + call);
 
     /// <summary>Calls after every step, the last included.</summary>

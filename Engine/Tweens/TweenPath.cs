@@ -8,7 +8,9 @@ public enum TweenPathType
     /// <summary>A smooth line through every point.</summary>
     CatmullRom,
 
-    /// <summary>The points come in threes: two handles, then the point to reach. The last stands in for any missing.</summary>
+    /// <summary>
+    /// The points come in threes: two handles, then the point to reach. The last stands in for any missing.
+    /// </summary>
     CubicBezier,
 }
 

@@ -8,7 +8,9 @@ internal sealed class Wobble
     private Wobble(float swingsPerSecond, float seconds) =>
         m_Turns = new Vector3[Math.Max(2, (int)(swingsPerSecond * seconds)) + 1];
 
-    /// <summary>Each swing goes back the way that the last came, give or take <paramref name="scatter"/> degrees.</summary>
+    /// <summary>
+    /// Each swing goes back the way that the last came, give or take <paramref name="scatter"/> degrees.
+    /// </summary>
     public static Wobble Shake(float strength, float seconds, float swingsPerSecond, float scatter)
     {
         var wobble = new Wobble(swingsPerSecond, seconds);
@@ -22,7 +24,9 @@ internal sealed class Wobble
         return wobble;
     }
 
-    /// <summary>Swings along one line; those back past the start are <paramref name="rebound"/> times as large.</summary>
+    /// <summary>
+    /// Swings along one line; those back past the start are <paramref name="rebound"/> times as large.
+    /// </summary>
     public static Wobble Punch(Vector3 reach, float seconds, float swingsPerSecond, float rebound)
     {
         var wobble = new Wobble(swingsPerSecond, seconds);

@@ -4,10 +4,14 @@ using Engine.UI;
 
 namespace Tessaloom.TweenHelpers;
 
-/// <summary>Ready-made tweens of interface elements: slides across the canvas's edges, paths, gradients and shadows.</summary>
+/// <summary>
+/// Ready-made tweens of interface elements: slides across the canvas's edges, paths, gradients and shadows.
+/// </summary>
 public static class TweenUiExtensions
 {
-    /// <summary>The anchored position at which the element lies just outside a side of its canvas, touching the edge.</summary>
+    /// <summary>
+    /// The anchored position at which the element lies just outside a side of its canvas, touching the edge.
+    /// </summary>
     public static Vector3 GetOutOfScreenAnchoredPosition(this RectTransform element, ScreenSide side)
     {
         var canvas = element.FindInParents<Canvas>()
@@ -20,19 +24,23 @@ public static class TweenUiExtensions
         var outside = center - inwards * (halfCanvas + element.Size * element.Scale.WithoutZ() * toNearEdge);
 
         var (rest, position) = (element.AnchoredPosition3D, element.Position);
-        element.Position = new(inwards.X != 0 ? outside.X : position.X, inwards.Y != 0 ? outside.Y : position.Y, position.Z);
+        element.Position =
+            new(inwards.X != 0 ? outside.X : position.X, inwards.Y != 0 ? outside.Y : position.Y, position.Z);
         var anchored = element.AnchoredPosition3D;
         element.AnchoredPosition3D = rest;
         return anchored;
     }
 
     /// <summary>Puts the element outside the canvas now, and slides it back to where it stood, activating it.</summary>
-    public static Tween TweenMoveInScreen(this RectTransform element, ScreenSide side, float duration, bool snapping = false) =>
+    public static Tween TweenMoveInScreen(
+        this RectTransform element, ScreenSide side, float duration, bool snapping = false) =>
         element.SlideTo(element.AnchoredPosition, duration, snapping)
             .From(element.GetOutOfScreenAnchoredPosition(side).WithoutZ())
             .Activating(element);
 
-    /// <summary>As <see cref="TweenMoveInScreen"/>, but the element stays where it is until the sequence starts.</summary>
+    /// <summary>
+    /// As <see cref="TweenMoveInScreen"/>, but the element stays where it is until the sequence starts.
+    /// </summary>
     /// <param name="mainTween">The slide itself, to be given an ease.</param>
     public static Timeline TweenMoveInScreenForSequence(
         this RectTransform element, ScreenSide side, float duration, out Tween mainTween, bool snapping = false)
@@ -43,8 +51,11 @@ public static class TweenUiExtensions
             .Then(mainTween);
     }
 
-    /// <summary>Slides the element out of the canvas, then deactivates it and puts it back, ready to slide in again.</summary>
-    public static Tween TweenMoveOutOfScreen(this RectTransform element, ScreenSide side, float duration, bool snapping = false)
+    /// <summary>
+    /// Slides the element out of the canvas, then deactivates it and puts it back, ready to slide in again.
+    /// </summary>
+    public static Tween TweenMoveOutOfScreen(
+        this RectTransform element, ScreenSide side, float duration, bool snapping = false)
     {
         var rest = element.Position;
         return element.SlideTo(element.GetOutOfScreenAnchoredPosition(side).WithoutZ(), duration, snapping)

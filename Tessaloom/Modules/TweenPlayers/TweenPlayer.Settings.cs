@@ -9,10 +9,14 @@ public sealed partial class TweenPlayer
     public StartBehaviour m_AutoStart = StartBehaviour.AtCreation;
     public StopBehaviour m_AutoStop = StopBehaviour.WhenDestroyed;
 
-    /// <summary>Seconds of game time between a play and its tween, even with <see cref="m_IndependentTimeScale"/>.</summary>
+    /// <summary>
+    /// Seconds of game time between a play and its tween, even with <see cref="m_IndependentTimeScale"/>.
+    /// </summary>
     public float m_DelayOnStart;
 
-    /// <summary>Whether a play first undoes the one before it; a first play goes to the start values, if specified.</summary>
+    /// <summary>
+    /// Whether a play first undoes the one before it; a first play goes to the start values, if specified.
+    /// </summary>
     public bool m_ResetValueOnStart = true;
 
     /// <summary>Whether the target is put back when the tween ends, be it stopped or finished.</summary>

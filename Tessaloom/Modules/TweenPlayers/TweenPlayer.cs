@@ -137,7 +137,8 @@ public sealed partial class TweenPlayer : Component, IMessageReceiver
             (Type.Rotate, false) => new RotateTweenBuilder(m_SpaceType, m_Axis, m_Amplitude, m_Duration),
             (Type.Scale, true) => new ScaleTweenBuilder(m_StartVector, m_Axis, m_Duration),
             (Type.Scale, false) => new ScaleTweenBuilder(m_Axis, m_Amplitude, m_Duration),
-            (Type.Color, true) => new ColorTweenBuilder(m_StartColor, m_TargetColor, m_ColorMaterialID, property, m_Duration),
+            (Type.Color, true) =>
+                new ColorTweenBuilder(m_StartColor, m_TargetColor, m_ColorMaterialID, property, m_Duration),
             (Type.Color, false) => new ColorTweenBuilder(m_TargetColor, m_ColorMaterialID, property, m_Duration),
             (Type.Fill, true) => new FillTweenBuilder(m_StartFloat, m_Amplitude, m_Duration),
             (Type.Fill, false) => new FillTweenBuilder(m_Amplitude, m_Duration),

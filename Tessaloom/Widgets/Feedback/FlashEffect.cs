@@ -34,7 +34,8 @@ public sealed class FlashEffect : SingletonBehaviour<FlashEffect>
     /// Flashes in any scene. One with no known flash effect gets a copy of the asset "FlashEffect" or, if the game
     /// has registered none, of <see cref="Standard"/>.
     /// </summary>
-    public static void GlobalFlash(float duration = 0.5f, Color? color = null, Curve? curve = null, Sprite? sprite = null)
+    public static void GlobalFlash(
+        float duration = 0.5f, Color? color = null, Curve? curve = null, Sprite? sprite = null)
     {
         if (!IsCreated(search: false))
             Instance = (Assets.Find<Template>(RESOURCE) ?? Standard).Spawn().Get<FlashEffect>();
@@ -42,16 +43,22 @@ public sealed class FlashEffect : SingletonBehaviour<FlashEffect>
     }
 
     [Obsolete("Deprecated, call GlobalFlash instead")]
-    public static void StaticFlash(float duration = 0.5f, Color? color = null, Curve? curve = null, Sprite? sprite = null)
+    public static void StaticFlash(
+        float duration = 0.5f, Color? color = null, Curve? curve = null, Sprite? sprite = null)
     {
         Debug.LogWarning("[Flash] FlashEffect.StaticFlash method is deprecated, call FlashEffect.GlobalFlash instead");
         GlobalFlash(duration, color, curve, sprite);
     }
 
     /// <summary>Takes the place of any running flash. What is left out is taken from the settings.</summary>
-    public void Flash(float? duration = null, Color? color = null, Curve? curve = null, Sprite? sprite = null, float? delay = null) =>
+    public void Flash(
+        float? duration = null, Color? color = null, Curve? curve = null, Sprite? sprite = null, float? delay = null) =>
         StartFlashRoutine(
-            duration ?? m_Duration, color ?? m_Color, curve ?? m_AlphaAnimationCurve, sprite ?? m_Sprite, delay ?? m_Delay);
+            duration ?? m_Duration,
+            color ?? m_Color,
+            curve ?? m_AlphaAnimationCurve,
+            sprite ?? m_Sprite,
+            delay ?? m_Delay);
 
     public void SimpleFlash() => Flash();
 

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Tessaloom.Widgets;
 
-/// <summary>One text of a <see cref="FloatingTextSpawner"/>. It gets its own colours back when it is deactivated.</summary>
+/// <summary>
+/// One text of a <see cref="FloatingTextSpawner"/>. It gets its own colours back when it is deactivated.
+/// </summary>
 public sealed class FloatingText : Component
 {
     private Label m_Label = null!;
@@ -53,5 +55,6 @@ public sealed class FloatingText : Component
         (m_DefaultColor, m_DefaultOutlineColor) = (m_Label.Color, m_Label.OutlineColor);
     }
 
-    protected override void OnDisabled() => (m_Label.Color, m_Label.OutlineColor) = (m_DefaultColor, m_DefaultOutlineColor);
+    protected override void OnDisabled() =>
+        (m_Label.Color, m_Label.OutlineColor) = (m_DefaultColor, m_DefaultOutlineColor);
 }

@@ -23,7 +23,9 @@ public sealed class MaterialSwitcher : Component
         parameters.UseRetriggerableDelay ? parameters.RetriggerableDelay : null,
         parameters.ForceSwitch);
 
-    /// <param name="resetDelay">Real seconds until the materials come back; switches that are not forced are dropped meanwhile.</param>
+    /// <param name="resetDelay">
+    /// Real seconds until the materials come back; switches that are not forced are dropped meanwhile.
+    /// </param>
     /// <param name="retriggerableDelay">Real seconds after that during which they are still dropped.</param>
     public void Switch(
         Material? material = null, float? resetDelay = null, float? retriggerableDelay = null, bool forceSwitch = false)

@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Tessaloom.Widgets;
 
-/// <summary>A ready-made switch, for a caller to keep among its settings and hand to a <see cref="MaterialSwitcher"/>.</summary>
+/// <summary>
+/// A ready-made switch, for a caller to keep among its settings and hand to a <see cref="MaterialSwitcher"/>.
+/// </summary>
 public sealed class MaterialSwitcherParameters
 {
     public Material? Material;

@@ -23,8 +23,11 @@ public sealed class Shaker : Component
 
     private Camera? SkewedCamera => m_UseProjectionMatrix ? m_Camera : null;
 
-    /// <summary>What is left out is taken from the settings. A shake that is not additive ends those that run.</summary>
-    public void Shake(float? duration = null, float? strength = null, Curve? strengthCurve = null, bool? additiveShakes = null)
+    /// <summary>
+    /// What is left out is taken from the settings. A shake that is not additive ends those that run.
+    /// </summary>
+    public void Shake(
+        float? duration = null, float? strength = null, Curve? strengthCurve = null, bool? additiveShakes = null)
     {
         if (!(additiveShakes ?? m_AdditiveShakes) && m_ShakesInProgress > 0)
         {

@@ -4,7 +4,9 @@ using Engine.UI;
 
 namespace Tessaloom.Widgets;
 
-/// <summary>Sweeps a shine across its element from left to right, over and over. Give the element a mask to clip it.</summary>
+/// <summary>
+/// Sweeps a shine across its element from left to right, over and over. Give the element a mask to clip it.
+/// </summary>
 public sealed class ShinyEffect : Component
 {
     public float m_Duration = 1;
@@ -38,7 +40,8 @@ public sealed class ShinyEffect : Component
         m_TweenName = $"{SceneObject.Name}{SceneObject.Id}";
 
         var rect = new RectTransform { SizeDelta = size with { X = width }, LocalEuler = new(0, 0, m_SpriteRotation) };
-        var image = new Image(m_ShinySprite) { Color = m_SpriteColor with { A = m_SpriteAlpha }, CatchesPointer = false };
+        var image =
+            new Image(m_ShinySprite) { Color = m_SpriteColor with { A = m_SpriteAlpha }, CatchesPointer = false };
         m_EffectObject = SceneObject.Add(new SceneObject("Effect", rect, image) { Layer = SceneObject.Layer });
     }
 

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Tessaloom.Widgets;
 
-/// <summary>Tells when its element is pressed and let go. Entries for entering, leaving, down and up are not run.</summary>
+/// <summary>
+/// Tells when its element is pressed and let go. Entries for entering, leaving, down and up are not run.
+/// </summary>
 public sealed class ButtonEventTrigger : EventTrigger
 {
     private bool m_On;
@@ -15,7 +17,9 @@ public sealed class ButtonEventTrigger : EventTrigger
     /// <summary>Raised when the press ends, wherever that is, after <see cref="Up"/>.</summary>
     public event Action? Released;
 
-    /// <summary>Removes the handlers of <see cref="Down"/> and <see cref="Up"/>, but not those of <see cref="Released"/>.</summary>
+    /// <summary>
+    /// Removes the handlers of <see cref="Down"/> and <see cref="Up"/>, but not those of <see cref="Released"/>.
+    /// </summary>
     public void Clear() => Down = Up = null;
 
     public override void OnPointerEnter(PointerEvent pointer) => m_On = true;

@@ -4,7 +4,9 @@ using Tessaloom.Core.Singletons;
 
 namespace Tessaloom.Widgets;
 
-/// <summary>Shows a short message on a banner that slides up and fades. It uses the first image and label below it.</summary>
+/// <summary>
+/// Shows a short message on a banner that slides up and fades. It uses the first image and label below it.
+/// </summary>
 public sealed class CanvasBannerMessage : SingletonBehaviour<CanvasBannerMessage>
 {
     /// <summary>The local y at which the banner waits, off the screen.</summary>

@@ -12,7 +12,9 @@ public sealed class HorizontalFOVLock : Component
     /// <summary>For an orthographic camera: half the width of the view.</summary>
     public float m_HorizontalSize = 10;
 
-    /// <summary>Whether screens wider than <see cref="m_ReferenceRatio"/> keep the height that it gives instead.</summary>
+    /// <summary>
+    /// Whether screens wider than <see cref="m_ReferenceRatio"/> keep the height that it gives instead.
+    /// </summary>
     public bool m_UseReferenceRatio;
 
     public Vector2 m_ReferenceRatio = new(1080, 1920);

@@ -41,7 +41,8 @@ public class TweenBuilderTests
     [InlineData(360, 210)]
     public void TurnsByTheShortestWayButMakesFullTurns(float amplitude, float halfWay)
     {
-        var player = new TweenPlayer { m_AnimationType = Kind.Rotate, m_Axis = Vector3.Forward, m_Amplitude = amplitude };
+        var player =
+            new TweenPlayer { m_AnimationType = Kind.Rotate, m_Axis = Vector3.Forward, m_Amplitude = amplitude };
         using var stage = Stage.With(new SceneObject("Box", player).Turned(0, 0, 30));
         stage.Run(0.25);
         Assert.Equal(0, Scalar.TurnBetween(halfWay, player.Transform.Euler.Z), 0.01f);
@@ -105,7 +106,8 @@ public class TweenBuilderTests
         Assert.All(Alphas(), alpha => Assert.Equal(s_Start.A, alpha));
 
         float[] Alphas() =>
-            [.. new[] { image.Alpha, sprite.Color.A, group.Alpha, mesh.Slots[1]!.Color.A }.Select(a => MathF.Round(a, 3))];
+            [.. new[] { image.Alpha, sprite.Color.A, group.Alpha, mesh.Slots[1]!.Color.A }
+                .Select(a => MathF.Round(a, 3))];
     }
 
     [Scenario]
@@ -116,7 +118,8 @@ public class TweenBuilderTests
             Ui.Element("Added", 10, 10, added,
                 new TweenPlayer { m_AnimationType = Kind.Color, m_TargetColor = Color.Red },
                 new TweenPlayer { m_AnimationType = Kind.Color, m_TargetColor = Color.Blue }),
-            new SceneObject("Graded", graded, new TweenPlayer { m_AnimationType = Kind.Gradient, m_SpecifyStartEndValues = true }));
+            new SceneObject("Graded", graded,
+                new TweenPlayer { m_AnimationType = Kind.Gradient, m_SpecifyStartEndValues = true }));
         Assert.Equal(Color.Red, graded.Color);
 
         stage.Run(0.25);

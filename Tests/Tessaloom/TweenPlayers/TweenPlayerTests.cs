@@ -175,7 +175,8 @@ public class TweenPlayerTests
     {
         TweenPlayer first = new() { m_TweenName = "Pop" }, below = new() { m_TweenName = "Fade" };
         var root = new SceneObject("Root", first, new TweenPlayer { m_TweenName = "Pop" },
-            new SceneObject("Hidden", new TweenPlayer { m_TweenName = "Fade" }).Inactive(), new SceneObject("Child", below));
+            new SceneObject("Hidden", new TweenPlayer { m_TweenName = "Fade" }).Inactive(),
+            new SceneObject("Child", below));
 
         Assert.Same(first, root.GetTweenPlayer("Pop"));
         Assert.Null(root.GetTweenPlayer("pop"));

@@ -13,8 +13,9 @@ public class InterfaceWidgetTests
     public void ABusyBannerDropsAMessageOrStartsOver(bool interrupts, string shown, float y)
     {
         var (image, label) = (new Image(), new Label());
-        using var stage = Stage.With(Ui.Screen("Banner", new CanvasBannerMessage { m_ResetAnimationOnStart = interrupts },
-            Ui.Element("Strip", 1080, 200, image, Ui.Group("Text", label)).At(0, -1600, 0)));
+        using var stage = Stage.With(
+            Ui.Screen("Banner", new CanvasBannerMessage { m_ResetAnimationOnStart = interrupts },
+                Ui.Element("Strip", 1080, 200, image, Ui.Group("Text", label)).At(0, -1600, 0)));
         var banner = CanvasBannerMessage.Instance;
         banner.ShowMessage("first");
         stage.Run(0.5);
@@ -25,7 +26,8 @@ public class InterfaceWidgetTests
         banner.ShowMessage("third", fadeDuration: 2);
         Assert.Equal(("third", 1, 1), (label.Text, label.Alpha, image.Alpha));
         stage.Run(2);
-        Near.Equal(new Vector3(0.25f, 0.25f, 0), new Vector3(label.Alpha, image.Alpha, image.Transform.LocalPosition.Y));
+        Near.Equal(
+            new Vector3(0.25f, 0.25f, 0), new Vector3(label.Alpha, image.Alpha, image.Transform.LocalPosition.Y));
         stage.Run(1);
         Assert.Equal((0, -1600), (image.Alpha, image.Transform.LocalPosition.Y));
     }
@@ -69,7 +71,8 @@ public class InterfaceWidgetTests
         Assert.Equal((-6, -1, false, false), State());
         stage.Release();
         Assert.Equal((0, 5, true, true), State());
-        Assert.Equal((Color.Red, new(200, 6), -3), (fill.Color, fill.RectTransform.Size, fill.Transform.LocalPosition.Y));
+        Assert.Equal(
+            (Color.Red, new(200, 6), -3), (fill.Color, fill.RectTransform.Size, fill.Transform.LocalPosition.Y));
         Assert.Equal((1, true), (clicks, incomplete.IsDestroyed));
 
         (float, float, bool, bool) State() =>
@@ -81,7 +84,8 @@ public class InterfaceWidgetTests
     {
         int clicks = 0;
         var (button, group) = (new Button(() => clicks++), new CanvasGroup());
-        var screen = Ui.Screen("Screen", group, Ui.Screen("Nested", Ui.Group("Close", button, new AndroidBackButton())));
+        var screen =
+            Ui.Screen("Screen", group, Ui.Screen("Nested", Ui.Group("Close", button, new AndroidBackButton())));
         using var stage = Stage.With(screen);
         Action<bool>[] switches =
             [on => button.Interactable = on, on => group.Interactable = on, on => screen.Get<Canvas>().Enabled = on];
@@ -117,7 +121,8 @@ public class InterfaceWidgetTests
     {
         var region = new ScreenshotRegion();
         using var stage = new PaintedStage();
-        stage.Start(new("Tests", "1", [new("Scene", () => [Ui.Screen("Screen", Ui.Element("Frame", 20.5f, 10, region))])]));
+        stage.Start(
+            new("Tests", "1", [new("Scene", () => [Ui.Screen("Screen", Ui.Element("Frame", 20.5f, 10, region))])]));
         Texture? first = null;
         region.StartRoutine(region.TakeScreenshotWithCallback(picture => first = picture));
         Assert.Null(first);
@@ -126,7 +131,9 @@ public class InterfaceWidgetTests
 
         Assert.Same(first, region.TakeScreenshot());
         Assert.Equal(new(21, 10), first!.Size);
-        Assert.Equal((new Color32(529 % 256, 955 % 256, 0), new Color32(549 % 256, 964 % 256, 0)), (first.Pixels[0], first.Pixels[^1]));
+        Assert.Equal(
+            (new Color32(529 % 256, 955 % 256, 0), new Color32(549 % 256, 964 % 256, 0)),
+            (first.Pixels[0], first.Pixels[^1]));
     }
 
     [Scenario]
@@ -134,7 +141,9 @@ public class InterfaceWidgetTests
     {
         var (slider, value, version) = (new SliderText(), new Label(), new Label());
         using var stage = Stage.With(
-            Ui.Group("Value", value, slider), Ui.Group("Version", version, new VersionText()), Ui.Group("Bare", new SliderText()));
+            Ui.Group("Value", value, slider),
+            Ui.Group("Version", version, new VersionText()),
+            Ui.Group("Bare", new SliderText()));
         LogWatch.ExpectError("[SliderText] Missing Text Component or ");
         stage.Step();
         Assert.Equal("V 1.0.0", version.Text);

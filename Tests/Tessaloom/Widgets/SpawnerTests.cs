@@ -7,7 +7,8 @@ public class SpawnerTests
 {
     private readonly FloatingTextSpawner m_Texts = new()
     {
-        m_TextTemplate = new(() => Ui.Element("Text", 100, 50, new Label { OutlineColor = Color.Black }, new FloatingText())),
+        m_TextTemplate = new(() =>
+            Ui.Element("Text", 100, 50, new Label { OutlineColor = Color.Black }, new FloatingText())),
         m_PoolCount = 3,
     };
 
@@ -41,7 +42,8 @@ public class SpawnerTests
         }
 
         // The pool has come round to the first label again.
-        Assert.Equal(("fourth", Color.White, Color.Black), (first.Text, first.Color with { A = 1 }, first.OutlineColor));
+        Assert.Equal(
+            ("fourth", Color.White, Color.Black), (first.Text, first.Color with { A = 1 }, first.OutlineColor));
         stage.Run(1);
         Assert.Empty(ShownTexts);
     }
@@ -104,5 +106,7 @@ public class SpawnerTests
     }
 
     private Stage Start() => Stage.With(Ui.Screen("Screen",
-        Ui.Group("Texts", m_Texts), Ui.Group("Coins", m_Coins), new SceneObject("Counter", m_Coins.m_DestinationTransform)));
+        Ui.Group("Texts", m_Texts),
+        Ui.Group("Coins", m_Coins),
+        new SceneObject("Counter", m_Coins.m_DestinationTransform)));
 }

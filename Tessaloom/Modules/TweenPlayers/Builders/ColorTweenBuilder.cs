@@ -11,7 +11,8 @@ public sealed class ColorTweenBuilder(Color targetColor, int materialID, string 
     private readonly bool m_UseStartEndValues;
 
     public ColorTweenBuilder(Color startColor, Color targetColor, int materialID, string propertyID, float duration)
-        : this(targetColor, materialID, propertyID, duration) => (m_InitialColor, m_UseStartEndValues) = (startColor, true);
+        : this(targetColor, materialID, propertyID, duration) =>
+            (m_InitialColor, m_UseStartEndValues) = (startColor, true);
 
     public override Tween Build(Transform transform)
     {

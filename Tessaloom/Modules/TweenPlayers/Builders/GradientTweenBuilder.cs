@@ -17,7 +17,8 @@ public sealed class GradientTweenBuilder(Gradient gradient, int materialID, stri
             Graphic graphic => graphic.TweenGradient(gradient, duration),
             SpriteRenderer sprite => sprite.TweenGradient(gradient, duration),
             _ => throw new InvalidOperationException(
-                $"[TweenPlayer] Could not find a gradient-applyable color property on object {transform.SceneObject.Name}"),
+                "[TweenPlayer] Could not find a gradient-applyable color property on object "
+                + transform.SceneObject.Name),
         };
     }
 }

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Tessaloom.TweenPlayers;
 
-/// <summary>The position that the moving kinds work on: anchored for an interface element, else local or global.</summary>
+/// <summary>
+/// The position that the moving kinds work on: anchored for an interface element, else local or global.
+/// </summary>
 internal static class MovedPosition
 {
     public static Vector3 Read(Transform transform, TweenPlayer.Space space) => transform switch

@@ -48,7 +48,9 @@ public sealed class PathTweenBuilder(
             return element.TweenAnchorPath(pathing, duration, pathType, TweenPathMode.Full3D, RESOLUTION);
 
         var path = new TweenPath(pathing, pathType, TweenPathMode.Full3D, RESOLUTION);
-        return space == TweenPlayer.Space.Global ? transform.MoveAlong(path, duration) : transform.MoveLocalAlong(path, duration);
+        return space == TweenPlayer.Space.Global
+            ? transform.MoveAlong(path, duration)
+            : transform.MoveLocalAlong(path, duration);
     }
 
     public void Reset(Transform transform) => MovedPosition.Write(transform, space, m_InitialPosition);

@@ -20,7 +20,8 @@ public sealed class RotateTweenBuilder : ITweenBuilder
     public RotateTweenBuilder(TweenPlayer.Space space, Vector3 axis, float amplitude, float duration)
     {
         var turn = axis * amplitude;
-        (m_SpaceType, m_Turn, m_Duration) = (space, new(Shortest(turn.X), Shortest(turn.Y), Shortest(turn.Z)), duration);
+        (m_SpaceType, m_Turn, m_Duration) =
+            (space, new(Shortest(turn.X), Shortest(turn.Y), Shortest(turn.Z)), duration);
     }
 
     private bool IsGlobal => m_SpaceType == TweenPlayer.Space.Global;
