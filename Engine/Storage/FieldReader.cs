@@ -18,12 +18,15 @@ internal static class FieldReader
         {
             return TryRead(json, type, place) ?? throw new FormatException($"This is not a valid {type.Name}.");
         }
-        catch (SystemException fault) when (fault
-            is FormatException or OverflowException or ArgumentException or InvalidOperationException or InvalidCastException)
+        catch (Exception fault) when (IsTheTextsFault(fault))
         {
             throw new JsonException($"{place}: {fault.Message}");
         }
     }
+
+    private static bool IsTheTextsFault(Exception fault) => fault
+        is FormatException or OverflowException or ArgumentException
+        or InvalidOperationException or InvalidCastException;
 
     private static object? Read(JsonElement json, Type type, string place) => json.ValueKind switch
     {
@@ -40,7 +43,8 @@ internal static class FieldReader
         JsonValueKind.String when type.IsPrimitive && json.GetString() is "NaN" or "Infinity" or "-Infinity" =>
             ReadNumber(json, type),
         JsonValueKind.String when !type.IsValueType => Assets.Find(json.GetString()!, type),
-        JsonValueKind.Array when StoredFields.ItemTypeOf(type) is { } itemType => ReadItems(json, type, itemType, place),
+        JsonValueKind.Array when StoredFields.ItemTypeOf(type) is { } itemType =>
+            ReadItems(json, type, itemType, place),
         JsonValueKind.Object when IsMadeOfFields(type) => ReadFields(json, type, place),
         _ => null,
     };
@@ -67,8 +71,11 @@ internal static class FieldReader
         foreach (var (name, field) in StoredFields.Of(type))
         {
             // A null counts as left out, so that no edit of a file can take away a list that the code counts on.
-            if (json.TryGetProperty(name, out var member) && Read(member, field.FieldType, $"{place}.{name}") is { } value)
+            if (json.TryGetProperty(name, out var member)
+                && Read(member, field.FieldType, $"{place}.{name}") is { } value)
+            {
                 field.SetValue(owner, value);
+            }
         }
 
         (owner as IStorageHooks)?.OnAfterLoad();

@@ -1,6 +1,6 @@
 namespace Engine.Storage;
 
-/// <summary>The steps that a safe write is made of. Any of them may fail, and the process may die between two.</summary>
+/// <summary>The steps of a safe write. Any of them may fail, and the process may die between two.</summary>
 public interface IDisk
 {
     bool Exists(string path);

@@ -14,7 +14,8 @@ public static class Json
     public static string Save(object value, bool indented = false)
     {
         using var bytes = new MemoryStream();
-        var layout = new JsonWriterOptions { Indented = indented, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var layout =
+            new JsonWriterOptions { Indented = indented, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var writer = new Utf8JsonWriter(bytes, layout))
             FieldWriter.WriteWhole(writer, value);
         return Encoding.UTF8.GetString(bytes.ToArray());
@@ -23,7 +24,7 @@ public static class Json
     /// <inheritdoc cref="Load(string, Type)"/>
     public static T Load<T>(string text) => (T)Load(text, typeof(T));
 
-    /// <summary>A field that the text leaves out keeps its constructor's value; a member with no field is ignored.</summary>
+    /// <summary>A field that the text leaves out keeps its initial value; a member with no field is ignored.</summary>
     /// <exception cref="JsonException">The text is malformed. The message says where.</exception>
     public static object Load(string text, Type type)
     {

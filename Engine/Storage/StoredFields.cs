@@ -21,7 +21,9 @@ internal static class StoredFields
 
     /// <summary>Whether a type is more than its fields, as a sprite or a template is, and can only be named.</summary>
     public static bool IsStoredByName(Type type) =>
-        type.IsAbstract || (type.IsClass && type.Assembly == typeof(Json).Assembly) || type.IsSubclassOf(typeof(Entity));
+        type.IsAbstract
+        || (type.IsClass && type.Assembly == typeof(Json).Assembly)
+        || type.IsSubclassOf(typeof(Entity));
 
     public static bool IsNumber(Type type) => Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
 
@@ -44,5 +46,6 @@ internal static class StoredFields
     private static bool BacksStructProperty(FieldInfo field) =>
         field.DeclaringType!.IsValueType && field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal);
 
-    private static string NameOf(FieldInfo field) => BacksStructProperty(field) ? field.Name.Split('<', '>')[1] : field.Name;
+    private static string NameOf(FieldInfo field) =>
+        BacksStructProperty(field) ? field.Name.Split('<', '>')[1] : field.Name;
 }

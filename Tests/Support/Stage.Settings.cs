@@ -7,7 +7,7 @@ public partial class Stage
 
     private static string OwnSettings => Path.Combine(Sandbox.DataFolder, "Settings");
 
-    /// <summary>Replaces a settings file, or with null removes it. Do so before the application first reads it.</summary>
+    /// <summary>Replaces a settings file, or with null removes it. Do so before it is first read.</summary>
     public static void ChangeSettings(string fileName, string? text)
     {
         CopyShippedSettings();

@@ -12,7 +12,9 @@ public class CSVFile(List<CSVEntry[]> rawValues)
     /// <summary>A cell by its place in the whole table, counting any headers.</summary>
     public CSVEntry this[int lineIndex, int columnIndex] => m_RawValues[lineIndex][columnIndex];
 
-    private protected List<string> FirstColumn(int from) => [.. m_RawValues.Skip(from).Select(line => line[0].StringValue)];
+    private protected List<string> FirstColumn(int from) =>
+        [.. m_RawValues.Skip(from).Select(line => line[0].StringValue)];
 
-    private protected List<string> FirstLine(int from) => [.. m_RawValues[0].Skip(from).Select(cell => cell.StringValue)];
+    private protected List<string> FirstLine(int from) =>
+        [.. m_RawValues[0].Skip(from).Select(cell => cell.StringValue)];
 }

@@ -1,7 +1,8 @@
 namespace Tessaloom.CSV;
 
 /// <summary>A table in which each line begins with its name.</summary>
-public class CSVFileWithLineHeaders(List<CSVEntry[]> rawValues, Dictionary<string, CSVEntry[]> values) : CSVFile(rawValues)
+public class CSVFileWithLineHeaders(List<CSVEntry[]> rawValues, Dictionary<string, CSVEntry[]> values)
+    : CSVFile(rawValues)
 {
     private readonly Dictionary<string, CSVEntry[]> m_Values = values;
 

@@ -12,7 +12,8 @@ public static class CSVParser
     private const string LINE_ENDING = "\n";
 
     /// <summary>The table in a file, or null when there is no such file.</summary>
-    public static CSVFile? ParseCSVFile(string path) => File.Exists(path) ? new(ParseLines(File.ReadAllText(path))) : null;
+    public static CSVFile? ParseCSVFile(string path) =>
+        File.Exists(path) ? new(ParseLines(File.ReadAllText(path))) : null;
 
     public static CSVFile ParseCSVFile(TextAsset asset) => new(ParseLines(asset.Text));
 

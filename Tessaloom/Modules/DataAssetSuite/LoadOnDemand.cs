@@ -1,6 +1,6 @@
 namespace Tessaloom.DataAssetSuite;
 
-/// <summary>Marks a non-public <see cref="LoadOnDemandInfo"/>, and names the public field that gets its asset.</summary>
+/// <summary>Marks a non-public <see cref="LoadOnDemandInfo"/>, and names the public field for its asset.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class LoadOnDemand(string fieldName) : Attribute
 {

@@ -1,6 +1,6 @@
 namespace Tessaloom.Pooling;
 
-/// <summary>Keeps inactive copies of a template as its children and lends them out, so that play creates nothing.</summary>
+/// <summary>Lends out copies of a template, which it keeps as its children, so that play creates nothing.</summary>
 public class ObjectPool : Component
 {
     public Template m_PooledObject = null!;

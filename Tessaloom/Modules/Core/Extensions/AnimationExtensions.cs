@@ -24,7 +24,7 @@ public static class AnimationExtensions
     public static Curve Reverse(this Curve curve)
     {
         float duration = curve.GetDuration();
-        return new([.. curve.Keys.Reverse().Select(key =>
-            new CurveKey(duration - key.Time, key.Value, -key.OutTangent, -key.InTangent, key.OutWeight, key.InWeight))]);
+        return new([.. curve.Keys.Reverse().Select(key => new CurveKey(
+            duration - key.Time, key.Value, -key.OutTangent, -key.InTangent, key.OutWeight, key.InWeight))]);
     }
 }

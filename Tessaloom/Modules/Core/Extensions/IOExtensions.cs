@@ -23,7 +23,7 @@ public static partial class IOExtensions
         {
             string copy = Path.Combine(destination, file.Name);
             if (generateNewGUIDS && file.Extension == SIDECAR)
-                File.WriteAllText(copy, Identifier.Replace(File.ReadAllText(file.FullName), _ => $"guid: {Guid.NewGuid():N}"));
+                File.WriteAllText(copy, WithNewIdentifiers(File.ReadAllText(file.FullName)));
             else
                 file.CopyTo(copy, overwrite: true);
         }
@@ -31,4 +31,7 @@ public static partial class IOExtensions
         foreach (var folder in source.GetDirectories())
             folder.Copy(Path.Combine(destination, folder.Name), generateNewGUIDS);
     }
+
+    private static string WithNewIdentifiers(string sidecar) =>
+        Identifier.Replace(sidecar, _ => $"guid: {Guid.NewGuid():N}");
 }

@@ -6,7 +6,8 @@ public static class QuaternionExtensions
 
     /// <summary>One frame of a rotation's spring towards a target, the short way round.</summary>
     /// <param name="derivative">The spring's state, which the caller keeps between frames.</param>
-    public static Quaternion SmoothDamp(this Quaternion rotation, Quaternion target, ref Quaternion derivative, float time)
+    public static Quaternion SmoothDamp(
+        this Quaternion rotation, Quaternion target, ref Quaternion derivative, float time)
     {
         if (Clock.Delta < float.Epsilon)
             return rotation;

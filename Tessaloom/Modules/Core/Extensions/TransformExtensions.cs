@@ -33,7 +33,8 @@ public static partial class TransformExtensions
     }
 
     /// <summary>The names from the root down, as in /Canvas/Panel/Button.</summary>
-    public static string GetPath(this Transform transform) => $"{transform.Parent?.GetPath()}/{transform.SceneObject.Name}";
+    public static string GetPath(this Transform transform) =>
+        $"{transform.Parent?.GetPath()}/{transform.SceneObject.Name}";
 
     /// <summary>Puts the object and all below it on a layer.</summary>
     public static void SetLayer(this Transform transform, int layer) => transform.SceneObject.OnLayer(layer);
@@ -44,11 +45,14 @@ public static partial class TransformExtensions
         transform.LocalScale = scale / transform.Scale;
     }
 
-    public static void SetScaleX(this Transform transform, float x) => transform.LocalScale = transform.LocalScale.SetX(x);
+    public static void SetScaleX(this Transform transform, float x) =>
+        transform.LocalScale = transform.LocalScale.SetX(x);
 
-    public static void SetScaleY(this Transform transform, float y) => transform.LocalScale = transform.LocalScale.SetY(y);
+    public static void SetScaleY(this Transform transform, float y) =>
+        transform.LocalScale = transform.LocalScale.SetY(y);
 
-    public static void SetScaleZ(this Transform transform, float z) => transform.LocalScale = transform.LocalScale.SetZ(z);
+    public static void SetScaleZ(this Transform transform, float z) =>
+        transform.LocalScale = transform.LocalScale.SetZ(z);
 
     public static void SetPositionX(this Transform transform, float x, Space space = Space.World) =>
         SetPositionAxis(transform, 0, x, space);

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tessaloom.Core;
 
-/// <summary>Finds the implementations of a type among all that is loaded, so that adapters need no central list.</summary>
+/// <summary>Finds a type's implementations in all that is loaded, so that adapters need no central list.</summary>
 public static class TypeExtensions
 {
     /// <summary>The type itself and all that derive from it or implement it, abstract ones too.</summary>

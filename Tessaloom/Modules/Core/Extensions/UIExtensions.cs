@@ -7,6 +7,15 @@ public static class UIExtensions
     /// <summary>Sets a slider, a toggle, an input field or a dropdown without telling its listeners.</summary>
     public static void SetValue<T>(this ValueControl<T> control, T value) => control.SetSilently(value);
 
+    public static string StringValue(this Dropdown dropdown) => dropdown.Chosen;
+
+    /// <summary>Chooses the first option of a text, if there is one, and tells the listeners.</summary>
+    public static void SetStringValue(this Dropdown dropdown, string text)
+    {
+        if (dropdown.Options.ToList().IndexOf(text) is >= 0 and var index)
+            dropdown.Value = index;
+    }
+
     public static void AddListener(this EventTrigger trigger, PointerEventType type, Action<PointerEvent> listener) =>
         trigger.Entries.Add(new(type, listener));
 

@@ -18,7 +18,8 @@ public abstract class QXWPath(string path)
     /// <summary>The name that a file anywhere below a Resources folder is loaded by.</summary>
     public string ResourcePath => m_Path.Contains(RESOURCES)
         ? FileNameWithoutExtensions
-        : throw new InvalidOperationException("Cannot cast to ResourcePath, there's no occurence of Resources in the path");
+        : throw new InvalidOperationException(
+            "Cannot cast to ResourcePath, there's no occurence of Resources in the path");
 
     private protected static string DataFolder => App.Host.DataFolder;
 

@@ -71,8 +71,8 @@ public static class NumberExtensions
         if (!s_HugeMoneySuffixesInitialized)
             throw new InvalidOperationException($"{nameof(GenerateHugeMoneySuffixes)} has not been called.");
 
-        double scaled = value / Math.Pow(10, exponent);
-        return scaled.ToMoneyString(s_HugeMoneySuffixes[(int)exponent], decimalCount, CurrencySymbolPosition.NoSpaceAfter);
+        string suffix = s_HugeMoneySuffixes[(int)exponent];
+        return (value / Math.Pow(10, exponent)).ToMoneyString(suffix, decimalCount, CurrencySymbolPosition.NoSpaceAfter);
     }
 
     /// <summary>Rounds down, so that the player is never shown more than they have.</summary>

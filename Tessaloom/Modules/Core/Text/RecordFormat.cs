@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tessaloom.Core;
 
-/// <summary>The few forms of the [MS-NRBF] record format that stored values take. Saved games depend on each byte.</summary>
+/// <summary>The few [MS-NRBF] records that stored values take. Saved games depend on each byte.</summary>
 internal static class RecordFormat
 {
     public const byte MESSAGE_END = 0x0B;
@@ -33,7 +33,8 @@ internal static class RecordFormat
     public static byte[] IntLead { get; } = SystemClass("System.Int32", Primitive.Int32, "m_value");
     public static byte[] FloatLead { get; } = SystemClass("System.Single", Primitive.Single, "m_value");
     public static byte[] DoubleLead { get; } = SystemClass("System.Double", Primitive.Double, "m_value");
-    public static byte[] DecimalLead { get; } = SystemClass("System.Decimal", Primitive.Int32, "flags", "hi", "lo", "mid");
+    public static byte[] DecimalLead { get; } =
+        SystemClass("System.Decimal", Primitive.Int32, "flags", "hi", "lo", "mid");
     public static byte[] TextLead { get; } = Opening(TEXT, ROOT_ID);
 
     // An enumeration has its library's name after the first of these, and its own after the second.

@@ -74,7 +74,8 @@ public static partial class StringExtensions
     {
         try
         {
-            return CodePointEscape.Replace(text, escape => char.ConvertFromUtf32(Convert.ToInt32(escape.Groups[1].Value, 16)));
+            return CodePointEscape.Replace(
+                text, escape => char.ConvertFromUtf32(Convert.ToInt32(escape.Groups[1].Value, 16)));
         }
         catch (ArgumentException exception)
         {

@@ -1,0 +1,140 @@
+using Engine.Storage;
+using Entries = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Tests.EngineTests.Storage;
+
+public class PreferenceFileTests
+{
+    private static readonly Entries Older = new() { ["coins"] = "1" };
+    private static readonly Entries Old = new() { ["coins"] = "2", ["skin"] = "<a b=\"é\">\n😀</a>" };
+    private static readonly Entries New = new() { ["coins"] = "3" };
+
+    private static string Folder => Sandbox.DataFolder;
+
+    private static string FilePath => Path.Combine(Folder, PreferenceFile.NAME);
+
+    [Scenario]
+    [InlineData("")]
+    [InlineData("{\"coins\": \"3")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("coins = 3")]
+    [InlineData("[\"coins\"]")]
+    [InlineData("{\"coins\": \"\\uD800\"}")]
+    public void AnUnreadableFileIsSetAsideAndTheBackupIsUsed(string damage)
+    {
+        Open().Write(Old);
+        Open().Write(New);
+
+        for (int time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(FilePath, damage);
+            var file = Open();
+            Assert.Equal(Old, file.Read());
+            file.Write(New);
+
+            Assert.Equal(New, Open().Read());
+            LogWatch.ExpectWarning("unreadable");
+        }
+
+        Assert.Equal([damage, damage], Directory.GetFiles(Folder, "*.unreadable-*").Select(File.ReadAllText));
+    }
+
+    [Scenario]
+    public void WithTheBackupUnreadableTooBothAreKeptAndTheStoreIsEmpty()
+    {
+        File.WriteAllText(FilePath, "one");
+        File.WriteAllText(FilePath + ".bak", "two");
+
+        var file = Open();
+        Assert.Empty(file.Read());
+        file.Write(Old);
+        file.Write(New);
+
+        Assert.Equal(["one", "two"], Directory.GetFiles(Folder, "*.unreadable-*").Select(File.ReadAllText).Order());
+    }
+
+    [Scenario]
+    public void AnUnreadableFileThatCannotBeMovedAtFirstIsStillNeverOverwritten()
+    {
+        File.WriteAllText(FilePath, "damaged");
+        var disk = new FailingDisk(() => new UnauthorizedAccessException()) { StepsLeft = 0 };
+        var file = new PreferenceFile(Folder, disk);
+
+        Assert.Empty(file.Read());
+        Assert.Throws<UnauthorizedAccessException>(() => file.Write(Old));
+        disk.StepsLeft = int.MaxValue;
+        file.Write(Old);
+        file.Write(New);
+
+        Assert.Equal("damaged", File.ReadAllText(FilePath + ".unreadable-1"));
+        Assert.Equal(New, Open().Read());
+    }
+
+    [Scenario]
+    public void TwoCrashesInARowAtAnyStepsLeaveTheOldOrTheNewContents()
+    {
+        const int STEPS = 4;
+        for (int first = 0; first <= STEPS; first++)
+        {
+            for (int second = 0; second <= STEPS; second++)
+            {
+                Array.ForEach(Directory.GetFiles(Folder), File.Delete);
+                Open().Write(Older);
+                Open().Write(Old);
+
+                Assert.Equal(first < STEPS, CrashesWriting(New, first));
+                var survivor = Open().Read();
+                Assert.Equal(first < STEPS ? Old : New, survivor);
+
+                bool crashed = CrashesWriting(Older, second);
+                Assert.Equal(crashed ? survivor : Older, Open().Read());
+            }
+        }
+    }
+
+    [Scenario]
+    public void AFileEditedByHandIsRead()
+    {
+        File.WriteAllText(FilePath, "\uFEFF{ \"level\": 7, \"name\": \"a\", \"name\": \"b\" }");
+
+        Assert.Equal(new Entries { ["level"] = "7", ["name"] = "b" }, Open().Read());
+    }
+
+    private static PreferenceFile Open() => new(Folder, new LocalDisk());
+
+    private static bool CrashesWriting(Entries entries, int afterSteps)
+    {
+        var file = new PreferenceFile(Folder, new FailingDisk(() => new Crash()) { StepsLeft = afterSteps });
+        file.Read();
+        return Record.Exception(() => file.Write(entries)) is Crash;
+    }
+
+    private sealed class Crash : Exception;
+
+    /// <summary>The real disk for a number of changes, of which writing each half of a file is one.</summary>
+    private sealed class FailingDisk(Func<Exception> failure) : IDisk
+    {
+        private readonly LocalDisk m_Disk = new();
+
+        public int StepsLeft { get; set; }
+
+        public bool Exists(string path) => m_Disk.Exists(path);
+
+        public byte[] Read(string path) => m_Disk.Read(path);
+
+        public void Write(string path, byte[] contents)
+        {
+            Step(() => m_Disk.Write(path, contents[..(contents.Length / 2)]));
+            Step(() => m_Disk.Write(path, contents));
+        }
+
+        public void Rename(string from, string to) => Step(() => m_Disk.Rename(from, to));
+
+        private void Step(Action change)
+        {
+            if (StepsLeft-- <= 0)
+                throw failure();
+            change();
+        }
+    }
+}
