@@ -33,10 +33,11 @@ public static partial class TransformExtensions
     public static RectTransform SetPivot(this RectTransform rect, Vector2 pivot)
     {
         var shift = (rect.Pivot - pivot) * rect.Rect.Size * rect.LocalScale.xy();
-        rect.Pivot = pivot;
 
-        // The shift is applied in the parent's space, so the parent's own rotation must stay out of it.
-        rect.LocalPosition -= rect.LocalRotation * shift.WithZ();
+        // Worked out first, since a new pivot moves a stretched rectangle; and in the parent's space, not the world's.
+        var position = rect.LocalPosition - rect.LocalRotation * shift.WithZ();
+        rect.Pivot = pivot;
+        rect.LocalPosition = position;
         return rect;
     }
 

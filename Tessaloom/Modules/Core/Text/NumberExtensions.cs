@@ -72,7 +72,8 @@ public static class NumberExtensions
             throw new InvalidOperationException($"{nameof(GenerateHugeMoneySuffixes)} has not been called.");
 
         string suffix = s_HugeMoneySuffixes[(int)exponent];
-        return (value / Math.Pow(10, exponent)).ToMoneyString(suffix, decimalCount, CurrencySymbolPosition.NoSpaceAfter);
+        double scaled = value / Math.Pow(10, exponent);
+        return scaled.ToMoneyString(suffix, decimalCount, CurrencySymbolPosition.NoSpaceAfter);
     }
 
     /// <summary>Rounds down, so that the player is never shown more than they have.</summary>
