@@ -1,11 +1,14 @@
 using System.Formats.Nrbf;
 using CsCheck;
 using Tessaloom.Core;
+using static Tessaloom.MobileToolkit.Common.MobileToolkitProfile;
 
 namespace Tests.Framework.Core;
 
 public class BinariseTests
 {
+    private const AskConsentBehaviour MEMBER = (AskConsentBehaviour)2;
+
     private static readonly Gen<object> Values = Gen.OneOf(
         Gen.Bool.Select(value => (object)value),
         Gen.Int.Select(value => (object)value),
@@ -14,17 +17,13 @@ public class BinariseTests
         Gen.Decimal.Select(value => (object)value),
         Gen.String[Gen.Char['\0', '\uD7FF'], 0, 200].Select(value => (object)value));
 
-    private enum Answer
-    {
-        Later = -7,
-    }
-
     [Fact]
     public void EntriesHaveTheBytesThatSavedGamesHold()
     {
         Assert.Equal("AAEAAAD/////AQAAAAAAAAAGAQAAAAxBZHNJbnRlclNlZW4L", "AdsInterSeen".Binarise());
         Assert.Equal(
-            [24, 53, 54, 55, 59, 82], ((object[])["", true, 1, 1f, 1d, 1m]).Select(value => BytesOf(value).Length));
+            [24, 53, 54, 55, 59, 82, 201],
+            ((object[])["", true, 1, 1f, 1d, 1m, MEMBER]).Select(value => BytesOf(value).Length));
         Assert.All<object>([null!, 1L, new int[1]], value => Assert.ThrowsAny<ArgumentException>(value.Binarise));
     }
 
@@ -38,21 +37,21 @@ public class BinariseTests
     [Fact]
     public void AnEnumerationIsNamedInItsRecordButReadAsAnInt()
     {
-        var record = Assert.IsAssignableFrom<ClassRecord>(Decode(Answer.Later));
+        var record = Assert.IsAssignableFrom<ClassRecord>(Decode(MEMBER));
 
         Assert.Equal(
-            "Tests.Framework.Core.BinariseTests+Answer, "
-                + "Tests.Framework, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null",
+            "Tessaloom.MobileToolkit.Common.MobileToolkitProfile+AskConsentBehaviour, "
+                + "Tessaloom.MobileToolkit, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null",
             record.TypeName.AssemblyQualifiedName);
-        Assert.Equal(-7, record.GetInt32("value__"));
-        Assert.Equal(-7, Assert.IsType<int>(Answer.Later.Binarise().Debinarise()));
+        Assert.Equal(2, record.GetInt32("value__"));
+        Assert.Equal(2, Assert.IsType<int>(MEMBER.Binarise().Debinarise()));
     }
 
     [Fact]
     public void DamagedEntriesGiveAValueOrAFormatErrorAndCostLittle()
     {
         var damage = Gen.Select(Gen.Int[0, 300], Gen.Int[0, 4], Gen.Byte.Array[0, 4]).Array[1, 3];
-        Gen.Select(Gen.OneOf(Values, Gen.Const((object)Answer.Later)), damage).Sample((value, splices) =>
+        Gen.Select(Gen.OneOf(Values, Gen.Const((object)MEMBER)), damage).Sample((value, splices) =>
         {
             byte[] bytes = BytesOf(value);
             foreach (var (place, removed, inserted) in splices)
@@ -68,7 +67,7 @@ public class BinariseTests
     [Fact]
     public void NoTruncatedOverlongOrForeignRecordIsTaken()
     {
-        byte[] text = BytesOf("")[..^2], number = BytesOf(1m), member = BytesOf(Answer.Later);
+        byte[] text = BytesOf("")[..^2], number = BytesOf(1m), member = BytesOf(MEMBER);
         byte[][] streams =
         [
             [.. text, 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x0B],

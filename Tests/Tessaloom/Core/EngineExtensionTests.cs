@@ -169,6 +169,21 @@ public class EngineExtensionTests
         Assert.Equal([false], heard);
     }
 
+    [Scenario]
+    public void ADropdownIsSetAloudByTextAndSilentlyByIndex()
+    {
+        var heard = new List<int>();
+        using var stage = Stage.With(Ui.Dropdown(["a", "b", "b", "c"], changed: heard.Add).As(out var field));
+        var dropdown = field.Get<Dropdown>();
+
+        dropdown.SetStringValue("b");
+        dropdown.SetValue(3);
+        dropdown.SetStringValue("none");
+
+        Assert.Equal("c", dropdown.StringValue());
+        Assert.Equal([1], heard);
+    }
+
     private class Rise : AnimatorState
     {
         protected override void Pose(Animator animator, float time) =>
