@@ -1,1 +1,4 @@
-return 0;
+using Demos;
+using Engine.Desktop;
+
+return DesktopHost.Run(DemoList.App);

@@ -13,11 +13,13 @@ internal sealed class FrameRenderer(Gpu gpu)
     private readonly CameraView m_View = new();
     private readonly WorldPass m_World = new(gpu);
     private readonly DebugLinePass m_DebugLines = new(gpu);
+    private readonly InterfacePass m_Interface = new(gpu);
     private GpuTexture? m_Frame;
 
     public void Draw(int width, int height)
     {
         gpu.BeginFrame();
+        m_Interface.Prepare();
         m_Cameras.Clear();
         m_Cameras.AddRange(Camera.Running);
         m_Cameras.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Id - b.Id);
@@ -81,6 +83,11 @@ internal sealed class FrameRenderer(Gpu gpu)
 
         screen.Confine(s_Whole);
         screen.End();
+
+        // Overlays smooth their own edges, and cost far less once the samples have been merged.
+        screen.Begin(smooth: false);
+        m_Interface.DrawOverlays();
+        screen.End();
     }
 
     private void DrawCamera(Camera camera, Surface surface)
@@ -89,6 +96,7 @@ internal sealed class FrameRenderer(Gpu gpu)
         surface.Confine(camera.Viewport);
         gpu.Clear(camera.Backdrop == Backdrop.Color ? camera.BackgroundColor : null);
         m_World.Draw(m_View);
+        m_Interface.Draw(m_View);
         if (camera == Camera.Main)
             m_DebugLines.Draw(m_View);
     }

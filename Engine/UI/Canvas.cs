@@ -56,7 +56,8 @@ public sealed class Canvas : Component
 
     internal bool SortsItself => OverridesSorting || IsRoot;
 
-    internal (int Space, int Order, int Root, int Nested) SortKey => ((int)Root.Space, SortOrder, Root.Id, IsRoot ? 0 : Id);
+    internal (int Space, int Order, float Nearness, int Root, int Nested) SortKey =>
+        ((int)Root.Space, SortOrder, Root.Nearness, Root.Id, IsRoot ? 0 : Id);
 
     internal bool TakesPointer => Find<PointerCaster>()?.Enabled ?? (IsRoot && Mode != CanvasMode.World);
 
@@ -64,11 +65,19 @@ public sealed class Canvas : Component
 
     private Camera? Viewer => Space == CanvasMode.Overlay ? null : Camera.IsAlive() ? Camera : Camera.Main;
 
+    // Canvases write no depth, so those in the world have to be drawn from far to near.
+    private float Nearness => Mode == CanvasMode.World && Viewer is { } viewer
+        ? -Vector3.DistanceSquared(viewer.Transform.Position, Transform.Position)
+        : 0;
+
     /// <summary>The topmost canvas on or above a transform.</summary>
     public static Canvas? RootOf(Transform transform) =>
         (transform.Parent is { } parent ? RootOf(parent) : null) ?? transform.Find<Canvas>();
 
     internal static Ray OverlayRay(Vector2 screenPoint) => new(new(screenPoint, -Screen.HEIGHT), Vector3.Forward);
+
+    internal bool IsDrawnBy(Camera camera) =>
+        Mode == CanvasMode.World ? Layers.Selects(camera.Mask, SceneObject.Layer) : camera == Camera;
 
     internal Ray RayThrough(Vector2 screenPoint) => Viewer?.ScreenToRay(screenPoint) ?? OverlayRay(screenPoint);
 

@@ -5,12 +5,15 @@ namespace Engine.UI;
 /// <summary>A graphic as it stands on its canvas, with all that it inherits from above.</summary>
 /// <param name="Root">The canvas that decides in which space it is drawn.</param>
 /// <param name="Mask">The nearest mask above it, as an index of <see cref="DisplayList.Masks"/>; -1 for none.</param>
-internal readonly record struct DisplayItem(Graphic Graphic, Shadow? Shadow, Canvas Root, float Alpha, bool InReach, int Mask);
+internal readonly record struct DisplayItem(
+    Graphic Graphic, Shadow? Shadow, Canvas Root, float Alpha, bool InReach, int Mask);
 
 /// <param name="Outer">The index of the next mask up; -1 for none.</param>
 internal readonly record struct DisplayMask(RectTransform Frame, float CornerRadius, int Outer);
 
-/// <summary>The graphics that show, from back to front. Drawing and the pointer both go by it, so they always agree.</summary>
+/// <summary>
+/// The graphics that show, from back to front. Drawing and the pointer both go by it, so they always agree.
+/// </summary>
 internal sealed class DisplayList
 {
     private readonly List<DisplayItem> m_Items = [];

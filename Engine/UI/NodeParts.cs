@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>What an object means to the interface, found in one look at its components. Disabled ones do not count.</summary>
+/// <summary>
+/// What an object means to the interface, found in one look at its components. Disabled ones do not count.
+/// </summary>
 internal readonly struct NodeParts
 {
     public NodeParts(Transform node)
@@ -27,7 +29,9 @@ internal readonly struct NodeParts
         }
     }
 
-    /// <summary>Whether it and all below it are out of sight and reach: scaled to nothing, or a disabled canvas.</summary>
+    /// <summary>
+    /// Whether it and all below it are out of sight and reach: scaled to nothing, or a disabled canvas.
+    /// </summary>
     public bool Hides { get; }
 
     public Graphic? Graphic { get; }

@@ -44,14 +44,18 @@ public sealed class RectTransform : Transform
         }
     }
 
-    /// <summary>From the lower-left anchor to the lower-left corner. Setting it leaves the other corner alone.</summary>
+    /// <summary>
+    /// From the lower-left anchor to the lower-left corner. Setting it leaves the other corner alone.
+    /// </summary>
     public Vector2 LowerLeftOffset
     {
         get => AnchoredPosition - SizeDelta * Pivot;
         set => SetOffsets(value, UpperRightOffset);
     }
 
-    /// <summary>From the upper-right anchor to the upper-right corner. Setting it leaves the other corner alone.</summary>
+    /// <summary>
+    /// From the upper-right anchor to the upper-right corner. Setting it leaves the other corner alone.
+    /// </summary>
     public Vector2 UpperRightOffset
     {
         get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
@@ -65,7 +69,8 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The lower-left, upper-left, upper-right and lower-right corners.</summary>
-    public Vector3[] WorldCorners => [WorldPoint(new(0, 0)), WorldPoint(new(0, 1)), WorldPoint(new(1, 1)), WorldPoint(new(1, 0))];
+    public Vector3[] WorldCorners =>
+        [WorldPoint(new(0, 0)), WorldPoint(new(0, 1)), WorldPoint(new(1, 1)), WorldPoint(new(1, 0))];
 
     /// <summary>Counts the changes of any rectangle's size, so that layout can tell when it has settled.</summary>
     internal static int Resizes { get; private set; }
@@ -91,7 +96,8 @@ public sealed class RectTransform : Transform
         ? Meet(root.RayThrough(screenPoint))
         : Meet(Canvas.OverlayRay(screenPoint));
 
-    public bool ContainsScreenPoint(Vector2 screenPoint) => ScreenToLocal(screenPoint) is { } local && Rect.Contains(local);
+    public bool ContainsScreenPoint(Vector2 screenPoint) =>
+        ScreenToLocal(screenPoint) is { } local && Rect.Contains(local);
 
     /// <summary>Where a point given as a fraction of the rectangle shows on the screen.</summary>
     public Vector2 ScreenPoint(Vector2 fraction)
@@ -100,7 +106,9 @@ public sealed class RectTransform : Transform
         return Canvas.RootOf(this)?.ToScreen(world) ?? new(world.X, world.Y);
     }
 
-    /// <summary>The local point at which a ray crosses the plane; none if it is behind, edge on or scaled away.</summary>
+    /// <summary>
+    /// The local point at which a ray crosses the plane; none if it is behind, edge on or scaled away.
+    /// </summary>
     internal Vector2? Meet(Ray ray)
     {
         var (right, up) = (ToWorld.X.AsVector3(), ToWorld.Y.AsVector3());

@@ -3,7 +3,9 @@ namespace Engine.UI;
 /// <summary>Says what of the interface the player can see, with or without a window.</summary>
 public static class Visibility
 {
-    /// <summary>The graphics that are not hidden, faded out, masked away or off the screen, from back to front.</summary>
+    /// <summary>
+    /// The graphics that are not hidden, faded out, masked away or off the screen, from back to front.
+    /// </summary>
     public static List<Graphic> ShownGraphics()
     {
         var (display, shown) = (new DisplayList(), new List<Graphic>());

@@ -9,12 +9,15 @@ namespace Tests.Support;
 public partial class Stage
 {
     // The middle first; then further out, in case something lies over a part of the control.
-    private static readonly Vector2[] s_Aims = [new(0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
+    private static readonly Vector2[] s_Aims =
+        [new(0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
     /// <summary>The texts on the screen, from back to front.</summary>
     public List<string> Texts => [.. ShownLabels().Select(label => label.Text)];
 
-    /// <summary>Taps a control through the pointer, and fails if the pointer cannot reach it. A disabled one ignores the tap.</summary>
+    /// <summary>
+    /// Taps a control through the pointer, and fails if the pointer cannot reach it. A disabled one ignores the tap.
+    /// </summary>
     public void Tap(string name)
     {
         var point = PointOn(name);
@@ -74,13 +77,15 @@ public partial class Stage
     private static bool Responds(SceneObject control) => control.Find<Control>() is not { IsUsable: false };
 
     private static SceneObject? Taker(SceneObject? hit) =>
-        Lineage(hit?.Transform).FirstOrDefault(node => node.Find<IPressHandler>() is not null || node.Find<IClickHandler>() is not null);
+        Lineage(hit?.Transform)
+            .FirstOrDefault(node => node.Find<IPressHandler>() is not null || node.Find<IClickHandler>() is not null);
 
     private static List<SceneObject> Controls(string name)
     {
         var named = World.FindAll<RectTransform>().Select(rect => rect.SceneObject).Where(node => IsNamed(node, name));
         var labelled = ShownLabels().Where(label => label.Text.Equals(name, StringComparison.OrdinalIgnoreCase));
-        return [.. named.Where(node => Taker(node) == node).Concat(labelled.Select(label => Taker(label.SceneObject))).OfType<SceneObject>()];
+        return [.. named.Where(node => Taker(node) == node).Concat(labelled.Select(label => Taker(label.SceneObject)))
+            .OfType<SceneObject>()];
     }
 
     private static SceneObject? Reachable(string name) =>
@@ -88,7 +93,8 @@ public partial class Stage
 
     private static Vector2? Aim(SceneObject control)
     {
-        var points = s_Aims.Select(control.RectTransform.ScreenPoint).Where(new Rect(Vector2.Zero, Screen.Size).Contains);
+        var points = s_Aims.Select(control.RectTransform.ScreenPoint)
+            .Where(new Rect(Vector2.Zero, Screen.Size).Contains);
         return points.Where(point => Taker(Pointer.TopAt(point)) == control).Cast<Vector2?>().FirstOrDefault();
     }
 

@@ -6,7 +6,9 @@ internal readonly record struct MaskFrame(Matrix4x4 ToWorld, Matrix4x4 ToLocal, 
     // Outlines and shadows reach a little beyond their rectangles.
     private const float OVERHANG = 32;
 
-    /// <summary>A mask inside another is cut down to that one's bounds, so that a vertex needs to know only one.</summary>
+    /// <summary>
+    /// A mask inside another is cut down to that one's bounds, so that a vertex needs to know only one.
+    /// </summary>
     public static MaskFrame Of(DisplayMask mask, MaskFrame? outer)
     {
         // A rectangle is flat, so its scale in depth means nothing, and may well be zero.
@@ -17,7 +19,8 @@ internal readonly record struct MaskFrame(Matrix4x4 ToWorld, Matrix4x4 ToLocal, 
         var area = mask.Frame.Rect;
         if (outer is { } limit)
             area = area.Intersect(BoundsOf(limit.Area, limit.ToWorld * toLocal));
-        return new(toWorld, toLocal, area, MathF.Max(0, MathF.Min(mask.CornerRadius, MathF.Min(area.Width, area.Height) / 2)));
+        float roundest = MathF.Min(area.Width, area.Height) / 2;
+        return new(toWorld, toLocal, area, MathF.Max(0, MathF.Min(mask.CornerRadius, roundest)));
     }
 
     /// <summary>The <see cref="BatchVertex.Mask"/> of a point of the world.</summary>

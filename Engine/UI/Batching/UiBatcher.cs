@@ -4,10 +4,14 @@ using Engine.Rendering;
 namespace Engine.UI;
 
 /// <summary>A run of quads that one call draws.</summary>
-/// <param name="Canvas">The camera or world canvas that they are on; none for the overlays, which all share batches.</param>
+/// <param name="Canvas">
+/// The camera or world canvas that they are on; none for the overlays, which all share batches.
+/// </param>
 public readonly record struct UiBatch(Canvas? Canvas, Texture? Texture, int FirstQuad, int Quads);
 
-/// <summary>Flattens all that the canvases show into one list of quads, cut only where the texture or the space changes.</summary>
+/// <summary>
+/// Flattens all that the canvases show into one list of quads, cut only where the texture or the space changes.
+/// </summary>
 public sealed class UiBatcher
 {
     private const float FAINTEST = 0.5f / byte.MaxValue;
@@ -47,8 +51,9 @@ public sealed class UiBatcher
         if (item.Shadow is not null)
             AddMesh(graphic, tint, mask, item.Shadow);
         AddMesh(graphic, tint, mask, shadow: null);
-        if (m_Vertices.Count / 4 > first)
-            Append(new(item.Root.Space == CanvasMode.Overlay ? null : item.Root, graphic.Texture, first, m_Vertices.Count / 4 - first));
+        int quads = m_Vertices.Count / 4 - first;
+        if (quads > 0)
+            Append(new(item.Root.Space == CanvasMode.Overlay ? null : item.Root, graphic.Texture, first, quads));
     }
 
     private void AddMesh(Graphic graphic, Color tint, MaskFrame? mask, Shadow? shadow)

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>A choice from a list that opens over everything else. Its value is the index of the chosen option.</summary>
+/// <summary>
+/// A choice from a list that opens over everything else. Its value is the index of the chosen option.
+/// </summary>
 public class Dropdown() : ValueControl<int>(0), IClickHandler
 {
     private const int LIST_ORDER = int.MaxValue;
@@ -32,7 +34,9 @@ public class Dropdown() : ValueControl<int>(0), IClickHandler
     /// <summary>What the items are put under: the list or something in it, with a layout group.</summary>
     public required RectTransform Items { get; init; }
 
-    /// <summary>Makes an item, which holds a <see cref="Button"/>, from its text and whether it is the chosen one.</summary>
+    /// <summary>
+    /// Makes an item, which holds a <see cref="Button"/>, from its text and whether it is the chosen one.
+    /// </summary>
     public required Func<string, bool, SceneObject> MakeItem { get; init; }
 
     public bool IsOpen => m_Shield is not null;

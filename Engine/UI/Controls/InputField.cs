@@ -11,7 +11,9 @@ public enum InputKind
     Decimal,
 }
 
-/// <summary>A line of text that the player can edit, from a press on it until Enter, Escape or a press elsewhere.</summary>
+/// <summary>
+/// A line of text that the player can edit, from a press on it until Enter, Escape or a press elsewhere.
+/// </summary>
 public class InputField() : ValueControl<string>("")
 {
     private const float BLINK_SECONDS = 1;
@@ -41,7 +43,9 @@ public class InputField() : ValueControl<string>("")
 
     public int MaxLength { get; set; } = int.MaxValue;
 
-    /// <summary>Shows the text, unwrapped. It slides sideways to keep the caret within its parent, which should mask it.</summary>
+    /// <summary>
+    /// Shows the text, unwrapped. It slides sideways to keep the caret within its parent, which should mask it.
+    /// </summary>
     public required Label Label { get; init; }
 
     /// <summary>What shows while the text is empty.</summary>
@@ -161,7 +165,8 @@ public class InputField() : ValueControl<string>("")
     }
 
     private int GapNearest(float x) =>
-        StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(gap => MathF.Abs(Label.CaretOffset(gap) - x));
+        StringInfo.ParseCombiningCharacters(Text).Append(Text.Length)
+            .MinBy(gap => MathF.Abs(Label.CaretOffset(gap) - x));
 
     private void PutCaret(int index) => (m_Caret, m_LastEdit) = (index, Clock.RealTime);
 
@@ -170,7 +175,8 @@ public class InputField() : ValueControl<string>("")
         var (label, window) = (Label.RectTransform, Label.Transform.Parent!.RectTransform.Rect);
         float offset = Label.CaretOffset(m_Caret);
         float unscrolled = label.LocalPosition.X + m_Scrolled + offset;
-        ScrollTo(MathF.Max(0, MathF.Max(unscrolled + CARET_ROOM - window.Max.X, MathF.Min(m_Scrolled, unscrolled - CARET_ROOM - window.X))));
+        var (least, most) = (unscrolled + CARET_ROOM - window.Max.X, unscrolled - CARET_ROOM - window.X);
+        ScrollTo(MathF.Max(0, MathF.Max(least, MathF.Min(m_Scrolled, most))));
 
         Caret?.Transform.Position = label.PointToWorld(new(offset, label.Rect.Center.Y, 0));
         Caret?.Enabled = (Clock.RealTime - m_LastEdit) % BLINK_SECONDS < BLINK_SECONDS / 2;

@@ -20,7 +20,9 @@ public abstract class Graphic : Component, IMeasured
         set => Color = Color with { A = value };
     }
 
-    /// <summary>Multiplies the colour. Controls show their state with it, which leaves the colour to its owner.</summary>
+    /// <summary>
+    /// Multiplies the colour. Controls show their state with it, which leaves the colour to its owner.
+    /// </summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops at the rectangle, however transparent it is.</summary>
@@ -52,7 +54,9 @@ public abstract class Graphic : Component, IMeasured
 
     public virtual Vector2 Measure(float width) => this.RectTransform.Size;
 
-    /// <summary>Has the mesh built again before it is next drawn. A new rectangle or colour does so by itself.</summary>
+    /// <summary>
+    /// Has the mesh built again before it is next drawn. A new rectangle or colour does so by itself.
+    /// </summary>
     public void InvalidateMesh() => m_BuiltFor = null;
 
     /// <summary>Fills an empty mesh, in the space of <see cref="RectTransform.Rect"/>.</summary>

@@ -15,7 +15,9 @@ public enum FillDirection
     Anticlockwise,
 }
 
-/// <summary>Shows a sprite, or plain colour. A sprite with a border is cut in nine, and only its middle stretches.</summary>
+/// <summary>
+/// Shows a sprite, or plain colour. A sprite with a border is cut in nine, and only its middle stretches.
+/// </summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
     private Sprite? m_Sampled;
@@ -33,7 +35,9 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public FillDirection FillDirection { get; set => Change(ref field, value); }
 
-    /// <summary>Whether a horizontal fill narrows the whole sprite, keeping both its ends, and does not cut it short.</summary>
+    /// <summary>
+    /// Whether a horizontal fill narrows the whole sprite, keeping both its ends, and does not cut it short.
+    /// </summary>
     public bool FillSqueezes { get; set => Change(ref field, value); }
 
     public override Texture? Texture => m_Sampled?.Texture;
@@ -53,7 +57,8 @@ public class Image(Sprite? sprite = null) : Graphic
             AddShownPart(mesh, area, uv, Shown(area));
     }
 
-    private static Rect Part(Rect whole, Vector2 from, Vector2 to) => new(whole.Min + whole.Size * from, whole.Size * (to - from));
+    private static Rect Part(Rect whole, Vector2 from, Vector2 to) =>
+        new(whole.Min + whole.Size * from, whole.Size * (to - from));
 
     /// <summary>One of the nine parts that a border cuts a rectangle into, counted from the lower left.</summary>
     private static Rect Slice(Rect whole, Vector2 low, Vector2 high, int index)
@@ -87,17 +92,20 @@ public class Image(Sprite? sprite = null) : Graphic
             return MathF.Max(area.Width / shown.Size.X, area.Height / shown.Size.Y);
 
         // Borders that do not fit shrink alike both ways, which keeps round corners round.
-        var room = area.Size / new Vector2(shown.Border.Left + shown.Border.Right, shown.Border.Bottom + shown.Border.Top);
+        var room =
+            area.Size / new Vector2(shown.Border.Left + shown.Border.Right, shown.Border.Bottom + shown.Border.Top);
         return float.MinNumber(BorderScale, float.MinNumber(room.X, room.Y));
     }
 
     private void AddSlices(UiMesh mesh, Rect area, Rect shown, Rect uv, Sprite sliced)
     {
-        var (low, high) = (new Vector2(sliced.Border.Left, sliced.Border.Bottom), new Vector2(sliced.Border.Right, sliced.Border.Top));
+        var (low, high) = (new Vector2(sliced.Border.Left, sliced.Border.Bottom),
+            new Vector2(sliced.Border.Right, sliced.Border.Top));
         float scale = Magnification(area, sliced);
         var texel = uv.Size / sliced.Size;
         for (int i = 0; i < 9; i++)
-            AddShownPart(mesh, Slice(area, low * scale, high * scale, i), Slice(uv, low * texel, high * texel, i), shown);
+            AddShownPart(mesh, Slice(area, low * scale, high * scale, i), Slice(uv, low * texel, high * texel, i),
+                shown);
     }
 
     private void AddShownPart(UiMesh mesh, Rect area, Rect uv, Rect shown)

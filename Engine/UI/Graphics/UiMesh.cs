@@ -4,8 +4,11 @@ namespace Engine.UI;
 
 /// <summary>A corner of a quad, in the space of its graphic's rectangle.</summary>
 /// <param name="EdgeColor">The outline of a glyph.</param>
-/// <param name="Edge">Zero for a picture. A positive x marks a distance-field glyph, whose edges both numbers shape.</param>
-public record struct UiVertex(Vector2 Position, Vector2 Uv, Color32 Color, Color32 EdgeColor = default, Vector2 Edge = default);
+/// <param name="Edge">
+/// Zero for a picture. A positive x marks a distance-field glyph, whose edges both numbers shape.
+/// </param>
+public record struct UiVertex(
+    Vector2 Position, Vector2 Uv, Color32 Color, Color32 EdgeColor = default, Vector2 Edge = default);
 
 /// <summary>What a graphic looks like: quads, drawn in order, seen from either side.</summary>
 public sealed class UiMesh

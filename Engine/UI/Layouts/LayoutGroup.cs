@@ -9,7 +9,9 @@ public abstract class LayoutGroup : Component, IMeasured
 
     public Padding Padding { get; set; }
 
-    /// <summary>Where the children gather when there is room to spare, from (0, 0) at the lower left to (1, 1).</summary>
+    /// <summary>
+    /// Where the children gather when there is room to spare, from (0, 0) at the lower left to (1, 1).
+    /// </summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
     public Vector2 Measure(float width) => Measure(Members(), width - Padding.Total.X) + Padding.Total;
@@ -58,7 +60,8 @@ public abstract class LayoutGroup : Component, IMeasured
         m_Members.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child is RectTransform { SceneObject.Active: true } member && child.Find<LayoutItem>() is not { Ignored: true })
+            if (child is RectTransform { SceneObject.Active: true } member
+                && child.Find<LayoutItem>() is not { Ignored: true })
                 m_Members.Add(member);
         }
 

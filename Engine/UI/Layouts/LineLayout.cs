@@ -6,7 +6,9 @@ public sealed class RowLayout() : LineLayout(along: 0);
 /// <summary>Stacks its children from the top down.</summary>
 public sealed class ColumnLayout() : LineLayout(along: 1);
 
-/// <summary>Puts children one after another, each at its own size unless a <see cref="LayoutItem"/> says otherwise.</summary>
+/// <summary>
+/// Puts children one after another, each at its own size unless a <see cref="LayoutItem"/> says otherwise.
+/// </summary>
 public abstract class LineLayout : LayoutGroup
 {
     private readonly int m_Along;

@@ -7,11 +7,14 @@ public class EventTrigger : Component, IHoverHandler, IPressHandler, IClickHandl
 {
     public List<Entry> Entries { get; } = [];
 
-    /// <summary>Presses always stop here. Clicks, drags and the wheel rise further unless an entry wants them.</summary>
+    /// <summary>
+    /// Presses always stop here. Clicks, drags and the wheel rise further unless an entry wants them.
+    /// </summary>
     public virtual bool Takes(PointerEventType type) => type switch
     {
         Enter or Exit or Down or Up => true,
-        PrepareDrag or BeginDrag or Drag or EndDrag => Wants(PrepareDrag) || Wants(BeginDrag) || Wants(Drag) || Wants(EndDrag),
+        PrepareDrag or BeginDrag or Drag or EndDrag =>
+            Wants(PrepareDrag) || Wants(BeginDrag) || Wants(Drag) || Wants(EndDrag),
         _ => Wants(type),
     };
 

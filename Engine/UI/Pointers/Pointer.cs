@@ -41,7 +41,8 @@ public static class Pointer
     }
 
     /// <summary>The object that would take an event which started at <paramref name="start"/>.</summary>
-    public static SceneObject? Receiver(SceneObject? start, PointerEventType type) => PointerDelivery.Receiver(start, type);
+    public static SceneObject? Receiver(SceneObject? start, PointerEventType type) =>
+        PointerDelivery.Receiver(start, type);
 
     /// <summary>Raises an event at an object, from where it rises to the first that takes it.</summary>
     /// <returns>The object that took it.</returns>
@@ -64,5 +65,6 @@ public static class Pointer
         return hit;
     }
 
-    private static bool Crosses(Ray ray, RectTransform frame) => frame.Meet(ray) is { } local && frame.Rect.Contains(local);
+    private static bool Crosses(Ray ray, RectTransform frame) =>
+        frame.Meet(ray) is { } local && frame.Rect.Contains(local);
 }

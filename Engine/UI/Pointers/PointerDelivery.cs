@@ -5,7 +5,9 @@ namespace Engine.UI;
 /// <summary>Finds who takes an event, and calls the method that it has for it.</summary>
 internal static class PointerDelivery
 {
-    /// <summary>The nearest object, from <paramref name="start"/> up, with a running component that takes the event.</summary>
+    /// <summary>
+    /// The nearest object, from <paramref name="start"/> up, with a running component that takes the event.
+    /// </summary>
     public static SceneObject? Receiver(SceneObject? start, PointerEventType type)
     {
         for (var node = start?.Transform; node is not null; node = node.Parent)

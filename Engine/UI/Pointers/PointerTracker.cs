@@ -25,7 +25,8 @@ internal static class PointerTracker
 
         if (Mouse.WasPressed())
             s_PressPosition = Mouse.Position;
-        var pointer = new PointerEvent(Mouse.Position, Mouse.Delta) { PressPosition = s_PressPosition, Wheel = Mouse.Wheel };
+        var pointer =
+            new PointerEvent(Mouse.Position, Mouse.Delta) { PressPosition = s_PressPosition, Wheel = Mouse.Wheel };
         var hit = Pointer.TopAt(pointer.Position);
 
         Hover(hit, pointer);

@@ -11,7 +11,8 @@ public class BatchingTests
     [InlineData(FillDirection.Downwards, 0.5f, 0, 25)]
     [InlineData(FillDirection.Clockwise, 0.25f, 50, 25)]
     [InlineData(FillDirection.Anticlockwise, 0.5f, -50, 0)]
-    public void AFilledImageCoversItsShareOfThePicture(FillDirection direction, float amount, float centerX, float centerY)
+    public void AFilledImageCoversItsShareOfThePicture(
+        FillDirection direction, float amount, float centerX, float centerY)
     {
         var image = new Image(new Sprite(new Texture(8, 8))) { FillDirection = direction, FillAmount = amount };
         Frame("Image", new(0, 0, 200, 100), image);
@@ -21,7 +22,8 @@ public class BatchingTests
 
         Assert.Equal(200 * 100 * amount, points.Chunk(4).Sum(QuadArea), 0.1f);
         Near.Equal(new Vector2(centerX, centerY), (points.Aggregate(Vector2.Min) + points.Aggregate(Vector2.Max)) / 2);
-        Assert.All(corners, corner => Near.Equal(corner.Position / new Vector2(200, 100) + new Vector2(0.5f), corner.Uv));
+        Assert.All(corners,
+            corner => Near.Equal(corner.Position / new Vector2(200, 100) + new Vector2(0.5f), corner.Uv));
 
         static float QuadArea(Vector2[] q) => MathF.Abs(Vector2.Cross(q[2] - q[0], q[3] - q[1])) / 2;
     }
@@ -45,7 +47,8 @@ public class BatchingTests
         var (first, second, batcher) = (new Texture(4, 4), new Texture(4, 4), new UiBatcher());
         using var stage = Stage.With(
             Page(Box("Plain"), Picture(first), Box("Mask", new Mask(), Picture(first), Picture(second).At(900, 0, 0))),
-            Page(Picture(second).Scaled(0), Picture(second).With(new CanvasGroup { Alpha = 0 }), Picture(first), Picture(second), Box("Plain")));
+            Page(Picture(second).Scaled(0), Picture(second).With(new CanvasGroup { Alpha = 0 }), Picture(first),
+                Picture(second), Box("Plain")));
 
         batcher.Build();
 

@@ -11,7 +11,8 @@ public class ControlTests
     {
         var (group, heard) = (new ToggleGroup(), new List<string>());
         using var stage = Stage.With(Page(group,
-            Box("A", new Rect(-200, 0, 100, 100), Box("Mark").As(out var mark), new Toggle { Group = group, IsOn = true, Mark = mark }.As(out var a)),
+            Box("A", new Rect(-200, 0, 100, 100), Box("Mark").As(out var mark),
+                new Toggle { Group = group, IsOn = true, Mark = mark }.As(out var a)),
             Box("B", new Rect(200, 0, 100, 100), new Toggle { Group = group }.As(out var b))));
         a.ValueChanged += on => heard.Add($"A {on}");
         b.ValueChanged += on => heard.Add($"B {on}");
@@ -31,7 +32,14 @@ public class ControlTests
         var heard = new List<float>();
         using var stage = Stage.With(Page(Box("Track", new Rect(0, 0, 400, 40),
             Box("Handle", new Rect(0, 0, 40, 40)).As(out var handle),
-            new Slider { Min = 10, Max = 20, WholeNumbers = true, Value = 12, Handle = handle.RectTransform }.As(out var slider))));
+            new Slider
+            {
+                Min = 10,
+                Max = 20,
+                WholeNumbers = true,
+                Value = 12,
+                Handle = handle.RectTransform
+            }.As(out var slider))));
         slider.ValueChanged += heard.Add;
         Assert.Equal(-120, Area(handle).Center.X, 0.01f);
 
@@ -49,7 +57,8 @@ public class ControlTests
     public void AListScrollsUnderItsButtonsAndStopsAtItsEnds()
     {
         var clicks = new List<int>();
-        var rows = Enumerable.Range(0, 20).Select(i => Box($"Row {i}", new Rect(0, 0, 400, 100), new Button(() => clicks.Add(i))));
+        var rows = Enumerable.Range(0, 20)
+            .Select(i => Box($"Row {i}", new Rect(0, 0, 400, 100), new Button(() => clicks.Add(i))));
         var content = Frame("Content", default, [new ColumnLayout(), new SizeFitter { FitsHeight = true }, .. rows]);
         using var stage = Stage.With(Page(Box("View", new Rect(0, 0, 400, 400), new Mask(), content,
             new ScrollView { Content = content.RectTransform }.As(out var view))));
@@ -130,9 +139,11 @@ public class ControlTests
     public void AFieldIsEditedAtItsCaretWhichStaysInView()
     {
         var ended = new List<string>();
-        var field = new InputField { Text = "ab😀c", Label = new Label { Alignment = new(0, 0.5f) }, Caret = new Image() };
+        var field =
+            new InputField { Text = "ab😀c", Label = new Label { Alignment = new(0, 0.5f) }, Caret = new Image() };
         field.EditEnded += ended.Add;
-        using var stage = Stage.With(Page(Box("Field", new Rect(0, 0, 400, 80), field, Caption(field.Label), Frame("Caret", default, field.Caret))));
+        using var stage = Stage.With(Page(Box("Field", new Rect(0, 0, 400, 80), field, Caption(field.Label),
+            Frame("Caret", default, field.Caret))));
 
         stage.Tap(Middle.X + 190, Middle.Y);
         stage.Press(Key.Left);

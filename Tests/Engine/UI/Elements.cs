@@ -7,7 +7,8 @@ internal static class Elements
 {
     public static readonly Vector2 Middle = Screen.Size / 2;
 
-    public static SceneObject Page(params ReadOnlySpan<Entity> parts) => new("Page", [new RectTransform(), new Canvas(), .. parts]);
+    public static SceneObject Page(params ReadOnlySpan<Entity> parts) =>
+        new("Page", [new RectTransform(), new Canvas(), .. parts]);
 
     public static SceneObject Frame(string name, Rect place, params ReadOnlySpan<Entity> parts) =>
         new(name, [new RectTransform { AnchoredPosition = place.Min, SizeDelta = place.Size }, .. parts]);
@@ -16,7 +17,8 @@ internal static class Elements
     public static SceneObject Box(string name, Rect place, params ReadOnlySpan<Entity> parts) =>
         Frame(name, place, [new Image(), .. parts]);
 
-    public static SceneObject Box(string name, params ReadOnlySpan<Entity> parts) => Box(name, new Rect(0, 0, 200, 200), parts);
+    public static SceneObject Box(string name, params ReadOnlySpan<Entity> parts) =>
+        Box(name, new Rect(0, 0, 200, 200), parts);
 
     public static SceneObject Caption(Label label) => new("Caption", RectTransform.Stretched(), label);
 

@@ -8,14 +8,16 @@ public class LayoutTests
     [Scenario]
     public void ARowSharesOutWhatIsLeftAndClosesGaps()
     {
-        using var stage = Stage.With(Page(Frame("Row", new(0, 0, 600, 100), new RowLayout { Padding = 10, Spacing = 20, Stretches = true },
+        using var stage = Stage.With(Page(Frame("Row", new(0, 0, 600, 100),
+            new RowLayout { Padding = 10, Spacing = 20, Stretches = true },
             Box("Background", new LayoutItem { Ignored = true }).As(out var background),
             Box("Fixed", new Rect(0, 0, 90, 5)).As(out var first),
             Box("One share", new LayoutItem { Share = 1 }).As(out var second),
             Box("Two shares", new LayoutItem { Share = 2 }).As(out var third))));
 
         stage.Step();
-        Assert.Equal([new(-290, -40, 90, 80), new(-180, -40, 150, 80), new(-10, -40, 300, 80)], new[] { first, second, third }.Select(Area));
+        Assert.Equal([new(-290, -40, 90, 80), new(-180, -40, 150, 80), new(-10, -40, 300, 80)],
+            new[] { first, second, third }.Select(Area));
         Assert.Equal(new(-100, -100, 200, 200), Area(background));
 
         second.Active = false;
@@ -31,7 +33,8 @@ public class LayoutTests
         using var stage = Stage.With(Page(Frame("Column", new(0, 0, 340, 0),
             new ColumnLayout { Spacing = 10, Stretches = true }, new SizeFitter { FitsHeight = true },
             Frame("Text", default, label, new SizeFitter { FitsHeight = true }),
-            Frame("Grid", default, [new GridLayout { Spacing = new(20) }, new SizeFitter { FitsHeight = true }, .. cells])).As(out var column)));
+            Frame("Grid", default, [new GridLayout { Spacing = new(20) }, new SizeFitter { FitsHeight = true },
+                .. cells])).As(out var column)));
         stage.Step();
         float line = label.RectTransform.Size.Y;
         Assert.Equal(line + 10 + 220, Area(column).Height, 0.01f);
@@ -46,7 +49,8 @@ public class LayoutTests
     [Scenario]
     public void AChildThatWasMovedStaysUntilItsSeatChangesOrTheLayoutIsRebuilt()
     {
-        using var stage = Stage.With(Page(Frame("Column", default, new ColumnLayout(), Box("Top").As(out var top), Box("Bottom")).As(out var column)));
+        using var stage = Stage.With(Page(Frame("Column", default, new ColumnLayout(), Box("Top").As(out var top),
+            Box("Bottom")).As(out var column)));
         column.FindInParents<Canvas>()!.Enabled = false;
         stage.Step();
         Assert.Equal(0, Area(top).Y);

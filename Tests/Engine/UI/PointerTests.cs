@@ -21,14 +21,16 @@ public class PointerTests
             Page(Box("Newer")),
             Sorted(-1, Box("Low")),
             new SceneObject("Camera", new Camera()),
-            Box("In the world", new Canvas { Mode = CanvasMode.World, SortOrder = 99 }, new PointerCaster()).At(0, 0, 500));
+            Box("In the world", new Canvas { Mode = CanvasMode.World, SortOrder = 99 }, new PointerCaster())
+                .At(0, 0, 500));
 
         Assert.Equal(
             ["Lifted", "High", "Newer", "Sibling", "Child", "Parent", "Low", "In the world"],
             Pointer.AllAt(Middle).Select(hit => hit.Name));
         Assert.Equal("Lifted", Pointer.TopAt(Middle)?.Name);
 
-        static SceneObject Sorted(int order, SceneObject box) => new("Page", new RectTransform(), new Canvas { SortOrder = order }, box);
+        static SceneObject Sorted(int order, SceneObject box) =>
+            new("Page", new RectTransform(), new Canvas { SortOrder = order }, box);
     }
 
     [Scenario]
@@ -39,7 +41,8 @@ public class PointerTests
             Page(Box("Behind", new Button(() => clicks.Add("behind")))),
             new SceneObject("Interface", new CanvasGroup().As(out var group), Page(Frame("Panel", new(0, 0, 10, 10),
                 new Mask { Enabled = false }.As(out var mask),
-                Box("Front", new Button(() => clicks.Add("front")).As(out var button))).As(out var panel)).As(out var page)));
+                Box("Front", new Button(() => clicks.Add("front")).As(out var button))).As(out var panel))
+                    .As(out var page)));
 
         Check("front", _ => { });
         Check("front", on => group.Alpha = on ? 0 : 1);
@@ -65,7 +68,8 @@ public class PointerTests
     [Scenario]
     public void ATurnedElementIsHitWhereItShows()
     {
-        using var stage = Stage.With(Page(Box("Bar", new Rect(0, 0, 400, 20)).Turned(0, 0, 45).Scaled(2).As(out var bar)));
+        using var stage =
+            Stage.With(Page(Box("Bar", new Rect(0, 0, 400, 20)).Turned(0, 0, 45).Scaled(2).As(out var bar)));
 
         Assert.Same(bar, Pointer.TopAt(Middle + new Vector2(250, 250)));
         Assert.Null(Pointer.TopAt(Middle + new Vector2(100, 0)));
@@ -110,7 +114,8 @@ public class PointerTests
     {
         var states = new List<ControlState>();
         int clicks = 0;
-        using var stage = Stage.With(Page(Box("Go", new Button(() => throw new InvalidOperationException("Broken")).As(out var button))));
+        using var stage = Stage.With(Page(Box("Go",
+            new Button(() => throw new InvalidOperationException("Broken")).As(out var button))));
         button.StateChanged += states.Add;
         button.Clicked += button.SceneObject.DestroyNow;
         button.Clicked += () => clicks++;

@@ -12,7 +12,8 @@ public class RectTransformTests
     [InlineData(1, 1, 1, 110, 70, 100, 50)]
     [InlineData(0, 1, 0.5f, -240, -105, 500, 250)]
     [InlineData(0.25f, 0.75f, 1, -190, -80, 300, 150)]
-    public void AnchorsAndPivotPlaceTheCorners(float min, float max, float pivot, float x, float y, float width, float height)
+    public void AnchorsAndPivotPlaceTheCorners(
+        float min, float max, float pivot, float x, float y, float width, float height)
     {
         var rect = new RectTransform
         {
@@ -24,14 +25,16 @@ public class RectTransformTests
         };
         Frame("Parent", new(0, 0, 400, 200), new SceneObject("Child", rect));
 
-        Assert.Equal([new(x, y, 0), new(x, y + height, 0), new(x + width, y + height, 0), new Vector3(x + width, y, 0)], rect.WorldCorners);
+        Assert.Equal([new(x, y, 0), new(x, y + height, 0), new(x + width, y + height, 0), new Vector3(x + width, y, 0)],
+            rect.WorldCorners);
     }
 
     [Fact]
     public void OffsetsMoveOneEdgeEachAndHoldWhenAnAncestorGrows()
     {
         var rect = RectTransform.Stretched();
-        var top = Frame("Top", new(0, 0, 400, 200), new SceneObject("Between", RectTransform.Stretched(), new SceneObject("Child", rect)));
+        var top = Frame("Top", new(0, 0, 400, 200),
+            new SceneObject("Between", RectTransform.Stretched(), new SceneObject("Child", rect)));
         rect.Pivot = new(0.2f, 0.9f);
 
         rect.LowerLeftOffset = new(10, 20);
@@ -59,7 +62,8 @@ public class RectTransformTests
     [Scenario]
     public void ACanvasIsScaledFromItsReferenceSizeToTheScreen()
     {
-        using var stage = Stage.With(new SceneObject("Page", new RectTransform(), new Canvas { ReferenceSize = new(540, 800) },
+        using var stage =
+            Stage.With(new SceneObject("Page", new RectTransform(), new Canvas { ReferenceSize = new(540, 800) },
             Box("Box", new Rect(100, 0, 50, 50)).As(out var box)));
 
         Assert.Equal(new(150, -50, 100, 100), Area(box));
