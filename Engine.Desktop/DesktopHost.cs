@@ -58,7 +58,7 @@ public sealed class DesktopHost : IHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var logFile = new LogFile(DataFolder, () => Now);
-        Log.Written += entry => Console.Error.WriteLine(entry);
+        DeveloperConsole.Visible = true;
         Log.Info($"{app.Name} {app.Version}, drawn by {m_Window.Device}");
 
         using var sound = SoundDevice.Open();
