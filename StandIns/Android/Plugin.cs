@@ -19,7 +19,7 @@ internal sealed class Plugin(string receiver) : AndroidHandle
 {
     private protected override object? Answer(string method, object[] arguments) => (method, arguments) switch
     {
-        ("Dialogs", []) => receiver,
+        ("Dialogs", []) => new PluginDialogs(receiver),
         ("SocialSharing", []) => new PluginSharing(),
         ("LocalNotifications", []) => new PluginNotifications(),
         _ => base.Answer(method, arguments),

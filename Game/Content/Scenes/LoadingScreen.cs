@@ -1,0 +1,26 @@
+using Engine.UI;
+using Tessaloom.MobileToolkit;
+using Tessaloom.MobileToolkit.TrackingConsent.Samples;
+
+namespace brinkwell.VNT.Content;
+
+/// <summary>The first scene: the title over a view down the track, while the toolkit starts.</summary>
+public static class LoadingScreen
+{
+    public static readonly Scene Scene = new("Loading", () => [Toolkit(EdgewiseApp.GAME_SCENE), TitleCard()]);
+
+    /// <summary>The start-up manager, with the game's consent screens.</summary>
+    public static SceneObject Toolkit(int sceneToLoad) => new(
+        "MobileToolkit",
+        new ContextScreenManager { m_ThanksForPlaying_Consent = ConsentScreens.Welcome }.As(out var consent),
+        new MobileToolkitManager { m_SceneToLoad = sceneToLoad, m_ContextManager = consent });
+
+    private static SceneObject TitleCard() => Ui.Screen(
+        "Loading screen",
+        Ui.Backdrop(TitleScenery.Zenith, TitleScenery.Horizon).Stretched(0, TitleScenery.HORIZON_HEIGHT - 40, 0, 0),
+        Ui.Image(Icons.Rays, Palette.White with { A = 0.4f }).Sized(2000).At(Anchor.Top, y: -400),
+        Ui.Image(TitleScenery.Picture).Inside(Anchor.Bottom),
+        Logo.Build().At(Anchor.Top, y: -380),
+        Ui.ProgressBar(Palette.Yellow, out var bar).Sized(760, 76).At(Anchor.Bottom, y: 290),
+        new LoadingScene { m_LoadingBar = bar });
+}

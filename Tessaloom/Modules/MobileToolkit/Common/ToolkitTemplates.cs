@@ -1,0 +1,10 @@
+using Engine.Storage;
+
+namespace Tessaloom.MobileToolkit.Common;
+
+/// <summary>The screens that the application designs, and registers with <see cref="Assets"/>, for the toolkit.</summary>
+internal static class ToolkitTemplates
+{
+    public static SceneObject Spawn(string name) =>
+        (Assets.Find<Template>(name) ?? throw new InvalidOperationException($"No template is named {name}")).Spawn();
+}
