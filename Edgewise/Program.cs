@@ -1,1 +1,4 @@
-return 0;
+using brinkwell.VNT.Content;
+using Engine.Desktop;
+
+return DesktopHost.Run(EdgewiseApp.Create());
