@@ -1,0 +1,136 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// A low-poly model in the making. It never changes: every step gives a new one, so a part can be used again and again,
+/// and a group is moved as one. Shapes start white, flat-shaded and centred on the origin.
+/// </summary>
+/// <example><code>
+/// using static Engine.Rendering.MeshBuilder;
+///
+/// var eye = Sphere(0.15f).Smooth() + Sphere(0.08f).Painted(Color.Black).At(0, 0, -0.1f);
+/// var head = Box(1, 1, 1, bevel: 0.1f).Painted(green) + eye.At(0.22f, 0.1f, -0.5f).Mirrored();
+/// var (left, right) = head.Halves(capColor: pink);
+/// new MeshRenderer(head.ToMesh(), Material.Lit(Color.White), Material.Outline(ink));
+/// </code></example>
+public sealed partial class MeshBuilder
+{
+    private readonly Facet[] m_Facets;
+
+    private MeshBuilder(IEnumerable<Facet> facets) => m_Facets = [.. facets];
+
+    public Bounds Bounds => Bounds.Around([.. Corners.Select(corner => corner.Position)]);
+
+    private IEnumerable<Corner> Corners => m_Facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C });
+
+    public static MeshBuilder operator +(MeshBuilder a, MeshBuilder b) => Group(a, b);
+
+    public static MeshBuilder Group(params IEnumerable<MeshBuilder> parts) => new(parts.SelectMany(part => part.m_Facets));
+
+    /// <summary>A group of parts that are made from their numbers, from 0.</summary>
+    public static MeshBuilder Group(int count, Func<int, MeshBuilder> part) => Group(Enumerable.Range(0, count).Select(part));
+
+    public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
+
+    public MeshBuilder At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
+
+    /// <summary>Turned about the origin by Euler angles, in degrees.</summary>
+    public MeshBuilder Turned(float x, float y, float z) => Turned(Quaternion.FromEuler(x, y, z));
+
+    public MeshBuilder Turned(Quaternion turn) => Transformed(Matrix4x4.CreateFromQuaternion(turn));
+
+    public MeshBuilder Scaled(float scale) => Scaled(scale, scale, scale);
+
+    /// <summary>Scaled about the origin. A negative scale flips it, and it stays the right side out.</summary>
+    public MeshBuilder Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>Moved up or down until its lowest point is at y = 0.</summary>
+    public MeshBuilder Standing() => At(0, -Bounds.Min.Y, 0);
+
+    /// <summary>Together with its mirror image across x = 0: a pair of eyes from one.</summary>
+    public MeshBuilder Mirrored() => this + Scaled(-1, 1, 1);
+
+    /// <summary>Copies of it spread evenly round an axis through the origin.</summary>
+    public MeshBuilder Around(Vector3 axis, int count) => Group(count, i => Turned(Quaternion.About(axis, 360f * i / count)));
+
+    /// <summary>With every point moved to where a function says, to taper, twist or bend it. It comes out flat-shaded.</summary>
+    public MeshBuilder Warped(Func<Vector3, Vector3> move) => Map(corner => corner with { Position = move(corner.Position) }).Flat();
+
+    /// <summary>With every point nudged by up to some distance along each axis, the same way for the same seed.</summary>
+    public MeshBuilder Roughened(float amount, int seed = 0)
+    {
+        var random = new Random(seed);
+        var nudges = new Dictionary<Vector3, Vector3>();
+        return Warped(point =>
+        {
+            if (!nudges.TryGetValue(PlaceOf(point), out var nudge))
+                nudges[PlaceOf(point)] = nudge = new(random.NextSingle(), random.NextSingle(), random.NextSingle());
+            return point + (nudge * 2 - Vector3.One) * amount;
+        });
+    }
+
+    /// <summary>
+    /// With a blend shape that makes it into another at <see cref="Mesh.FULL_WEIGHT"/>. The other must have been built
+    /// by the same steps, with other measures, or be a warp of this one.
+    /// </summary>
+    public MeshBuilder MorphingTo(MeshBuilder target)
+    {
+        if (target.m_Facets.Length != m_Facets.Length)
+            throw new ArgumentException("A blend shape needs the same triangles as its model.", nameof(target));
+
+        return new(m_Facets.Zip(target.m_Facets, (from, to) =>
+            new Facet(Towards(from.A, to.A), Towards(from.B, to.B), Towards(from.C, to.C), from.Slot)));
+
+        // A facet that only gains its area from the blend shape has no normal of its own.
+        static Corner Towards(Corner start, Corner end) => start with
+        {
+            Blend = end.Position - start.Position,
+            Normal = start.Normal == Vector3.Zero ? end.Normal : start.Normal,
+        };
+    }
+
+    /// <summary>The finished mesh, in which equal corners are shared. Make it once and keep it.</summary>
+    public Mesh ToMesh(string name = "")
+    {
+        var numbers = new OrderedDictionary<Corner, int>();
+        int[][] subMeshes = [.. Enumerable.Range(0, m_Facets.Select(facet => facet.Slot).DefaultIfEmpty().Max() + 1)
+            .Select(slot => new MeshBuilder(m_Facets.Where(facet => facet.Slot == slot && EverShows(facet))))
+            .Select(part => part.Corners.Select(NumberOf).ToArray())];
+
+        var corners = numbers.Keys;
+        var mesh = new Mesh
+        {
+            Name = name,
+            Positions = [.. corners.Select(corner => corner.Position)],
+            Normals = [.. corners.Select(corner => corner.Normal)],
+            Uvs = [.. corners.Select(corner => corner.Uv)],
+            Colors = [.. corners.Select(corner => (Color32)corner.Color)],
+            BlendShape = corners.All(corner => corner.Blend == Vector3.Zero) ? [] : [.. corners.Select(corner => corner.Blend)],
+        };
+        for (int slot = 0; slot < subMeshes.Length; slot++)
+            mesh.SetTriangles(slot, subMeshes[slot]);
+        return mesh;
+
+        int NumberOf(Corner corner) => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner];
+    }
+
+    private static bool EverShows(Facet facet) =>
+        facet.Normal != Vector3.Zero
+        || facet.Map(corner => corner with { Position = corner.Position + corner.Blend }).Normal != Vector3.Zero;
+
+    /// <summary>The same for points that differ only by rounding.</summary>
+    private static Vector3 PlaceOf(Vector3 point) => Vector3.Round(point * 4096);
+
+    private MeshBuilder Map(Func<Corner, Corner> change) => new(m_Facets.Select(facet => facet.Map(change)));
+
+    private MeshBuilder Transformed(Matrix4x4 matrix)
+    {
+        var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+        var moved = Map(corner => corner with
+        {
+            Position = Vector3.Transform(corner.Position, matrix),
+            Normal = Vector3.TransformNormal(corner.Normal, forNormals).Normalized(),
+            Blend = Vector3.TransformNormal(corner.Blend, matrix),
+        });
+        return matrix.GetDeterminant() < 0 ? new(moved.m_Facets.Select(facet => facet.Rewound())) : moved;
+    }
+}
