@@ -1,0 +1,59 @@
+using Engine.Storage;
+using Tessaloom.Core.Extensions;
+
+namespace Tessaloom.Templates.Core;
+
+/// <summary>Keeps records as XML in the preference store.</summary>
+public static class Save
+{
+    /// <summary>The key of the player's record.</summary>
+    public const string KEYNAME = "SAVE";
+
+    /// <summary>Added to a key, with a number, to keep a text that could not be read.</summary>
+    public const string DAMAGED_SUFFIX = "_DAMAGED_";
+
+    /// <summary>The type that records are written as. The game's record registers itself here.</summary>
+    public static Type SaveType = null!;
+
+    public static event Action? OnLoad;
+
+    public static void Store<T>(T data, string keyName = KEYNAME) where T : BaseData =>
+        Preferences.SetString(keyName, data.XMLSerialize(SaveType));
+
+    /// <summary>The stored record or, when there is none that can be read, a new one, which is stored at once.</summary>
+    public static T Load<T>(Action? whenLoad = null, string keyName = KEYNAME) where T : BaseData, new()
+    {
+        var data = Preferences.Has(keyName) ? Read<T>(keyName) : null;
+        if (data is null)
+        {
+            data = new T { Version = App.Info.Version };
+            Store(data, keyName);
+        }
+
+        whenLoad?.Invoke();
+        OnLoad?.Invoke();
+        return data;
+    }
+
+    public static void Delete(string keyName) => DeleteKey(keyName);
+
+    private static void DeleteKey(string keyName) => Preferences.Delete(keyName);
+
+    private static T? Read<T>(string keyName) where T : BaseData
+    {
+        string text = Preferences.GetString(keyName);
+        try
+        {
+            return text.XMLDeserialize<T>() ?? throw new InvalidOperationException("It holds no record.");
+        }
+        catch (InvalidOperationException error)
+        {
+            string keptAs = Enumerable.Range(1, int.MaxValue)
+                .Select(number => keyName + DAMAGED_SUFFIX + number)
+                .First(key => !Preferences.Has(key));
+            Preferences.SetString(keptAs, text);
+            Debug.LogError($"[Save] \"{keyName}\" cannot be read; it is kept as \"{keptAs}\" and a new record starts. {error.Message}");
+            return null;
+        }
+    }
+}
