@@ -10,7 +10,7 @@ public static class Screen
     public static Vector2 Size => new(WIDTH, HEIGHT);
 
     /// <summary>The part that no notch or system bar covers: in a window, all of it.</summary>
-    public static Rect SafeArea { get; internal set; } = new(0, 0, WIDTH, HEIGHT);
+    public static Rect SafeArea { get; } = new(0, 0, WIDTH, HEIGHT);
 
     /// <summary>The real pixels that are drawn for each one that the game sees, along one axis.</summary>
     public static float PixelScale { get; internal set; } = 1;

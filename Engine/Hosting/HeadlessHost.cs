@@ -18,6 +18,8 @@ public class HeadlessHost(string dataFolder) : IHost, IDisposable
 
     IDevice IHost.Device => Device;
 
+    public Input.Gyroscope? Gyroscope { get; init; }
+
     public double FramesPerSecond { get; set; } = 60;
 
     /// <summary>The date at which the application started; move it to let time pass outside the game.</summary>

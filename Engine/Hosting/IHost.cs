@@ -19,6 +19,9 @@ public interface IHost
     /// <summary>The seed of <see cref="Chance"/>.</summary>
     int RandomSeed { get; }
 
+    /// <summary>The attitude sensor, where there is one.</summary>
+    Input.Gyroscope? Gyroscope => null;
+
     IDevice Device { get; }
 
     /// <summary>Shows the world as it now stands.</summary>

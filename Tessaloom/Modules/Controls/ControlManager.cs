@@ -29,7 +29,7 @@ public sealed class ControlManager : Singleton<ControlManager>
     public static bool IsPointerOverUIObject(Vector2 position) => GetCurrentUIObject(position) is not null;
 
     /// <summary>The topmost object of the interface under a screen position.</summary>
-    public static SceneObject? GetCurrentUIObject(Vector2 position) => UIHIT(position);
+    public static SceneObject? GetCurrentUIObject(Vector2 position) => Pointer.TopAt(position);
 
     public static Vector2 ScreenToViewportPoint(Vector2 pixels) => pixels / Screen.Size;
 
@@ -173,6 +173,6 @@ public sealed class ControlManager : Singleton<ControlManager>
     private void LetMainUICatchPointer(bool catches)
     {
         if (m_MainUIGroup.IsAlive())
-            m_MainUIGroup.UIBLOCK = catches;
+            m_MainUIGroup.CatchesPointer = catches;
     }
 }

@@ -1,5 +1,5 @@
 using Engine.Storage;
-using Tessaloom.Core.Extensions;
+using Tessaloom.Core;
 
 namespace Tessaloom.Templates.Core;
 
@@ -18,7 +18,7 @@ public static class Save
     public static event Action? OnLoad;
 
     public static void Store<T>(T data, string keyName = KEYNAME) where T : BaseData =>
-        Preferences.SetString(keyName, data.XMLSerialize(SaveType));
+        Preferences.Set(keyName, data.XMLSerialize(SaveType));
 
     /// <summary>The stored record or, when there is none that can be read, a new one, which is stored at once.</summary>
     public static T Load<T>(Action? whenLoad = null, string keyName = KEYNAME) where T : BaseData, new()
@@ -41,7 +41,7 @@ public static class Save
 
     private static T? Read<T>(string keyName) where T : BaseData
     {
-        string text = Preferences.GetString(keyName);
+        string text = Preferences.Get(keyName);
         try
         {
             return text.XMLDeserialize<T>() ?? throw new InvalidOperationException("It holds no record.");
@@ -51,7 +51,7 @@ public static class Save
             string keptAs = Enumerable.Range(1, int.MaxValue)
                 .Select(number => keyName + DAMAGED_SUFFIX + number)
                 .First(key => !Preferences.Has(key));
-            Preferences.SetString(keptAs, text);
+            Preferences.Set(keptAs, text);
             Debug.LogError($"[Save] \"{keyName}\" cannot be read; it is kept as \"{keptAs}\" and a new record starts. {error.Message}");
             return null;
         }
