@@ -1,0 +1,24 @@
+namespace brinkwell.VNT;
+
+/// <summary>Something that the template character picks up. Its particles stay behind in the level.</summary>
+public abstract class BaseCollectibleBehaviour : BasePlayerPhysicsReceiver
+{
+    protected override void OnPlayerEnter(PlayerBehaviour player)
+    {
+        TriggerFeedback();
+        SceneObject.Destroy();
+    }
+
+    protected override void PlayParticleFX()
+    {
+        m_ParticleSystem?.Transform.SetParent(LevelManager.Instance.LevelRoot);
+        base.PlayParticleFX();
+    }
+}
+
+public sealed class CurrencyBehaviour : BaseCollectibleBehaviour
+{
+    public int m_CurrencyValue = 1;
+}
+
+public sealed class StackingBehaviour : BaseCollectibleBehaviour;

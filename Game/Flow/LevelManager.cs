@@ -1,0 +1,89 @@
+using Tessaloom.Cheats;
+using Tessaloom.LevelBuilder;
+
+namespace brinkwell.VNT;
+
+/// <summary>Builds the saved level afresh whenever the game comes back to the menu: hand-made at first, then generated.</summary>
+public sealed class LevelManager : SingletonBehaviour<LevelManager>
+{
+    private const string TAG = "[LevelManager]";
+
+    public Transform m_Parent = null!;
+    public Template[] m_Levels = [];
+    public Template[] m_BonusLevels = [];
+
+    /// <summary>Whether levels past the hand-made ones are generated; otherwise those repeat.</summary>
+    public bool m_UseProceduralGeneration;
+    public LevelBuilder m_LevelBuilder = null!;
+    public LevelBuilder m_LevelBuilderBonus = null!;
+
+    /// <summary>For trying a level out: builds <see cref="m_LevelToTestIndex"/>, counted from 1, whatever is saved.</summary>
+    public bool m_UseCustomLevel;
+    public int m_LevelToTestIndex;
+
+    private SceneObject? m_CurrentLevel;
+
+    /// <summary>The parent for effects that must vanish with the level.</summary>
+    public Transform? LevelRoot => m_CurrentLevel?.Transform;
+
+    [SelectionCheat("Select level", 1, 0, 1, int.MaxValue)]
+    public static void SetCurrentLevel(int level)
+    {
+        Data.Instance.Level = level - 1;
+        GameManager.Instance.InMenu();
+    }
+
+    protected override void OnCreate() => GameManager.Instance.OnStateChanged += LoadLevel;
+
+    protected override void OnFirstFrame() => Rebuild();
+
+    protected override void OnDestroyed() => GameManager.Instance?.OnStateChanged -= LoadLevel;
+
+    private void LoadLevel(State newState)
+    {
+        if (newState == State.MENU && GameManager.Instance.PreviousState != State.SETTINGS)
+            Rebuild();
+    }
+
+    private void Rebuild()
+    {
+        CleanLevel();
+        CreateLevel();
+    }
+
+    private void CleanLevel()
+    {
+        if (!m_CurrentLevel.IsAlive())
+            return;
+        m_CurrentLevel.DestroyNow();
+        m_LevelBuilder?.DestroyLevel();
+    }
+
+    private void CreateLevel()
+    {
+        if (m_Levels.Length == 0)
+            Debug.LogErrorCat("<color=red>", TAG, " THERE IS NO LEVEL TO LOAD</color>");
+        else
+            m_CurrentLevel = m_UseCustomLevel ? LoadCustomLevel() : LoadLevel(Data.Instance.Level);
+    }
+
+    private SceneObject LoadLevel(int level)
+    {
+        bool bonus = Library.Instance.BonusLevel();
+        if (m_UseProceduralGeneration && level >= m_Levels.Length)
+            return Generate(bonus ? m_LevelBuilderBonus : m_LevelBuilder, level);
+
+        var handMade = bonus ? m_BonusLevels : m_Levels;
+        return Copy(handMade[level % handMade.Length]);
+    }
+
+    private SceneObject LoadCustomLevel()
+    {
+        int level = m_LevelToTestIndex - 1;
+        return level < m_Levels.Length ? Copy(m_Levels[level]) : Generate(m_LevelBuilder, level);
+    }
+
+    private SceneObject Generate(LevelBuilder builder, int level) => builder.CreateLevel(seed: (uint)level + 1, m_Parent);
+
+    private SceneObject Copy(Template level) => level.Spawn(Transform.Position, Quaternion.Identity, m_Parent);
+}
