@@ -39,6 +39,13 @@ public static class Assets
             : throw new InvalidCastException($"The asset \"{name}\" is a {asset.GetType().Name}, not a {type.Name}.");
     }
 
+    /// <summary>The registered assets of a type whose names begin with "folder/", in the order of their names.</summary>
+    public static IEnumerable<T> FindAll<T>(string folder) => s_Registered
+        .Where(entry => entry.Key.StartsWith(folder + '/', StringComparison.Ordinal))
+        .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+        .Select(entry => entry.Value)
+        .OfType<T>();
+
     /// <summary>Finds an asset at the start of the next frame, and not in the caller's.</summary>
     public static void Request(string name, Type type, Action<object?> deliver) =>
         s_Requests.Enqueue(() => deliver(Find(name, type)));

@@ -1,5 +1,3 @@
-using Tessaloom.Audio;
-
 namespace brinkwell.VNT;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Engine.UI;
 using static Engine.UI.Figure;
 
 namespace brinkwell.VNT.Content;

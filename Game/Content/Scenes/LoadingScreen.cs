@@ -1,4 +1,3 @@
-using Engine.UI;
 using Tessaloom.MobileToolkit;
 using Tessaloom.MobileToolkit.TrackingConsent.Samples;
 

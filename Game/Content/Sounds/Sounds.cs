@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Tessaloom.Audio;
 
 namespace brinkwell.VNT.Content;
 

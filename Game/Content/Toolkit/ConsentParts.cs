@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace brinkwell.VNT.Content;
 
 /// <summary>The pieces that the consent screens and panels share. Their words come from the consent files.</summary>

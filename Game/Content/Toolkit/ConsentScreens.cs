@@ -1,4 +1,3 @@
-using Engine.UI;
 using Tessaloom.MobileToolkit.TrackingConsent;
 using static brinkwell.VNT.Content.ConsentParts;
 using static brinkwell.VNT.Content.ToolkitScreens;

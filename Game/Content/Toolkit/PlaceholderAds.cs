@@ -1,4 +1,3 @@
-using Engine.UI;
 using Tessaloom.MobileToolkit.Ads;
 using static brinkwell.VNT.Content.ToolkitScreens;
 

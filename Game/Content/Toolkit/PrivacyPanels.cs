@@ -1,4 +1,3 @@
-using Engine.UI;
 using Tessaloom.MobileToolkit.GDPR;
 using static brinkwell.VNT.Content.ConsentParts;
 

@@ -22,7 +22,7 @@ public class BaseAdDisplayer : ProtectedSingletonBehaviour<BaseAdDisplayer>
         if (!CanShowAd())
             return;
 
-        if (!AdManager.HasPlatform)
+        if (!AdManager.HasPlatform())
         {
             Debug.LogWarningCat("<color=red>", TAG, " ADS ARE NOT SET UP </color>");
             return;

@@ -76,7 +76,7 @@ public class RewardedAdButton : Button
         if (AdManager.ShowAd(AdType.RewardedVideo, m_PlacementName))
             return;
 
-        if (m_IncludedInPlaytests && BuildSettings.GetSettings() is { IsPlaytestBuild: true })
+        if (m_IncludedInPlaytests && BuildSettings.IsPlaytest)
             BaseRewardedAd_onAfterClose(true);
         StopWaiting();
     }
