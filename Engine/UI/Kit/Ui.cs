@@ -71,7 +71,7 @@ public static partial class Ui
 
     /// <summary>A full background that hides what is behind it; blue into purple by default.</summary>
     public static SceneObject Backdrop(Color? top = null, Color? bottom = null) =>
-        Group("Backdrop", new Backdrop { Top = top ?? Color.Hex(0x45B5FF), Bottom = bottom ?? Color.Hex(0x7A4FE8) });
+        Group("Backdrop", new Wash { Top = top ?? Color.Hex(0x45B5FF), Bottom = bottom ?? Color.Hex(0x7A4FE8) });
 
     /// <summary>A light slab that pops in whenever it comes into view.</summary>
     public static SceneObject Panel(params ReadOnlySpan<Entity> parts) => Panel(Palette.Paper, parts);

@@ -9,7 +9,7 @@ public static class PlaceholderAds
     public static readonly Template Banner = new(() => Ui.Screen(
         "Placeholder banner",
         Ui.Element("Banner", Screen.WIDTH, BaseBannerAd.DEFAULT_BANNER_HEIGHT,
-            new Backdrop { Top = Palette.Night, Bottom = Palette.Ink }, new Button(),
+            new Wash { Top = Palette.Night, Bottom = Palette.Ink }, new Button(),
             Badge().At(Anchor.Left, 110),
             Ui.Caption(Say("Placeholder banner", "Bannière fictive"), 44, Palette.Mist).Sized(640, 56).At(Anchor.Center, y: 22),
             Ui.Caption(Say("No real ad is loaded", "Aucune vraie publicité n’est chargée"), 30, Palette.Grey)

@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>A rectangle whose colour blends from the top to the bottom.</summary>
-public sealed class Backdrop : Graphic
+public sealed class Wash : Graphic
 {
     public Color Top { get; set => Change(ref field, value); } = Color.White;
 
