@@ -42,7 +42,8 @@ public sealed class UiBatcher
     private void Add(in DisplayItem item)
     {
         var graphic = item.Graphic;
-        var tint = graphic.Tint with { A = graphic.Tint.A * graphic.Alpha * item.Alpha };
+        var tint = graphic.Tint * (graphic.Material?.Color ?? Color.White);
+        tint.A *= graphic.Alpha * item.Alpha;
         MaskFrame? mask = item.Mask < 0 ? null : m_Masks[item.Mask];
         if (tint.A < FAINTEST || mask?.Excludes(graphic.RectTransform) == true)
             return;

@@ -25,6 +25,9 @@ public abstract class Graphic : Component, IMeasured
     /// </summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Lets graphics share a colour: the material's multiplies their own. Its shader plays no part.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Whether the pointer stops at the rectangle, however transparent it is.</summary>
     public bool CatchesPointer { get; set; } = true;
 
