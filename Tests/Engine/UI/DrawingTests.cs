@@ -28,7 +28,7 @@ public class DrawingTests
     {
         ShaderValues.Global.SetVector(Bend.CURVATURE, new(0, -0.1f, 0, 0));
         using var stage = Stage.With(
-            new SceneObject("Camera", new Camera { Backdrop = Engine.Rendering.Backdrop.Color }.As(out var camera)),
+            new SceneObject("Camera", new Camera { Backdrop = Backdrop.Color }.As(out var camera)),
             Sign(Color.Red, size: 1, z: 20),
             Sign(Color.Green, size: 4, z: 21),
             new SceneObject("Page", new RectTransform(), new Canvas { Mode = CanvasMode.Camera, Camera = camera },
