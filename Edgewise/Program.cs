@@ -1,4 +1,4 @@
-using brinkwell.VNT.Content;
+using Edgewise;
 using Engine.Desktop;
 
-return DesktopHost.Run(EdgewiseApp.Create());
+return DesktopHost.Run(new AppInfo("Edgewise", "1.0.0", [ProvingGround.Scene]));
