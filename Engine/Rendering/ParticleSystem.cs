@@ -68,7 +68,11 @@ public sealed partial class ParticleSystem(Material? material = null) : Renderer
     public int ParticleCount => m_Particles.Count;
 
     /// <summary>Starts emitting. One that is already doing so carries on, so this may be called every frame.</summary>
-    public void Play() => Tell(Transform, static system => system.Begin());
+    public void Play()
+    {
+        if (!IsEmitting)
+            Tell(Transform, static system => system.Begin());
+    }
 
     /// <summary>Stops emitting; the particles live out their lives.</summary>
     public void Stop() => Tell(Transform, static system => system.IsEmitting = false);

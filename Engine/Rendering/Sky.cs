@@ -17,14 +17,17 @@ public static class Sky
     /// <summary>The direction in which the light lies.</summary>
     public const string SUN = "_Sun";
 
+    private const float USUAL_FOG_START = 24;
+    private const float USUAL_FOG_END = 80;
+
     public static Shader Shader { get; } = new("Sky",
         new(ZENITH, Color.Hex(0x2F8CF0)),
         new(HORIZON, Color.Hex(0xCDEEFF)),
         new(NADIR, Color.Hex(0x9CD2F2)),
         new(LIGHT, new Color(1.04f, 1.02f, 0.97f)),
         new(SHADE, new Color(0.62f, 0.64f, 0.82f)),
-        new(FOG_START, 30),
-        new(FOG_END, 95),
+        new(FOG_START, USUAL_FOG_START),
+        new(FOG_END, USUAL_FOG_END),
         new(SUN, ShaderPropertyType.Vector, new(-0.45f, 0.75f, -0.5f, 0)));
 
     /// <summary>The sky in force. It outlasts scenes.</summary>
@@ -35,7 +38,7 @@ public static class Sky
     /// <param name="shade">What they are multiplied by where they do not.</param>
     public static Material Gradient(
         Color zenith, Color horizon, Color? nadir = null, Color? light = null, Color? shade = null,
-        float fogStart = 30, float fogEnd = 95)
+        float fogStart = USUAL_FOG_START, float fogEnd = USUAL_FOG_END)
     {
         var sky = new Material(Shader);
         sky.SetColor(ZENITH, zenith);

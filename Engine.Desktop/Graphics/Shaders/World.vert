@@ -46,7 +46,8 @@ void main()
 #ifdef OUTLINE
     // An object that shrinks away takes its outline with it.
     float scale = max(length(u_Draw[0].xyz), max(length(u_Draw[1].xyz), length(u_Draw[2].xyz)));
-    point += normalToWorld(a_Hull) * (length(a_Hull) * WIDTH * min(scale, 1.0));
+    float width = WIDTH * min(scale, 1.0);
+    point += normalToWorld(a_Hull) * (length(a_Hull) * width);
 #else
     color *= a_Color;
 #endif
@@ -59,8 +60,8 @@ void main()
     // Floors are always seen edge on, and would be all rim.
     float edge = 1.0 - abs(dot(normal, normalize(u_Eye - point)));
     float rim = RIM * smoothstep(0.5, 1.0, edge) * (1.0 - normal.y * normal.y);
+    glow += u_Light * (color.rgb + 0.3) * rim;
     color.rgb *= mix(u_Shade, u_Light, tone);
-    glow += u_Light * rim;
 #endif
 
 #ifdef OPAQUE
@@ -70,6 +71,11 @@ void main()
     float fog = fogAt(point) * FOGGED;
     point += bendAt(point) * BENDS;
     gl_Position = u_ViewProjection * vec4(point, 1.0);
+#ifdef OUTLINE
+    // Drawn as if a little further off, or that of a part sunk into another would poke through it in shards.
+    vec4 further = u_ViewProjection * vec4(point + normalize(point - u_Eye) * (3.0 * width), 1.0);
+    gl_Position.z += (further.z * gl_Position.w - gl_Position.z * further.w) / max(further.w, 0.1);
+#endif
 
     vec3 haze = mix(glow, skyTowards(point - u_Eye) * COVERS, fog) * color.a;
     v_Color = vec4(color.rgb * ((1.0 - fog) * color.a), color.a);

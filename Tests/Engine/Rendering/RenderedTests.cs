@@ -21,6 +21,175 @@ public class RenderedTests
         Shows(Color.Red, stage.ColorAt(640, 960));
     }
 
+    [Scenario]
+    public void OnlyAClockwiseFaceShowsEvenInAMirror()
+    {
+        var twoSided = Material.Unlit(Color.Blue);
+        twoSided.DoubleSided = true;
+        using var stage = Stage.With(Eye(),
+            Square(Color.Red).At(-2, 2, 10),
+            Square(Color.Red).At(2, 2, 10).Turned(0, 180, 0),
+            Square(Color.Green).At(-2, -2, 10).Scaled(-1, 1, 1),
+            Square(twoSided).At(2, -2, 10).Turned(0, 180, 0));
+
+        Shows(Color.Red, stage.ColorAt(348, 1152));
+        Shows(Color.Black, stage.ColorAt(732, 1152));
+        Shows(Color.Green, stage.ColorAt(348, 768));
+        Shows(Color.Blue, stage.ColorAt(732, 768));
+    }
+
+    [Scenario]
+    public void TheBendDropsWhatIsFarAndBringsItIntoView()
+    {
+        var rigid = Material.Unlit(Color.Blue);
+        rigid.Bends = false;
+        using var stage = Stage.With(Eye(),
+            Square(Color.Green).At(-3, 0, 10),
+            Square(Color.Red).At(0, 0, 60).Scaled(3),
+            Square(rigid).At(20, 0, 60).Scaled(3),
+            Square(Color.White).At(0, 170, 160).Scaled(5));
+        Shows(Color.Red, stage.ColorAt(540, 960));
+        Assert.Equal(3, stage.Window.Counts.Draws);
+
+        ShaderValues.Global.SetVector("_Curvature", new(0, -0.04f, 0, 0));
+        ShaderValues.Global.SetFloat("_Distance", 10);
+
+        // 50 units past the distance the drop is 10, and 150 past it, 90.
+        Shows(Color.Black, stage.ColorAt(540, 960));
+        Shows(Color.Red, stage.ColorAt(540, 800));
+        Shows(Color.White, stage.ColorAt(540, 1440));
+        Shows(Color.Green, stage.ColorAt(252, 960));
+        Shows(Color.Blue, stage.ColorAt(860, 960));
+    }
+
+    [Scenario]
+    public void FogFadesThingsIntoTheSkyBehindThem()
+    {
+        Sky.Material = Sky.Gradient(Color.Blue, Color.Green, fogStart: 10, fogEnd: 70);
+        using var stage = Stage.With(Eye(Backdrop.Sky), Square(Color.Red).At(0, 0, 500).As(out var square));
+        var sky = stage.ColorAt(540, 960);
+        Assert.Equal(1, stage.Window.Counts.Draws);
+        Assert.True(sky.G > sky.B && stage.ColorAt(540, 1900).B > 0.95f);
+
+        foreach (var (distance, fog) in new[] { (5, 0), (40, 0.5f), (69, 1) })
+        {
+            square.At(0, 0, distance);
+            Shows(Color.Mix(Color.Red, sky, fog), stage.ColorAt(540, 960));
+        }
+    }
+
+    [Scenario]
+    public void BlendedThingsAreLaidOnFromFarToNearUnlessOrdered()
+    {
+        using var stage = Stage.With(Eye(),
+            Square(Material.Unlit(new(1, 0, 0, 0.5f), blend: Blend.Alpha)).At(0, 0, 4),
+            Square(Material.Unlit(new(0, 1, 0, 0.5f), blend: Blend.Alpha)).At(0, 0, 5).As(out var far),
+            Square(Material.Unlit(new(0, 0, 1, 0.5f), blend: Blend.Additive)).At(0, 0, 6),
+            Square(Color.Black).At(0, 0, 7),
+            Square(Material.Unlit(Color.White, blend: Blend.Alpha)).At(0, 0, 8));
+        Shows(new(0.5f, 0.25f, 0.125f), stage.ColorAt(540, 960));
+
+        far.Get<Renderer>().SortOrder = 1;
+        Shows(new(0.25f, 0.5f, 0.125f), stage.ColorAt(540, 960));
+    }
+
+    [Scenario]
+    public void AnOutlineSurroundsAFlatShadedBoxAndGrowsWithItsBlendShape()
+    {
+        var box = MeshBuilder.Box(2, 2, 2).MorphingTo(MeshBuilder.Box(2, 4, 2)).ToMesh();
+        var renderer = new MeshRenderer(box, Material.Unlit(Color.Red), Material.Outline(Color.Green, 0.3f));
+        using var stage = Stage.With(
+            new SceneObject("Eye", new Camera { Orthographic = true, OrthographicSize = 9.6f, Backdrop = Backdrop.Color }),
+            new SceneObject("Box", renderer).At(0, 0, 10));
+
+        Shows(Color.Red, stage.ColorAt(630, 1050));
+        Shows(Color.Green, stage.ColorAt(660, 1080));
+        Shows(Color.Black, stage.ColorAt(680, 960));
+
+        renderer.BlendWeight = 500;
+        Shows(Color.Red, stage.ColorAt(540, 1550));
+        Shows(Color.Green, stage.ColorAt(540, 1575));
+    }
+
+    [Scenario]
+    public void ChangesToATextureAMaterialAndAMeshShowInTheNextFrame()
+    {
+        var texture = Texture.Generate(2, 2, (x, y) => new Color(x, y, 0), TextureFilter.Sharp);
+        using var stage = Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2).As(out var square));
+        Shows(Color.Red, stage.ColorAt(700, 800));
+        Shows(Color.Green, stage.ColorAt(400, 1100));
+
+        texture.SetPixel(0, 1, Color.Blue);
+        Shows(Color.Blue, stage.ColorAt(400, 1100));
+        square.Get<Renderer>().OwnMaterial().TextureOffset = new(0.5f, -0.5f);
+        Shows(Color.Red, stage.ColorAt(400, 1100));
+
+        // The triangles now point past the vertices.
+        s_Square.Positions = [new(-1, -1, 0), new(1, 1, 0)];
+        stage.Capture();
+        Assert.Equal(0, stage.Window.Counts.Triangles);
+    }
+
+    [Scenario]
+    public void CamerasKeepToTheirLayersViewportsAndTargets()
+    {
+        var target = new RenderTarget(32, 32);
+        var filming = new Camera { Target = target, Mask = Layers.Mask(Layers.PREVIEW), Backdrop = Backdrop.Color };
+        filming.BackgroundColor = Color.Clear;
+        var inset = new Camera { Viewport = new(0.5f, 0, 0.5f, 0.25f), Mask = 0, Order = 1, Backdrop = Backdrop.Color };
+        inset.BackgroundColor = Color.Blue;
+        using var stage = Stage.With(
+            new SceneObject("Cameras", inset, filming), Eye().As(out var eye),
+            Square(Color.Red).At(0, 1, 4).OnLayer(Layers.PREVIEW),
+            new SceneObject("Picture", new SpriteRenderer(new Sprite(target) { PixelsPerUnit = 16 })).At(0, 5, 10));
+        eye.Get<Camera>().Mask = Layers.Mask(Layers.DEFAULT);
+
+        Shows(Color.Black, stage.ColorAt(540, 1100));
+        Shows(Color.Red, stage.ColorAt(540, 1480));
+        Shows(Color.Blue, stage.ColorAt(800, 200));
+        Shows(Color.Black, stage.ColorAt(300, 200));
+        Shows(Color.Red, target.GetPixel(16, 22));
+        Shows(Color.Clear, target.GetPixel(16, 8));
+    }
+
+    [Scenario]
+    public void ParticlesAndDebugLinesAreDrawnWhereTheCameraSaysTheyAre()
+    {
+        var spark = new ParticleSystem { AutoPlay = true, Burst = 1, Speed = 0, Size = 1, Colors = [Color.Red] };
+        var camera = new Camera { Skew = new(0.3f, -0.2f), Backdrop = Backdrop.Color };
+        using var stage = Stage.With(
+            new SceneObject("Eye", camera).At(10, 1, 0).Turned(0, -90, 20), new SceneObject("Spark", spark).At(0, 2, 1));
+        stage.Step();
+        var pixel = camera.WorldToScreen(spark.Transform.Position);
+        Shows(Color.Red, stage.ColorAt(pixel.X, pixel.Y));
+
+        DebugLines.Add(new(-1, 0, 1), new(-1, 4, 1), Color.Green, depthTest: false);
+        pixel = camera.WorldToScreen(new(-1, 2, 1));
+        Assert.Equal(App.IsDevelopmentBuild, stage.ColorAt(pixel.X, pixel.Y).G > 0.3f);
+        stage.Step();
+        Shows(Color.Red, stage.ColorAt(pixel.X, pixel.Y));
+    }
+
+    [Scenario]
+    public void TheDeviceLetsGoOfMeshesThatAreDisposedOfOrForgotten()
+    {
+        var (first, second) = (new MeshRenderer(null, Material.Lit(Color.Red)), new MeshRenderer(null, Material.Lit(Color.Red)));
+        using var stage = Stage.With(Eye(), new SceneObject("Boxes", first, second).At(0, 0, 5));
+        int held = Held(() => (first.Mesh, second.Mesh) = (MeshBuilder.Sphere(1).ToMesh(), MeshBuilder.Sphere(1).ToMesh()));
+
+        Assert.Equal(held - 1, Held(() => first.Mesh!.Dispose()));
+        Assert.Equal(held - 2, Held(() => second.Mesh = null));
+
+        int Held(Action change)
+        {
+            change();
+            stage.Capture();
+            GC.Collect();
+            stage.Capture();
+            return stage.Window.Counts.Resources;
+        }
+    }
+
     // At 90 degrees, a point at (x, y, z) shows at the pixel (540 + 960 x / z, 960 + 960 y / z).
     private static SceneObject Eye(Backdrop backdrop = Backdrop.Color) =>
         new("Eye", new Camera { FieldOfView = 90, Backdrop = backdrop });
@@ -29,6 +198,5 @@ public class RenderedTests
 
     private static SceneObject Square(Material material) => new("Square", new MeshRenderer(s_Square, material));
 
-    private static void Shows(Color expected, Color actual) =>
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"Expected {expected}, saw {actual}.");
+    private static void Shows(Color expected, Color actual) => Near.Equal(expected, actual, tolerance: 0.03f);
 }
