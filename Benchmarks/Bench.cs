@@ -4,7 +4,9 @@ using Engine.Rendering;
 
 namespace Benchmarks;
 
-/// <summary>What a benchmark works with: a host on a manual clock that can draw for real, and a table to report in.</summary>
+/// <summary>
+/// What a benchmark works with: a host on a manual clock that can draw for real, and a table to report in.
+/// </summary>
 internal sealed class Bench : HeadlessHost
 {
     private GameWindow? m_Window;
@@ -23,11 +25,13 @@ internal sealed class Bench : HeadlessHost
     public void Report(string what, Cost cost, Cost? against = null, string note = "")
     {
         string ratio = against is { } unit ? $"{cost.Milliseconds / unit.Milliseconds:0.00} x" : "";
-        Console.WriteLine($"  {what,-50}{cost.Milliseconds,9:0.000} ms{ratio,10}{cost.Bytes,10:0.#} B  {note}".TrimEnd());
+        Console.WriteLine(
+            $"  {what,-50}{cost.Milliseconds,9:0.000} ms{ratio,10}{cost.Bytes,10:0.#} B  {note}".TrimEnd());
     }
 
     /// <summary>Starts an application of one scene.</summary>
-    public void Start(params SceneObject[] roots) => Start(new AppInfo("Benchmarks", "1.0.0", [new("Bench", () => roots)]));
+    public void Start(params SceneObject[] roots) =>
+        Start(new AppInfo("Benchmarks", "1.0.0", [new("Bench", () => roots)]));
 
     /// <summary>The cost of a frame of the running application.</summary>
     public Cost Frames(int count = 200) => Cost.Of(() => Step(), count);

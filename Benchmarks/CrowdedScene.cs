@@ -3,7 +3,9 @@ using Engine.Rendering;
 
 namespace Benchmarks;
 
-/// <summary>A bent, fogged track with 2,000 outlined objects on it, each with a trigger and one in ten turning.</summary>
+/// <summary>
+/// A bent, fogged track with 2,000 outlined objects on it, each with a trigger and one in ten turning.
+/// </summary>
 internal sealed class CrowdedScene : IBenchmark
 {
     private const int OBJECTS = 2000;
@@ -28,7 +30,8 @@ internal sealed class CrowdedScene : IBenchmark
     }
 
     private static SceneObject Runner() => new("Runner",
-        new Mover { m_Velocity = new(0, 0, 10) }, new RigidBody { IsKinematic = true }, new BoxCollider { IsTrigger = true },
+        new Mover { m_Velocity = new(0, 0, 10) }, new RigidBody { IsKinematic = true },
+        new BoxCollider { IsTrigger = true },
         new SceneObject("Camera", new Camera { FieldOfView = 80 }).At(0, 5, -9).Turned(12, 0, 0),
         new SceneObject("Sparks", new ParticleSystem { AutoPlay = true, Loop = true, Rate = 100 }));
 
@@ -43,7 +46,8 @@ internal sealed class CrowdedScene : IBenchmark
 
         for (int i = 0; i < OBJECTS; i++)
         {
-            var thing = new SceneObject("Crate", new MeshRenderer(crate, paint, ink), new BoxCollider { IsTrigger = true });
+            var thing =
+                new SceneObject("Crate", new MeshRenderer(crate, paint, ink), new BoxCollider { IsTrigger = true });
             if (i % 10 == 0)
                 thing.Add(new Mover { m_DegreesPerSecond = 90 });
             track.Add(thing.At((i % ABREAST - ABREAST / 2) * SPACING, 0, i / ABREAST * SPACING));

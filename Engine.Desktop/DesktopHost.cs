@@ -6,7 +6,9 @@ using Engine.Storage;
 
 namespace Engine.Desktop;
 
-/// <summary>Runs an application in a window, on the real clock, until the window is closed or the process is told to end.</summary>
+/// <summary>
+/// Runs an application in a window, on the real clock, until the window is closed or the process is told to end.
+/// </summary>
 public sealed class DesktopHost : IHost
 {
     private readonly GameWindow m_Window;

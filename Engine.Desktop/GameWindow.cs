@@ -86,7 +86,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         m_Renderer.Draw(m_Letterbox.Width, m_Letterbox.Height);
-        m_Renderer.Present(m_Letterbox, clearBars: m_PixelSize != new Vector2Int(m_Letterbox.Width, m_Letterbox.Height));
+        m_Renderer.Present(
+            m_Letterbox, clearBars: m_PixelSize != new Vector2Int(m_Letterbox.Width, m_Letterbox.Height));
         SDL_GL_SwapWindow(m_Window);
     }
 
@@ -114,7 +115,9 @@ public sealed unsafe class GameWindow : IDisposable
         Screen.PixelScale = (float)m_Letterbox.Height / Screen.HEIGHT;
     }
 
-    /// <summary>The place on the game's screen of a point of the window, as the desktop gives it: from the top left.</summary>
+    /// <summary>
+    /// The place on the game's screen of a point of the window, as the desktop gives it: from the top left.
+    /// </summary>
     internal Vector2 ToScreen(float x, float y)
     {
         var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Window);

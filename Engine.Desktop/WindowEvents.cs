@@ -5,7 +5,9 @@ using static SDL.SDL_EventType;
 
 namespace Engine.Desktop;
 
-/// <summary>Passes the mouse and the keyboard on to the engine, and keeps track of what happens to the window.</summary>
+/// <summary>
+/// Passes the mouse and the keyboard on to the engine, and keeps track of what happens to the window.
+/// </summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
     // A signal does not wake the wait, so it must not be long.
@@ -65,7 +67,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_MOUSE_MOTION:
                 InputQueue.MoveMouse(window.ToScreen(input.motion.x, input.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when Bindings.Of(input.button.Button) is { } button:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when Bindings.Of(input.button.Button) is { } button:
                 InputQueue.MoveMouse(window.ToScreen(input.button.x, input.button.y));
                 InputQueue.SetButton(button, input.button.down);
                 break;

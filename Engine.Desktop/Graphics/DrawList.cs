@@ -9,7 +9,9 @@ internal readonly record struct DrawItem(Drawing Drawing, Material Material, int
     public Texture? Texture => Material.Shader == Shader.Outline ? null : Drawing.Texture ?? Material.Texture;
 }
 
-/// <summary>What a camera sees, in the order to draw it in: the opaque from near to far, then the rest from far to near.</summary>
+/// <summary>
+/// What a camera sees, in the order to draw it in: the opaque from near to far, then the rest from far to near.
+/// </summary>
 internal sealed class DrawList
 {
     // Covers the reach of an outline, which the bounds of its mesh leave out.

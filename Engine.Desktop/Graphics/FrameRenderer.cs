@@ -58,7 +58,8 @@ internal sealed class FrameRenderer(Gpu gpu)
         return picture;
     }
 
-    private static bool CoversEverything(Camera camera) => camera.Backdrop != Backdrop.None && camera.Viewport == s_Whole;
+    private static bool CoversEverything(Camera camera) =>
+        camera.Backdrop != Backdrop.None && camera.Viewport == s_Whole;
 
     private void DrawInto(RenderTarget target, Camera camera)
     {

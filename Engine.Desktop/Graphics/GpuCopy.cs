@@ -1,6 +1,8 @@
 namespace Engine.Desktop.Graphics;
 
-/// <summary>The device's copy of a resource. It never refers to the resource, so that it cannot keep it alive.</summary>
+/// <summary>
+/// The device's copy of a resource. It never refers to the resource, so that it cannot keep it alive.
+/// </summary>
 internal abstract class GpuCopy : IDisposable
 {
     public bool IsDisposed { get; private set; }

@@ -53,7 +53,8 @@ internal sealed unsafe class GpuMesh : GpuCopy
         bool whole = subMesh >= m_SubMeshEnds.Count;
         int start = whole || subMesh == 0 ? 0 : m_SubMeshEnds[subMesh - 1];
         int count = m_SubMeshEnds[whole ? ^1 : subMesh] - start;
-        m_Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+        m_Gl.DrawElements(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
         m_Gpu.CountDraw(count / 3);
     }
 
@@ -64,7 +65,8 @@ internal sealed unsafe class GpuMesh : GpuCopy
         m_Gl.DeleteBuffer(m_Indices);
     }
 
-    private static T At<T>(ReadOnlySpan<T> values, int index, T otherwise) => index < values.Length ? values[index] : otherwise;
+    private static T At<T>(ReadOnlySpan<T> values, int index, T otherwise) =>
+        index < values.Length ? values[index] : otherwise;
 
     // A sub-mesh that points past the vertices, because they were replaced by fewer, is left out.
     private int GatherIndices(Mesh source, Span<int> indices)
@@ -107,11 +109,13 @@ internal sealed unsafe class GpuMesh : GpuCopy
         ArrayPool<Vertex>.Shared.Return(vertices);
     }
 
-    private void Describe(uint location, string field, int size, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    private void Describe(
+        uint location, string field, int size, VertexAttribPointerType type = VertexAttribPointerType.Float)
     {
         m_Gl.EnableVertexAttribArray(location);
         m_Gl.VertexAttribPointer(
-            location, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
+            location, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex),
+            Marshal.OffsetOf<Vertex>(field));
     }
 
     private struct Vertex

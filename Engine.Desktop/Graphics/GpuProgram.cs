@@ -38,7 +38,8 @@ internal sealed unsafe partial class GpuProgram
     public void Set(string uniform, Vector4 value) => m_Gl.Uniform4(LocationOf(uniform), 1, (float*)&value);
 
     /// <summary>The shader multiplies with the matrix on the left: <c>matrix * point</c>.</summary>
-    public void Set(string uniform, Matrix4x4 value) => m_Gl.UniformMatrix4(LocationOf(uniform), 1, false, (float*)&value);
+    public void Set(string uniform, Matrix4x4 value) =>
+        m_Gl.UniformMatrix4(LocationOf(uniform), 1, false, (float*)&value);
 
     public void Set(string uniform, ReadOnlySpan<Vector4> values)
     {

@@ -22,7 +22,8 @@ internal sealed unsafe class GpuTexture : GpuCopy
         Handle = gl.GenTexture();
         gl.BindTexture(TARGET, Handle);
         gl.TexImage2D(
-            TARGET, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TARGET, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            null);
     }
 
     public uint Handle { get; }
@@ -71,7 +72,8 @@ internal sealed unsafe class GpuTexture : GpuCopy
         for (int i = 0; i < pixels.Length; i++)
             buffer[i] = Premultiplied(pixels[i]);
         fixed (Color32* first = buffer)
-            m_Gl.TexSubImage2D(TARGET, 0, 0, from, (uint)Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            m_Gl.TexSubImage2D(
+                TARGET, 0, 0, from, (uint)Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, first);
         ArrayPool<Color32>.Shared.Return(buffer);
         (m_Version, m_MipmapsAreStale) = (source.Version, true);
     }

@@ -5,7 +5,8 @@ namespace Engine.Desktop.Graphics;
 /// <summary>Fills with the sky's gradient whatever nothing has been drawn on.</summary>
 internal sealed class SkyPass(Gpu gpu)
 {
-    private readonly Mesh m_Cover = new() { Positions = [new(-1, -1, 1), new(-1, 3, 1), new(3, -1, 1)], Triangles = [0, 1, 2] };
+    private readonly Mesh m_Cover =
+        new() { Positions = [new(-1, -1, 1), new(-1, 3, 1), new(3, -1, 1)], Triangles = [0, 1, 2] };
     private GpuProgram? m_Program;
 
     public void Draw(CameraView view)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Graphics;
 
-/// <summary>The means to draw into a texture, with depth and stencil: directly, or through multisampled buffers.</summary>
+/// <summary>
+/// The means to draw into a texture, with depth and stencil: directly, or through multisampled buffers.
+/// </summary>
 internal sealed unsafe class Surface : IDisposable
 {
     private const uint SAMPLES = 4;
@@ -19,7 +21,8 @@ internal sealed unsafe class Surface : IDisposable
         (m_Gl, m_Texture) = (gl, texture);
         m_Direct = NewFramebuffer(samples: 0);
         gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            texture.Handle, 0);
         ReadBack = Read;
     }
 
@@ -30,7 +33,9 @@ internal sealed unsafe class Surface : IDisposable
     /// <summary>Copies the picture, with straight alpha, into an array of its size.</summary>
     public Action<Color32[]> ReadBack { get; }
 
-    /// <summary>Sends drawing here. A smooth drawing starts from nothing and replaces the whole picture at its end.</summary>
+    /// <summary>
+    /// Sends drawing here. A smooth drawing starts from nothing and replaces the whole picture at its end.
+    /// </summary>
     public void Begin(bool smooth)
     {
         if (smooth && m_Multisampled == 0)
@@ -98,7 +103,8 @@ internal sealed unsafe class Surface : IDisposable
         m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         m_Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         m_Gl.BlitFramebuffer(
-            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     private uint NewFramebuffer(uint samples)
@@ -114,7 +120,9 @@ internal sealed unsafe class Surface : IDisposable
         uint buffer = m_Gl.GenRenderbuffer();
         m_Buffers.Add(buffer);
         m_Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
-        m_Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        m_Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        m_Gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -59,7 +59,8 @@ internal sealed class WorldPass(Gpu gpu)
         m_Values[3] = tint.ToVector();
         m_Values[4] = new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
         m_Values[5] = new(material.Emission.ToVector().AsVector3(), material.GetFloat(Shader.RIM));
-        m_Values[6] = new(drawing.BlendWeight / Mesh.FULL_WEIGHT, material.GetFloat(Shader.WIDTH), mirrored ? -1 : 1, 0);
+        m_Values[6] =
+            new(drawing.BlendWeight / Mesh.FULL_WEIGHT, material.GetFloat(Shader.WIDTH), mirrored ? -1 : 1, 0);
         m_Values[7] = new(material.Bends ? 1 : 0, material.Fogged ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1, 0);
         return m_Values;
     }

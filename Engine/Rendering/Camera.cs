@@ -18,7 +18,9 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> s_Running = [];
 
-    /// <summary>The running camera that <see cref="IsMain"/> or, failing that, the first that draws to the screen.</summary>
+    /// <summary>
+    /// The running camera that <see cref="IsMain"/> or, failing that, the first that draws to the screen.
+    /// </summary>
     public static Camera? Main =>
         s_Running.Find(static camera => camera.IsMain) ?? s_Running.Find(static camera => camera.Target is null);
 
@@ -36,7 +38,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 1000;
 
-    /// <summary>Slides the view sideways without turning it; at 1, the forward axis meets its left or lower edge.</summary>
+    /// <summary>
+    /// Slides the view sideways without turning it; at 1, the forward axis meets its left or lower edge.
+    /// </summary>
     public Vector2 Skew { get; set; }
 
     /// <summary>The share of the screen or target that it draws to.</summary>
@@ -77,9 +81,12 @@ public sealed class Camera : Component
         get
         {
             var (scale, depth) = (Vector2.One / HalfView, Far - Near);
-            return Orthographic
-                ? new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / depth, 0, -Skew.X, -Skew.Y, -(Far + Near) / depth, 1)
-                : new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, -Skew.X, -Skew.Y, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0);
+            var lens = Matrix4x4.CreateScale(scale.WithZ());
+            if (Orthographic)
+                (lens.Z, lens.W) = (new(0, 0, 2 / depth, 0), new(-Skew, -(Far + Near) / depth, 1));
+            else
+                (lens.Z, lens.W) = (new(-Skew, (Far + Near) / depth, 1), new(0, 0, -2 * Far * Near / depth, 0));
+            return lens;
         }
     }
 
@@ -87,9 +94,11 @@ public sealed class Camera : Component
 
     // Half the size of the view: anywhere if orthographic, else at one unit from the camera.
     private Vector2 HalfView => new Vector2(Aspect, 1) *
-        (Orthographic ? OrthographicSize : MathF.Tan(Math.Clamp(FieldOfView, 0.01f, 179) * Scalar.RADIANS_PER_DEGREE / 2));
+        (Orthographic ? OrthographicSize : float.TanPi(Math.Clamp(FieldOfView, 0.01f, 179) / 360));
 
-    /// <summary>From (0, 0) at the view's lower left to (1, 1), with the distance ahead as z. No bend is applied.</summary>
+    /// <summary>
+    /// From (0, 0) at the view's lower left to (1, 1), with the distance ahead as z. No bend is applied.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Vector3.Transform(point, View);

@@ -2,7 +2,9 @@ namespace Engine.Rendering;
 
 public readonly record struct DebugLine(Vector3 Start, Vector3 End, Color Color, bool DepthTest, double Until);
 
-/// <summary>Thin lines in the world that help a developer see what code is doing. Only a development build shows them.</summary>
+/// <summary>
+/// Thin lines in the world that help a developer see what code is doing. Only a development build shows them.
+/// </summary>
 public static class DebugLines
 {
     private static readonly List<DebugLine> s_Lines = [];
@@ -18,7 +20,9 @@ public static class DebugLines
         }
     }
 
-    /// <summary>Shows a line, white unless told otherwise, for this frame and then for some seconds of game time.</summary>
+    /// <summary>
+    /// Shows a line, white unless told otherwise, for this frame and then for some seconds of game time.
+    /// </summary>
     public static void Add(Vector3 start, Vector3 end, Color? color = null, float seconds = 0, bool depthTest = true)
     {
         Expire();

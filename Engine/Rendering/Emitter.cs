@@ -23,9 +23,12 @@ public static class Emitters
 
     /// <summary>Forwards from anywhere in a box.</summary>
     public static Emitter Box(Vector3 size) => () =>
-        ((new Vector3(Chance.Fraction(), Chance.Fraction(), Chance.Fraction()) - new Vector3(0.5f)) * size, Vector3.Forward);
+        ((new Vector3(Chance.Fraction(), Chance.Fraction(), Chance.Fraction()) - new Vector3(0.5f)) * size,
+            Vector3.Forward);
 
-    /// <summary>From a circle around the forward axis: outwards at a <paramref name="lean"/> of 0, forwards at 1.</summary>
+    /// <summary>
+    /// From a circle around the forward axis: outwards at a <paramref name="lean"/> of 0, forwards at 1.
+    /// </summary>
     public static Emitter Ring(Spread radius, float lean = 0) => () =>
     {
         var (sin, cos) = MathF.SinCos(Chance.Between(0, MathF.Tau));

@@ -8,7 +8,9 @@ public enum Blend
     Additive,
 }
 
-/// <summary>A shader and the values of its properties. A change shows on every renderer that shares the material.</summary>
+/// <summary>
+/// A shader and the values of its properties. A change shows on every renderer that shares the material.
+/// </summary>
 public sealed class Material : ShaderValues
 {
     private const int FIRST_PRUNING = 64;
@@ -34,7 +36,8 @@ public sealed class Material : ShaderValues
         get
         {
             lock (s_Loaded)
-                return [.. s_Loaded.Select(entry => entry.TryGetTarget(out var alive) ? alive : null).OfType<Material>()];
+                return [.. s_Loaded.Select(entry => entry.TryGetTarget(out var alive) ? alive : null)
+                    .OfType<Material>()];
         }
     }
 

@@ -8,7 +8,9 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Mesh : GraphicsResource
 {
-    /// <summary>The weight at which the blend shape is applied exactly once. Weights beyond it carry on the same way.</summary>
+    /// <summary>
+    /// The weight at which the blend shape is applied exactly once. Weights beyond it carry on the same way.
+    /// </summary>
     public const float FULL_WEIGHT = 100;
 
     private readonly List<Vector3> m_Positions = [];
@@ -90,7 +92,8 @@ public sealed class Mesh : GraphicsResource
     {
         bool strays = VertexCount == 0 ? !indices.IsEmpty : indices.ContainsAnyExceptInRange(0, VertexCount - 1);
         if (strays || indices.Length % 3 != 0)
-            throw new ArgumentException("Triangles need three indices each, all of existing vertices.", nameof(indices));
+            throw new ArgumentException(
+                "Triangles need three indices each, all of existing vertices.", nameof(indices));
 
         while (m_SubMeshes.Count <= subMesh)
             m_SubMeshes.Add([]);
@@ -108,7 +111,9 @@ public sealed class Mesh : GraphicsResource
         SubMeshCount = 1;
     }
 
-    /// <summary>Gives each vertex the mean direction of the triangles that use it, the larger counting for more.</summary>
+    /// <summary>
+    /// Gives each vertex the mean direction of the triangles that use it, the larger counting for more.
+    /// </summary>
     public void ComputeNormals()
     {
         CollectionsMarshal.SetCount(m_Normals, VertexCount);

@@ -22,7 +22,8 @@ public sealed partial class ParticleSystem
     /// <summary>Round white spots: the material of a system that is given none.</summary>
     public static Material Dots { get; } = Material.Unlit(
         Color.White,
-        Texture.Generate(32, 32, (x, y) => Color.White with { A = (15 - new Vector2(x - 15.5f, y - 15.5f).Length()) / 2 }),
+        Texture.Generate(
+            32, 32, (x, y) => Color.White with { A = (15 - new Vector2(x - 15.5f, y - 15.5f).Length()) / 2 }),
         Blend.Alpha);
 
     /// <summary>The shape of a particle of size 1; without one, particles are squares that face the camera.</summary>

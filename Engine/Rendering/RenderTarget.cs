@@ -25,8 +25,9 @@ public class RenderTarget(int width, int height) : Texture(width, height)
             for (int x = left; x < right; x++)
             {
                 var at = Vector2.Transform(new(x + 0.5f, y + 0.5f), unturn);
+                ref var pixel = ref pixels[y * Width + x];
                 if (area.Contains(at))
-                    pixels[y * Width + x] = Over(brush.Sample((at - area.Min) / area.Size) * tint, pixels[y * Width + x]);
+                    pixel = Over(brush.Sample((at - area.Min) / area.Size) * tint, pixel);
             }
         }
     }

@@ -3,7 +3,8 @@ namespace Engine.Rendering;
 /// <summary>What a renderer shows to a camera.</summary>
 /// <param name="Tint">Multiplies the colour of its materials.</param>
 /// <param name="Texture">Takes the place of their texture.</param>
-public readonly record struct Drawing(Mesh Mesh, Matrix4x4 ToWorld, Color Tint, Texture? Texture = null, float BlendWeight = 0);
+public readonly record struct Drawing(
+    Mesh Mesh, Matrix4x4 ToWorld, Color Tint, Texture? Texture = null, float BlendWeight = 0);
 
 /// <summary>
 /// Something that cameras draw. Material slot n is for sub-mesh n; a slot beyond the last sub-mesh draws the whole mesh

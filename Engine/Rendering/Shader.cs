@@ -20,7 +20,9 @@ public readonly record struct ShaderProperty(string Name, ShaderPropertyType Typ
     }
 }
 
-/// <summary>A way of drawing, and the properties that its materials have. The host holds the program behind it.</summary>
+/// <summary>
+/// A way of drawing, and the properties that its materials have. The host holds the program behind it.
+/// </summary>
 public sealed class Shader(string name, params ShaderProperty[] properties)
 {
     /// <summary>The tint that vertex colours and the texture are multiplied by.</summary>
@@ -41,7 +43,8 @@ public sealed class Shader(string name, params ShaderProperty[] properties)
     public static Shader Lit { get; } = new("Lit",
         new(COLOR, Color.White), new(EMISSION, Color.Black), new(RIM, 0.25f), new(TEXTURE, ShaderPropertyType.Texture));
 
-    public static Shader Unlit { get; } = new("Unlit", new(COLOR, Color.White), new(TEXTURE, ShaderPropertyType.Texture));
+    public static Shader Unlit { get; } =
+        new("Unlit", new(COLOR, Color.White), new(TEXTURE, ShaderPropertyType.Texture));
 
     /// <summary>The far side of a swollen copy of the mesh, which shows as a line around it.</summary>
     public static Shader Outline { get; } = new("Outline", new(COLOR, Color.Hex(0x1B1433)), new(WIDTH, 0.05f));
@@ -54,7 +57,8 @@ public sealed class Shader(string name, params ShaderProperty[] properties)
 
     public override string ToString() => name;
 
-    internal Vector4 DefaultOf(string property) => IndexOf(property) is >= 0 and var i ? properties[i].Default : default;
+    internal Vector4 DefaultOf(string property) =>
+        IndexOf(property) is >= 0 and var i ? properties[i].Default : default;
 
     private int IndexOf(string property)
     {

@@ -33,7 +33,9 @@ public static class Sky
     /// <summary>The sky in force. It outlasts scenes.</summary>
     public static Material Material { get; set; } = new(Shader);
 
-    /// <summary>A sky material. Cameras that show the sky draw nothing fogged beyond <paramref name="fogEnd"/>.</summary>
+    /// <summary>
+    /// A sky material. Cameras that show the sky draw nothing fogged beyond <paramref name="fogEnd"/>.
+    /// </summary>
     /// <param name="light">What colours are multiplied by where they face the sun.</param>
     /// <param name="shade">What they are multiplied by where they do not.</param>
     public static Material Gradient(

@@ -31,6 +31,8 @@ public class Sprite(Texture texture)
     /// <summary>The region as a share of the texture.</summary>
     public Rect Uv => new(Region.Min / texture.Size, Region.Size / texture.Size);
 
-    /// <summary>What to sample when each of its pixels covers so many real ones. A drawing can be painted to suit.</summary>
+    /// <summary>
+    /// What to sample when each of its pixels covers so many real ones. A drawing can be painted to suit.
+    /// </summary>
     internal virtual Sprite SharpAt(float density) => this;
 }

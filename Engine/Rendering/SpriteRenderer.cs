@@ -5,7 +5,8 @@ namespace Engine.Rendering;
 /// <summary>Draws a sprite in its object's x-y plane, seen from either side.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer(s_Plain)
 {
-    private static readonly Material s_Plain = new(Shader.Unlit) { Name = "Sprite", Blend = Blend.Alpha, DoubleSided = true };
+    private static readonly Material s_Plain =
+        new(Shader.Unlit) { Name = "Sprite", Blend = Blend.Alpha, DoubleSided = true };
     private static readonly ConditionalWeakTable<Sprite, Mesh> s_Quads = [];
 
     public Sprite? Sprite { get; set; } = sprite;
@@ -14,7 +15,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer(s_Plain)
 
     protected internal override bool TryDraw(Camera camera, out Drawing drawing)
     {
-        drawing = Sprite is null ? default : new(s_Quads.GetValue(Sprite, QuadOf), Transform.ToWorld, Color, Sprite.Texture);
+        drawing =
+            Sprite is null ? default : new(s_Quads.GetValue(Sprite, QuadOf), Transform.ToWorld, Color, Sprite.Texture);
         return Sprite is not null;
     }
 

@@ -2,7 +2,8 @@ namespace Engine.Rendering;
 
 /// <summary>A corner of a <see cref="Facet"/>.</summary>
 /// <param name="Blend">How far the blend shape moves it.</param>
-internal readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Vector3 Blend = default)
+internal readonly record struct Corner(
+    Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Vector3 Blend = default)
 {
     public Corner(Vector3 position, Vector2 uv = default) : this(position, default, uv, Color.White)
     {
@@ -16,7 +17,9 @@ internal readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2
         Vector3.Lerp(a.Blend, b.Blend, t));
 }
 
-/// <summary>A triangle of a model in the making. It shares nothing with its neighbours, so it can be changed alone.</summary>
+/// <summary>
+/// A triangle of a model in the making. It shares nothing with its neighbours, so it can be changed alone.
+/// </summary>
 internal readonly record struct Facet(Corner A, Corner B, Corner C, int Slot = 0)
 {
     private const float LEAST_AREA = 1e-9f;
@@ -27,7 +30,9 @@ internal readonly record struct Facet(Corner A, Corner B, Corner C, int Slot = 0
     public Vector3 Normal => Vector3.Cross(B.Position - A.Position, C.Position - A.Position) is var cross
         && cross.Length() > LEAST_AREA ? Vector3.Normalize(cross) : Vector3.Zero;
 
-    /// <summary>What it adds to the volume of a closed surface, six times over; negative if that is inside out.</summary>
+    /// <summary>
+    /// What it adds to the volume of a closed surface, six times over; negative if that is inside out.
+    /// </summary>
     public float Volume => Vector3.Dot(A.Position, Vector3.Cross(B.Position, C.Position));
 
     /// <summary>The corners, counting round and round.</summary>

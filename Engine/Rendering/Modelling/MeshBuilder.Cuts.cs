@@ -9,7 +9,9 @@ public sealed partial class MeshBuilder
     public (MeshBuilder Left, MeshBuilder Right) Halves(Color capColor) =>
         (Cut(Vector3.Zero, Vector3.Right, capColor), Cut(Vector3.Zero, -Vector3.Right, capColor));
 
-    /// <summary>Without all that lies on the side of a plane that its normal points to. Closed parts get a solid face.</summary>
+    /// <summary>
+    /// Without all that lies on the side of a plane that its normal points to. Closed parts get a solid face.
+    /// </summary>
     public MeshBuilder Cut(Vector3 point, Vector3 normal, Color capColor, int capSlot = 0)
     {
         normal = normal.Normalized();
@@ -21,7 +23,9 @@ public sealed partial class MeshBuilder
         return kept + cap.Map(corner => corner with { Normal = normal, Color = capColor }).InSlot(capSlot);
     }
 
-    /// <summary>Divided at every multiple of a length along z, so that a long piece can follow the world's bend.</summary>
+    /// <summary>
+    /// Divided at every multiple of a length along z, so that a long piece can follow the world's bend.
+    /// </summary>
     public MeshBuilder Segmented(float length)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
@@ -41,7 +45,9 @@ public sealed partial class MeshBuilder
             ? [.. behind, .. ahead]
             : [facet];
 
-    /// <summary>The part of a facet behind a plane. The edge that this opens is added to the rim, as the cap needs it.</summary>
+    /// <summary>
+    /// The part of a facet behind a plane. The edge that this opens is added to the rim, as the cap needs it.
+    /// </summary>
     private static Facet[] Clip(Facet facet, Vector3 point, Vector3 normal, List<(Vector3, Vector3)> rim)
     {
         var kept = new List<Corner>();

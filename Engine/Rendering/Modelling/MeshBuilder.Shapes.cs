@@ -3,7 +3,9 @@ namespace Engine.Rendering;
 // The shapes that models are put together from. All but the card and the grid are closed, so they can be cut.
 public sealed partial class MeshBuilder
 {
-    /// <summary>A rectangle in the x-y plane that faces -z, towards a camera behind it, and shows a whole texture.</summary>
+    /// <summary>
+    /// A rectangle in the x-y plane that faces -z, towards a camera behind it, and shows a whole texture.
+    /// </summary>
     public static MeshBuilder Card(float width, float height) =>
         Sheet(1, 1, (x, y) => new((x - 0.5f) * width, (y - 0.5f) * height, 0));
 
@@ -39,9 +41,11 @@ public sealed partial class MeshBuilder
 
     /// <summary>Upright; the height takes in the round ends.</summary>
     public static MeshBuilder Capsule(float radius, float height, int sides = 10) => Lathe(sides,
-        [.. Meridian(radius, sides, -90, 0, radius - height / 2), .. Meridian(radius, sides, 0, 90, height / 2 - radius)]);
+        [.. Meridian(radius, sides, -90, 0, radius - height / 2),
+            .. Meridian(radius, sides, 0, 90, height / 2 - radius)]);
 
-    public static MeshBuilder Cylinder(float radius, float height, int sides = 10) => Cone(radius, height, sides, radius);
+    public static MeshBuilder Cylinder(float radius, float height, int sides = 10) =>
+        Cone(radius, height, sides, radius);
 
     /// <summary>Upright, and pointed unless it is given a radius at the top.</summary>
     public static MeshBuilder Cone(float radius, float height, int sides = 10, float topRadius = 0) =>
@@ -49,9 +53,12 @@ public sealed partial class MeshBuilder
 
     /// <summary>A profile spun about the y axis, as on a potter's wheel.</summary>
     public static MeshBuilder Lathe(int sides, params (float Radius, float Y)[] profile) => Loft(
-        [.. profile.Select(step => Circle(sides, step.Radius).Select(point => new Vector3(point.X, step.Y, point.Y)).ToArray())]);
+        [.. profile.Select(
+            step => Circle(sides, step.Radius).Select(point => new Vector3(point.X, step.Y, point.Y)).ToArray())]);
 
-    /// <summary>A ring of round section about the z axis, or the part of it between two angles from +x towards +y.</summary>
+    /// <summary>
+    /// A ring of round section about the z axis, or the part of it between two angles from +x towards +y.
+    /// </summary>
     public static MeshBuilder Torus(
         float radius, float tubeRadius, float from = 0, float to = 360, int segments = 16, int sides = 6) =>
         Sweep([.. Circle(sides, tubeRadius).Select(point => (point.X + radius, point.Y))], from, to, segments);
@@ -82,7 +89,8 @@ public sealed partial class MeshBuilder
         for (int i = 0; i < path.Length; i++)
         {
             // Each section takes its roll from the one before, so that the tube does not twist.
-            var turn = Quaternion.Facing(path[Math.Min(i + 1, path.Length - 1)].Point - path[Math.Max(i - 1, 0)].Point, up);
+            var turn =
+                Quaternion.Facing(path[Math.Min(i + 1, path.Length - 1)].Point - path[Math.Max(i - 1, 0)].Point, up);
             var (center, radius) = path[i];
             rings[i] = [.. Circle(sides, radius).Select(point => center + turn * point.WithZ())];
             up = turn * Vector3.Up;
@@ -91,7 +99,9 @@ public sealed partial class MeshBuilder
         return Loft(rings);
     }
 
-    /// <summary>A skin over a row of flat rings with the same number of points, closed at both ends: a blade, a hull.</summary>
+    /// <summary>
+    /// A skin over a row of flat rings with the same number of points, closed at both ends: a blade, a hull.
+    /// </summary>
     public static MeshBuilder Loft(params Vector3[][] rings) => Skin(rings, capped: true);
 
     private static MeshBuilder Skin(Vector3[][] rings, bool capped)

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Coloured point by point, and blended in between.</summary>
-    public MeshBuilder Painted(Func<Vector3, Color> colorAt) => Map(corner => corner with { Color = colorAt(corner.Position) });
+    public MeshBuilder Painted(Func<Vector3, Color> colorAt) =>
+        Map(corner => corner with { Color = colorAt(corner.Position) });
 
     /// <summary>Coloured triangle by triangle, from each one's centre and normal, for stripes and snow caps.</summary>
     /// <param name="colorOf">Gives null to leave a triangle as it is.</param>
@@ -23,7 +24,9 @@ public sealed partial class MeshBuilder
     /// <summary>With texture coordinates that follow from each point's position.</summary>
     public MeshBuilder Mapped(Func<Vector3, Vector2> uvAt) => Map(corner => corner with { Uv = uvAt(corner.Position) });
 
-    /// <summary>With its texture coordinates fitted into a share of the texture, such as one cell of an atlas.</summary>
+    /// <summary>
+    /// With its texture coordinates fitted into a share of the texture, such as one cell of an atlas.
+    /// </summary>
     public MeshBuilder Mapped(Rect share) => Map(corner => corner with { Uv = share.Min + corner.Uv * share.Size });
 
     /// <summary>Put in a sub-mesh, to be drawn with the material in that slot of a renderer.</summary>
@@ -31,7 +34,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>With a back to every face, for leaves and flags.</summary>
     public MeshBuilder TwoSided() =>
-        this + new MeshBuilder(m_Facets.Select(facet => facet.Rewound().Map(corner => corner with { Normal = -corner.Normal })));
+        this + new MeshBuilder(
+            m_Facets.Select(facet => facet.Rewound().Map(corner => corner with { Normal = -corner.Normal })));
 
     /// <summary>Shaded as the facets that it is made of.</summary>
     public MeshBuilder Flat() => new(m_Facets.Select(facet => facet.Flat()));
@@ -41,7 +45,8 @@ public sealed partial class MeshBuilder
     {
         float crease = MathF.Cos(creaseDegrees * Scalar.RADIANS_PER_DEGREE);
         var meeting = m_Facets
-            .SelectMany(facet => Enumerable.Range(0, 3).Select(i => (facet[i].Position, facet.Normal, Angle: facet.AngleAt(i))))
+            .SelectMany(
+                facet => Enumerable.Range(0, 3).Select(i => (facet[i].Position, facet.Normal, Angle: facet.AngleAt(i))))
             .ToLookup(face => PlaceOf(face.Position));
 
         return new(m_Facets.Select(facet => facet.Map(corner => corner with

@@ -24,10 +24,12 @@ public sealed partial class MeshBuilder
 
     public static MeshBuilder operator +(MeshBuilder a, MeshBuilder b) => Group(a, b);
 
-    public static MeshBuilder Group(params IEnumerable<MeshBuilder> parts) => new(parts.SelectMany(part => part.m_Facets));
+    public static MeshBuilder Group(params IEnumerable<MeshBuilder> parts) =>
+        new(parts.SelectMany(part => part.m_Facets));
 
     /// <summary>A group of parts that are made from their numbers, from 0.</summary>
-    public static MeshBuilder Group(int count, Func<int, MeshBuilder> part) => Group(Enumerable.Range(0, count).Select(part));
+    public static MeshBuilder Group(int count, Func<int, MeshBuilder> part) =>
+        Group(Enumerable.Range(0, count).Select(part));
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -50,12 +52,18 @@ public sealed partial class MeshBuilder
     public MeshBuilder Mirrored() => this + Scaled(-1, 1, 1);
 
     /// <summary>Copies of it spread evenly round an axis through the origin.</summary>
-    public MeshBuilder Around(Vector3 axis, int count) => Group(count, i => Turned(Quaternion.About(axis, 360f * i / count)));
+    public MeshBuilder Around(Vector3 axis, int count) =>
+        Group(count, i => Turned(Quaternion.About(axis, 360f * i / count)));
 
-    /// <summary>With every point moved to where a function says, to taper, twist or bend it. It comes out flat-shaded.</summary>
-    public MeshBuilder Warped(Func<Vector3, Vector3> move) => Map(corner => corner with { Position = move(corner.Position) }).Flat();
+    /// <summary>
+    /// With every point moved to where a function says, to taper, twist or bend it. It comes out flat-shaded.
+    /// </summary>
+    public MeshBuilder Warped(Func<Vector3, Vector3> move) =>
+        Map(corner => corner with { Position = move(corner.Position) }).Flat();
 
-    /// <summary>With every point nudged by up to some distance along each axis, the same way for the same seed.</summary>
+    /// <summary>
+    /// With every point nudged by up to some distance along each axis, the same way for the same seed.
+    /// </summary>
     public MeshBuilder Roughened(float amount, int seed = 0)
     {
         var random = new Random(seed);
@@ -104,7 +112,8 @@ public sealed partial class MeshBuilder
             Normals = [.. corners.Select(corner => corner.Normal)],
             Uvs = [.. corners.Select(corner => corner.Uv)],
             Colors = [.. corners.Select(corner => (Color32)corner.Color)],
-            BlendShape = corners.All(corner => corner.Blend == Vector3.Zero) ? [] : [.. corners.Select(corner => corner.Blend)],
+            BlendShape =
+                corners.All(corner => corner.Blend == Vector3.Zero) ? [] : [.. corners.Select(corner => corner.Blend)],
         };
         for (int slot = 0; slot < subMeshes.Length; slot++)
             mesh.SetTriangles(slot, subMeshes[slot]);

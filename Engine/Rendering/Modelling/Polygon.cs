@@ -38,6 +38,7 @@ internal static class Polygon
         return Turn(a, b, c) > FLAT && !points.Exists(point => point != a && point != b && point != c
             && Turn(a, b, point) >= -FLAT && Turn(b, c, point) >= -FLAT && Turn(c, a, point) >= -FLAT);
 
-        float Turn(Vector3 from, Vector3 to, Vector3 point) => Vector3.Dot(Vector3.Cross(to - from, point - from), facing);
+        float Turn(Vector3 from, Vector3 to, Vector3 point) =>
+            Vector3.Dot(Vector3.Cross(to - from, point - from), facing);
     }
 }

@@ -9,7 +9,8 @@ public class WindowTests
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1000, 480, 365, 0, 270, 480)]
     [InlineData(270, 1000, 0, 260, 270, 480)]
-    public void TheScreenKeepsItsShapeInAnyWindow(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void TheScreenKeepsItsShapeInAnyWindow(
+        int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         var box = Letterbox.Within(windowWidth, windowHeight);
 
@@ -21,7 +22,8 @@ public class WindowTests
     [Scenario]
     public void WithNoDisplayTheGameSaysSoInOneLine()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Edgewise")) { RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Edgewise")) { RedirectStandardError = true };
         start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
         start.Environment["XDG_DATA_HOME"] = Sandbox.DataFolder;
 

@@ -38,7 +38,8 @@ public class MeshBuilderTests
         Assert.Equal(volume, VolumeOf(left) + VolumeOf(right), volume / 100);
         Assert.Equal(
             volume,
-            VolumeOf(shape.Cut(Vector3.Up / 9, slant, Color.Red)) + VolumeOf(shape.Cut(Vector3.Up / 9, -slant, Color.Red)),
+            VolumeOf(shape.Cut(Vector3.Up / 9, slant, Color.Red)) + VolumeOf(
+                shape.Cut(Vector3.Up / 9, -slant, Color.Red)),
             volume / 100);
     }
 
@@ -50,7 +51,8 @@ public class MeshBuilderTests
         Assert.Equal(new Bounds(new(-1), new(0, 1, 1)), half.Bounds);
         Assert.All(half.GetTriangles(0).ToArray(), i => Assert.Equal(Color.Green, (Color)half.Colors[i]));
         Assert.NotEmpty(half.GetTriangles(1).ToArray());
-        Assert.All(half.GetTriangles(1).ToArray(), i => Assert.Equal((Color.Red, 0f), ((Color)half.Colors[i], half.Positions[i].X)));
+        Assert.All(half.GetTriangles(1).ToArray(),
+            i => Assert.Equal((Color.Red, 0f), ((Color)half.Colors[i], half.Positions[i].X)));
     }
 
     [Fact]

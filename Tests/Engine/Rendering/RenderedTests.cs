@@ -15,7 +15,8 @@ public class RenderedTests
     [Scenario]
     public void TheNearerSurfaceWinsWhereTwoCross()
     {
-        using var stage = Stage.With(Eye(), Square(Color.Red).At(0, 0, 5).Turned(0, 45, 0), Square(Color.Green).At(0, 0, 5));
+        using var stage =
+            Stage.With(Eye(), Square(Color.Red).At(0, 0, 5).Turned(0, 45, 0), Square(Color.Green).At(0, 0, 5));
 
         Shows(Color.Green, stage.ColorAt(440, 960));
         Shows(Color.Red, stage.ColorAt(640, 960));
@@ -99,7 +100,8 @@ public class RenderedTests
         var box = MeshBuilder.Box(2, 2, 2).MorphingTo(MeshBuilder.Box(2, 4, 2)).ToMesh();
         var renderer = new MeshRenderer(box, Material.Unlit(Color.Red), Material.Outline(Color.Green, 0.3f));
         using var stage = Stage.With(
-            new SceneObject("Eye", new Camera { Orthographic = true, OrthographicSize = 9.6f, Backdrop = Backdrop.Color }),
+            new SceneObject(
+                "Eye", new Camera { Orthographic = true, OrthographicSize = 9.6f, Backdrop = Backdrop.Color }),
             new SceneObject("Box", renderer).At(0, 0, 10));
 
         Shows(Color.Red, stage.ColorAt(630, 1050));
@@ -115,7 +117,8 @@ public class RenderedTests
     public void ChangesToATextureAMaterialAndAMeshShowInTheNextFrame()
     {
         var texture = Texture.Generate(2, 2, (x, y) => new Color(x, y, 0), TextureFilter.Sharp);
-        using var stage = Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2).As(out var square));
+        using var stage =
+            Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2).As(out var square));
         Shows(Color.Red, stage.ColorAt(700, 800));
         Shows(Color.Green, stage.ColorAt(400, 1100));
 
@@ -158,7 +161,8 @@ public class RenderedTests
         var spark = new ParticleSystem { AutoPlay = true, Burst = 1, Speed = 0, Size = 1, Colors = [Color.Red] };
         var camera = new Camera { Skew = new(0.3f, -0.2f), Backdrop = Backdrop.Color };
         using var stage = Stage.With(
-            new SceneObject("Eye", camera).At(10, 1, 0).Turned(0, -90, 20), new SceneObject("Spark", spark).At(0, 2, 1));
+            new SceneObject("Eye", camera).At(10, 1, 0).Turned(0, -90, 20),
+            new SceneObject("Spark", spark).At(0, 2, 1));
         stage.Step();
         var pixel = camera.WorldToScreen(spark.Transform.Position);
         Shows(Color.Red, stage.ColorAt(pixel.X, pixel.Y));
@@ -173,9 +177,11 @@ public class RenderedTests
     [Scenario]
     public void TheDeviceLetsGoOfMeshesThatAreDisposedOfOrForgotten()
     {
-        var (first, second) = (new MeshRenderer(null, Material.Lit(Color.Red)), new MeshRenderer(null, Material.Lit(Color.Red)));
+        var (first, second) =
+            (new MeshRenderer(null, Material.Lit(Color.Red)), new MeshRenderer(null, Material.Lit(Color.Red)));
         using var stage = Stage.With(Eye(), new SceneObject("Boxes", first, second).At(0, 0, 5));
-        int held = Held(() => (first.Mesh, second.Mesh) = (MeshBuilder.Sphere(1).ToMesh(), MeshBuilder.Sphere(1).ToMesh()));
+        int held =
+            Held(() => (first.Mesh, second.Mesh) = (MeshBuilder.Sphere(1).ToMesh(), MeshBuilder.Sphere(1).ToMesh()));
 
         Assert.Equal(held - 1, Held(() => first.Mesh!.Dispose()));
         Assert.Equal(held - 2, Held(() => second.Mesh = null));

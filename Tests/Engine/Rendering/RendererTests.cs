@@ -44,7 +44,8 @@ public class RendererTests
     [Scenario]
     public void ALoopRunsUntilItIsStoppedAndKeepsToItsLimit()
     {
-        var effect = new ParticleSystem { AutoPlay = true, Loop = true, Rate = 600, MaxParticles = 40, Lifetime = 0.5f };
+        var effect =
+            new ParticleSystem { AutoPlay = true, Loop = true, Rate = 600, MaxParticles = 40, Lifetime = 0.5f };
         using var stage = Stage.With(new SceneObject("Effect", effect));
         stage.Run(3.2);
         Assert.Equal(40, effect.ParticleCount);
