@@ -9,6 +9,8 @@ namespace Benchmarks;
 /// </summary>
 internal sealed class Bench : HeadlessHost
 {
+    private const int FLOOR_ROUNDS = 12;
+
     private GameWindow? m_Window;
 
     public Bench() : base(Directory.CreateTempSubdirectory("edgewise-benchmark-").FullName) => Log.Written += OnLog;
@@ -53,7 +55,10 @@ internal sealed class Bench : HeadlessHost
             new Camera { Orthographic = true, OrthographicSize = 1, Backdrop = Backdrop.Color },
             new MeshRenderer(cover, Material.Unlit(Color.White, picture))).Spawn();
 
-        var cost = Cost.Of(DrawAndWait);
+        // The best of several rounds: a floor that a busy moment had raised would flatter every ratio to it.
+        var cost = Enumerable.Range(0, FLOOR_ROUNDS)
+            .Select(_ => Cost.Of(DrawAndWait, times: 50))
+            .MinBy(round => round.Milliseconds);
         floor.DestroyNow();
         Report("the drawing floor", cost, cost, Window.Device);
         return cost;
