@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-// The shapes that models are put together from. All but the card and the grid are closed, so they can be cut.
+// The shapes that models are put together from. All but the flat ones are closed, so they can be cut.
 public sealed partial class MeshBuilder
 {
     /// <summary>
@@ -8,6 +8,13 @@ public sealed partial class MeshBuilder
     /// </summary>
     public static MeshBuilder Card(float width, float height) =>
         Sheet(1, 1, (x, y) => new((x - 0.5f) * width, (y - 0.5f) * height, 0));
+
+    /// <summary>Any flat outline in the x-y plane, which may be concave. Like a card, it faces -z.</summary>
+    public static MeshBuilder Cutout(params (float X, float Y)[] outline)
+    {
+        Vector3[] points = [.. outline.Select(point => new Vector3(point.X, point.Y, 0))];
+        return new MeshBuilder(Polygon.Fill(Polygon.Facing(points).Z < 0 ? points : Enumerable.Reverse(points))).Flat();
+    }
 
     /// <summary>A floor in the x-z plane that faces up and shows a whole texture.</summary>
     public static MeshBuilder Grid(float width, float length, int columns = 1, int rows = 1) =>
