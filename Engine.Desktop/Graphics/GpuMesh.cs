@@ -43,7 +43,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
         int[] indices = ArrayPool<int>.Shared.Rent(source.TriangleCount * 3);
         var used = indices.AsSpan(0, GatherIndices(source, indices));
         m_Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, used, usage);
-        UploadVertices(source, m_HasHull ? Hull.Of(source.Positions, used) : [], usage);
+        UploadVertices(source, m_HasHull ? Hull.Of(Hull.ShapeOf(source), used) : [], usage);
         ArrayPool<int>.Shared.Return(indices);
     }
 

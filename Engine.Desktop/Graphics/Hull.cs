@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Desktop.Graphics;
 
 /// <summary>
@@ -9,6 +11,18 @@ internal static class Hull
     // A corner moves further than a face, so that the faces around it all move by one unit; a spike only so far.
     private const float LONGEST_PUSH = 1.8f;
     private const float WELDS_PER_UNIT = 4096;
+
+    /// <summary>The points to take the hull of: those at full blend weight, since at none a model may be folded flat.</summary>
+    public static ReadOnlySpan<Vector3> ShapeOf(Mesh mesh)
+    {
+        if (mesh.BlendShape.IsEmpty)
+            return mesh.Positions;
+
+        var blended = mesh.Positions.ToArray();
+        for (int i = 0; i < blended.Length; i++)
+            blended[i] += mesh.BlendShape[i];
+        return blended;
+    }
 
     /// <summary>The way that each vertex moves for an outline one unit thick.</summary>
     public static Vector3[] Of(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> triangles)

@@ -7,7 +7,7 @@ namespace Engine.Storage;
 public abstract class DataAsset
 {
     /// <summary>The name that <see cref="Assets"/> knows it by, if any.</summary>
-    public string Name { get; internal set; } = "";
+    public string Name { get; set; } = "";
 
     public override string ToString() => $"{GetType().Name} {Name}".TrimEnd();
 }

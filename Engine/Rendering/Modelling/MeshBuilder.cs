@@ -96,6 +96,16 @@ public sealed partial class MeshBuilder
         };
     }
 
+    /// <summary>
+    /// With a blend shape that pushes each point as a function says. The model keeps its present shape, and its shading,
+    /// at a weight of its own choosing, so it need not make sense at a weight of 0.
+    /// </summary>
+    public MeshBuilder MorphingBy(Func<Vector3, Vector3> push, float presentWeight) => Map(corner => corner with
+    {
+        Blend = push(corner.Position),
+        Position = corner.Position - push(corner.Position) * (presentWeight / Mesh.FULL_WEIGHT),
+    });
+
     /// <summary>The finished mesh, in which equal corners are shared. Make it once and keep it.</summary>
     public Mesh ToMesh(string name = "")
     {
