@@ -86,16 +86,29 @@ public sealed class ButtonFace(Control control, bool round = false) : LayoutGrou
         return new(MathF.Min(room, natural.X * MathF.Min(label.FontSize, height / ems)), height);
     }
 
+    // Text is not faded like an icon, since its outline would show through and muddy it.
+    private static void Mute(Graphic? content, bool muted)
+    {
+        if (content is Label label)
+            label.OutlineColor = muted ? Palette.Slate : Palette.Ink;
+        else
+            content?.Tint = Color.White with { A = muted ? 0.6f : 1 };
+    }
+
     private void Show(ControlState state)
     {
         if (m_State == ControlState.Pressed && IsRunning)
             m_Spring = 1;
+        bool wasDisabled = m_State == ControlState.Disabled;
         m_State = state;
 
         m_Image ??= Get<Image>();
         m_Image.Sprite = Skin;
         m_Image.Tint = state == ControlState.Disabled ? Color.White with { A = 0.85f } : Color.White;
+        if (wasDisabled == (state == ControlState.Disabled))
+            return;
+
         foreach (var child in Transform.Children)
-            child.Find<Graphic>()?.Tint = state == ControlState.Disabled ? Color.White with { A = 0.72f } : Color.White;
+            Mute(child.Find<Graphic>(), state == ControlState.Disabled);
     }
 }

@@ -31,6 +31,10 @@ public static class Skins
         Circle(64, 64, 64), 64, 64, 64, Color.White, new(1, 1, 1, 0.6f), new(1, 1, 1, 0.18f), new(1, 1, 1, 0)))
     { MaxDensity = 1 };
 
+    /// <summary>The handle of a switch or a slider.</summary>
+    public static Picture Knob { get; } = new(100, 100, p => p
+        .Outline(Circle(50, 48, 40), OUTLINE, 4).Solid(Circle(50, 48, 40), Palette.Paper, 8));
+
     public static Picture Button(Color color) => Once(color, static c => Key(c, radius: 44, sunk: 0));
 
     public static Picture PressedButton(Color color) => Once(color, static c => Key(c, radius: 44, BUTTON_LIFT));

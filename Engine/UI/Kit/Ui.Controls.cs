@@ -36,8 +36,9 @@ public static partial class Ui
     /// <param name="group">Makes it one of several, of which one is ticked at a time.</param>
     public static SceneObject CheckBox(bool isOn = false, Action<bool>? changed = null, ToggleGroup? group = null)
     {
-        var mark = Icon(Icons.Check, 100).At(Anchor.Center, 8, 6).Tinted(Palette.Glow(Palette.Green, 0.2f));
-        var box = Image(group is null ? Skins.Field(Palette.White) : Skins.Track(Palette.White)).Stretched(8);
+        Func<Color, Picture> skin = group is null ? Skins.Field : Skins.Track;
+        var mark = Image(skin(Palette.Green)).Named("Mark").Stretched(10).With(Icon(Icons.Check).Stretched(9));
+        var box = Image(skin(Palette.White)).Stretched(10);
         var toggle = new Toggle { Mark = mark, IsOn = isOn, Group = group, Tinted = box.Get<Image>() };
         return Target("Check box", 100, 100, Listened(toggle, changed), box, mark);
     }
@@ -89,7 +90,7 @@ public static partial class Ui
             Group("Face", new Image { KeepsAspect = round }, new ButtonFace(button, round) { Color = color }).With(contents));
     }
 
-    private static SceneObject Knob() => Image(Skins.RoundButton(Palette.Paper)).Named("Knob");
+    private static SceneObject Knob() => Image(Skins.Knob).Named("Knob");
 
     private static ValueControl<T> Listened<T>(ValueControl<T> control, Action<T>? changed)
     {

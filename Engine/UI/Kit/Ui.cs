@@ -40,7 +40,7 @@ public static partial class Ui
 
     /// <summary>A golden headline.</summary>
     public static SceneObject Title(string text, float size = 140) => Label(text, size, Color.Hex(0xFFF27A))
-        .Named("Title").Adjust<Label>(label => label.FootTint = Color.Hex(0xFF9A20));
+        .Named("Title").Adjust<Label>(label => label.FootTint = Color.Hex(0xFFB83A));
 
     /// <summary>Heavy type with no outline, dark by default, for a line on a light panel.</summary>
     public static SceneObject Caption(string text, float size = 46, Color? color = null) =>
