@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tessaloom.Controls;
 
-/// <summary>An input receiver that recognises taps, double taps and swipes on top of the raw notifications.</summary>
+/// <summary>An input receiver that recognises taps, double taps and swipes on top of the raw notifications. Override what you want to hear.</summary>
 public abstract partial class Controllable : IControllable
 {
     private const float TAP_MAXPIXELDISTANCE = 10;
@@ -90,22 +90,38 @@ public abstract partial class Controllable : IControllable
         return text.ToString();
     }
 
-    protected abstract void OnInputPressed(int inputId, Vector2 position, float timeStamp);
+    protected virtual void OnInputPressed(int inputId, Vector2 position, float timeStamp)
+    {
+    }
 
-    protected abstract void OnInputHeld(int inputId, Vector2 position, float timeStamp);
+    protected virtual void OnInputHeld(int inputId, Vector2 position, float timeStamp)
+    {
+    }
 
-    protected abstract void OnInputMoved(int inputId, Vector2 position, Vector2 delta, float timeStamp);
+    protected virtual void OnInputMoved(int inputId, Vector2 position, Vector2 delta, float timeStamp)
+    {
+    }
 
-    protected abstract void OnInputReleased(int inputId, Vector2 position, float timeStamp);
+    protected virtual void OnInputReleased(int inputId, Vector2 position, float timeStamp)
+    {
+    }
 
-    protected abstract void OnTapInput(int inputId, Vector2 position, float timeStamp);
+    protected virtual void OnTapInput(int inputId, Vector2 position, float timeStamp)
+    {
+    }
 
-    protected abstract void OnDoubleTapInput(int inputId, Vector2 position, float timeStamp);
+    protected virtual void OnDoubleTapInput(int inputId, Vector2 position, float timeStamp)
+    {
+    }
 
     /// <param name="direction">From the press to here, in pixels.</param>
-    protected abstract void OnSwipeInput(int inputId, Vector2 direction, float timeStamp);
+    protected virtual void OnSwipeInput(int inputId, Vector2 direction, float timeStamp)
+    {
+    }
 
-    protected abstract void OnAttitudeChanged(Quaternion orientation, float timeStamp);
+    protected virtual void OnAttitudeChanged(Quaternion orientation, float timeStamp)
+    {
+    }
 
     private static bool IsWithin(float pixels, Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < pixels * pixels;
 
