@@ -1,4 +1,4 @@
-using Edgewise;
+using brinkwell.VNT.Content;
 using Engine.Desktop;
 
-return DesktopHost.Run(new AppInfo("Edgewise", "1.0.0", [ProvingGround.Scene]));
+return DesktopHost.Run(EdgewiseApp.Create());

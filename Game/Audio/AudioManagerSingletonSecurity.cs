@@ -11,6 +11,9 @@ public sealed class AudioManagerSingletonSecurity : Component
         if (AudioManager.Instance.IsAlive())
             return;
         m_AudioManagerTemplate.Spawn(m_Parent);
-        AudioManager.Play(AudioEvents.BGM, loop: true);
+
+        // The saved switch is applied only at the first frame, by when a first note would have been heard.
+        if (Data.Instance is not { Sounds: false })
+            AudioManager.Play(AudioEvents.BGM, loop: true);
     }
 }

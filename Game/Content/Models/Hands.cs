@@ -21,6 +21,7 @@ public static class Hands
     /// <summary>The root's renderer is the gloves, whose first material is the hand colour.</summary>
     public static SceneObject Build() => new("Hands",
         new MeshRenderer(Gloves, Materials[0], Ink),
+        new HandColor(),
         new SceneObject("Sleeves", new MeshRenderer(Sleeves, Cuffs, Ink)));
 
     // The right hand is under the guard and the left under that.

@@ -14,6 +14,6 @@ public static class EdgewiseApp
     {
         ToolkitScreens.Register();
         string version = typeof(EdgewiseApp).Assembly.GetName().Version!.ToString(fieldCount: 3);
-        return new(NAME, version, [LoadingScreen.Scene, new("Intro", () => []), new("Game", () => [])]);
+        return new(NAME, version, [LoadingScreen.Scene, IntroScene.Scene, GameScene.Scene]);
     }
 }

@@ -6,7 +6,8 @@ namespace brinkwell.VNT.Content;
 /// <summary>The first scene: the title over a view down the track, while the toolkit starts.</summary>
 public static class LoadingScreen
 {
-    public static readonly Scene Scene = new("Loading", () => [Toolkit(EdgewiseApp.GAME_SCENE), TitleCard()]);
+    public static readonly Scene Scene = new("Loading", () =>
+        [new SceneObject("First run", new ChangeMobileToolKitScene()), Toolkit(EdgewiseApp.GAME_SCENE), TitleCard()]);
 
     /// <summary>The start-up manager, with the game's consent screens.</summary>
     public static SceneObject Toolkit(int sceneToLoad) => new(

@@ -12,7 +12,7 @@ public static class Road
 
     private static readonly Material Painted = Material.Lit(Color.White);
 
-    private static readonly Material Distant = Unmoved(Material.Unlit(Color.White));
+    internal static readonly Material Distant = Unmoved(Material.Unlit(Color.White));
 
     private static readonly SerializableDictionary<int, List<Material>> Grounds = ByTheme(theme => theme.Ground);
 
@@ -26,7 +26,8 @@ public static class Road
 
     /// <summary>The finish line and its arch, at z = 0, to stand on a piece of road.</summary>
     public static Template Finish { get; } = new(() => new SceneObject("Finish",
-        new SceneObject("Confetti", Confetti().As(out var confetti)).At(0, Course.GROUND, 7).Turned(-90, 0, 0),
+        new SceneObject("Confetti", Effects.Confetti(120, Emitters.Cone(32, radius: 5), speed: (9, 19)).As(out var confetti))
+            .At(0, Course.GROUND, 7).Turned(-90, 0, 0),
         new MeshRenderer(FinishArch, Painted),
         new BoxCollider { IsTrigger = true, Size = new(40, 40, 0.5f) },
         new FinishLine { m_Particle = confetti }).Tagged(Tags.FINISH_LINE));
@@ -93,22 +94,6 @@ public static class Road
         return Cutout((-0.8f, 0), (0.8f, 0), (0, -1.2f)).TwoSided().Painted(colors[index % colors.Length])
             .Turned(0, -90, along * 16).At(-8, 4.7f + along * along * 1.45f, along * Course.BOSS_SPACING / 2);
     }
-
-    private static ParticleSystem Confetti() => new(Material.Unlit(Color.White))
-    {
-        Mesh = Flake,
-        Burst = 120,
-        Emitter = Emitters.Cone(32, radius: 5),
-        Speed = (9, 19),
-        Size = (0.25f, 0.45f),
-        Lifetime = (1.4f, 2.2f),
-        Spin = (200, 600),
-        Gravity = new(0, -9, 3),
-        Drag = 1,
-        Colors = [Palette.Pink, Palette.Yellow, Palette.Blue, Palette.Green, Palette.White],
-    };
-
-    private static Mesh Flake => field ??= Card(1, 0.6f).TwoSided().ToMesh();
 
     private static Color Chequer(int square) => square % 2 == 0 ? Palette.Paper : Palette.Ink;
 

@@ -15,12 +15,12 @@ public static class Themes
         m_LevelCountBeforeChangeDA = LEVELS_EACH,
         m_Skybox = [.. All.Select(theme => theme.Sky)],
         m_RingObstacles = [.. All.Select(theme => theme.Hazard)],
-        m_Enemies = [.. All.Select(theme => theme.Hazard)],
-        m_Shell = [.. All.Select(theme => theme.Hazard)],
+        m_Enemies = [.. Enemies.Materials],
+        m_Shell = [.. Enemies.ShellMaterials],
         m_SkyboxBonus = Bonus.Sky,
         m_RingObstaclesBonus = Bonus.Hazard,
-        m_EnemiesBonus = Bonus.Hazard,
-        m_ShellBonus = Bonus.Hazard,
+        m_EnemiesBonus = Enemies.BonusMaterial,
+        m_ShellBonus = Enemies.BonusShellMaterial,
         m_GroundBonus = [Bonus.Ground],
     };
 

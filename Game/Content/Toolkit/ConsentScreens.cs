@@ -110,7 +110,7 @@ public static class ConsentScreens
         var entries = services.Select((service, i) => Well(Ui.Row(28, Ui.Icon(service.Icon), Stack(4,
             Ui.Caption(service.Name).Aligned(Anchor.Left),
             Body(out screen.m_PrivacyPolicyTexts[i], 34).Aligned(Anchor.Left)).Flexible())));
-        var close = Ui.Button("Close", Palette.Blue, screen.Close).Part(out screen.m_Close);
+        var close = Ui.Button("Close", Palette.Blue, screen.Close).With(new BackKey()).Part(out screen.m_Close);
         return Modal("Partner list", screen, Dialog(out screen.m_Header, [.. entries, close])).Sorted(CONSENT_ORDER + 1);
     }
 }

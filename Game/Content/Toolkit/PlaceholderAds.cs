@@ -42,7 +42,7 @@ public static class PlaceholderAds
         Ui.Paragraph(explanation, 48, Palette.White).Sized(700, 0).At(Anchor.Center, y: -220),
         Ui.Paragraph(hint, 40, Palette.Grey).At(Anchor.Center, y: -350),
         Badge().At(Anchor.TopLeft, 120, -110),
-        Ui.CloseButton().Named("CloseButton").Sized(150).At(Anchor.TopRight, -120, -110)).Sorted(FULL_SCREEN_AD_ORDER);
+        Ui.CloseButton().Named("CloseButton").With(new BackKey()).Sized(150).At(Anchor.TopRight, -120, -110)).Sorted(FULL_SCREEN_AD_ORDER);
 
     private static SceneObject Badge() =>
         Ui.Image(Skins.Pill, Palette.Yellow).Sized(124, 64).With(Ui.Caption(Say("AD", "PUB"), 40).Stretched(8));

@@ -52,7 +52,7 @@ public static class PrivacyPanels
                 Choice(Icons.Trophy, out var stats, Switch("Analytics", out var statsButton, out var statsOn, out var statsOff))),
             Ui.Column(16,
                 Ui.Button("Forget me", Palette.Red).Sized(620, 124).Part(out Button forgetButton).Part(out Label forget),
-                Ui.Button("Back", Palette.Green).Sized(620, 156).Part(out Button backButton).Part(out Label back))));
+                Ui.Button("Back", Palette.Green).Sized(620, 156).With(new BackKey()).Part(out Button backButton).Part(out Label back))));
         return Modal("Privacy", panel, new GDPRPrivacy
         {
             m_ManageData_Panel = panel,

@@ -1,0 +1,95 @@
+using Engine.Audio;
+
+namespace brinkwell.VNT.Content;
+
+/// <summary>What travels down the track: the hands with their sword, and the camera behind them.</summary>
+public static class Runner
+{
+    /// <summary>Units a second, before the runner's own ten per cent on top.</summary>
+    private const float SPEED = 12;
+
+    /// <summary>Scales the sword's own measures, so that it reaches from about 2 to 14 from the axis.</summary>
+    private const float SWORD_SCALE = 0.82f;
+
+    /// <summary>A drag across two thirds of the screen sweeps the whole half disc.</summary>
+    private const float DRAG_DIVISOR = 5.2f;
+
+    private const float NARROWEST_VIEW = 76;
+
+    public static SceneObject Build()
+    {
+        var skin = new SceneObject("Skin");
+        var sword = Sword(skin);
+        return new SceneObject("Runner",
+            new StepSmoothing(),
+            new SceneObject("Streaks", Effects.SpeedStreaks().As(out var streaks)).At(0, 2.5f, 20).Turned(0, 180, 0),
+            new SwordPlayerBehaviour
+            {
+                m_DefaultSpeed = SPEED,
+                m_CurrentSpeed = SPEED,
+                m_RotationSpeed = DRAG_DIVISOR,
+                m_Sword = sword.Get<SwordBehaviour>(),
+                m_SpeedEffect = streaks,
+                m_Parent = skin.Transform,
+            },
+            new SceneObject("Wrists", sword.Turned(0, 180, 0)).Scaled(SWORD_SCALE),
+            new SceneObject("Shadow", new MeshRenderer(Shadow, Shade)).At(0, Course.GROUND + 0.06f, 0));
+    }
+
+    /// <summary>A rig that follows a target. The shake has an object of its own, since the sword places the camera.</summary>
+    public static SceneObject CameraRig(Transform target)
+    {
+        var eye = new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = NARROWEST_VIEW }.As(out var camera), new SoundListener());
+        return new SceneObject("Camera rig",
+            new FollowTransform { m_Target = target, m_FollowXYZ = [false, false, true] }.As(out var follow),
+            new SceneObject("Shake", new Shaker().As(out var shaker), new ShakerSetter(), eye.Turned(9, 0, 0)),
+            new CameraManager { m_FollowTransform = follow, m_Camera = camera, m_Shaker = shaker },
+            Road.Horizon.Build()).At(0, 2.5f, -5.8f);
+    }
+
+    private static Material Shade { get; } = Material.Unlit(Palette.Ink with { A = 0.16f }, blend: Blend.Alpha);
+
+    private static Mesh Shadow => field ??= Silhouettes.Disc(0.75f).Turned(90, 0, 0).ToMesh();
+
+    private static SceneObject Sword(SceneObject skin)
+    {
+        var sword = new SwordBehaviour
+        {
+            m_MinMaxFOV = new(NARROWEST_VIEW, 88),
+            m_MinMaxYCameraPosition = new(0, 4.6f),
+            m_MinMaxZCameraPosition = new(0, -7),
+            m_MinCenter = new(0, 0, -0.5f),
+            m_MaxCenter = new(0, 0, -8.5f),
+            m_MinBoxSize = new(0.4f, 0.3f, 1),
+            m_MaxBoxSize = new(0.6f, 0.3f, 17),
+            m_GuardPosition = new SceneObject("Guard").At(0, 0, -SwordModel.ROOT).Transform,
+            m_EdgePosition = new SceneObject("Tip").Transform,
+            m_FXSwordUp = Effects.SwordUp,
+            m_IsNewSword = true,
+        };
+        return new SceneObject("Sword",
+            sword,
+            new RigidBody { IsKinematic = true },
+            new BoxCollider { IsTrigger = true },
+            new SwordFeedback { m_HitMaterial = Enemies.Flash },
+            new DefaultPlayerHitFeedback { m_HitMaterial = Material.Unlit(Palette.Red) },
+            skin.With(new Foreshortening(sword)),
+            Hands.Build(),
+            sword.m_GuardPosition.SceneObject,
+            sword.m_EdgePosition.SceneObject).Tagged(Tags.PLAYER);
+    }
+
+    /// <summary>Past the finish line the size has no cap. The blade goes on broadening, but its tip stays in view.</summary>
+    private sealed class Foreshortening(SwordBehaviour sword) : Component
+    {
+        private const float MOST_EXTRA = 4;
+
+        protected override void OnLateFrame()
+        {
+            float length = SwordModel.LengthAt(sword.Size);
+            float excess = MathF.Max(0, length - SwordModel.LengthAt(sword.m_MaxSize));
+            float shown = length - excess + MOST_EXTRA * excess / (excess + MOST_EXTRA);
+            Transform.LocalScale = new(1, 1, shown / length);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Tessaloom.Haptics;
+using Tessaloom.LevelBuilder;
+using Tessaloom.Templates.Level;
+
+namespace brinkwell.VNT.Content;
+
+/// <summary>The scene that the game is played in. Its managers are listed in the order in which they depend on each other.</summary>
+public static class GameScene
+{
+    public static readonly Scene Scene = new("Game", () => [Rules(), Persistent(), Look(), GameInterface.Build(), Flow()]);
+
+    // It gives way to the intro's, when that has brought the sound along.
+    private static SceneObject Persistent()
+    {
+        var root = new SceneObject("Persistent", new SingletonBehaviourManager());
+        return root.With(new AudioManagerSingletonSecurity { m_AudioManagerTemplate = Sounds.Manager, m_Parent = root.Transform });
+    }
+
+    private static SceneObject Rules() => new("Rules",
+        new ControlsManager(),
+        new HapticsManager(),
+        new SkinManager { m_SkinList = [.. Swords.Skins] },
+        new Library { HandMaterial = [.. Hands.Materials] },
+        new DataManager(),
+        new RemoteConfigManager(),
+        new SliceManager(),
+        new CurrencyManager(),
+        new AnalyticsManager(),
+        EndCourse.Director(),
+        new AdDisplayer(),
+        new AdDisplayerHelper(),
+        new AudioHelper(),
+        new ShowVIPSkip(),
+        new RateTheAppWidget { m_StateToShowRatePopup = State.WIN });
+
+    private static SceneObject Look() => new("Look",
+        Themes.Manager(), new CurvedWorld().As(out var bend), new CurvedWorldHelper { m_CurvedWorld = bend });
+
+    // The game manager comes last, so that everything is listening by the time that it opens the menu.
+    private static SceneObject Flow()
+    {
+        var catalogue = Catalogue.Build();
+        SubstitutionLevelBuilder Builder(Template[] plans) => new()
+        {
+            m_BricksData = catalogue,
+            m_LevelTemplate = LevelFrame.Empty,
+            m_SubstitutionLevels = plans,
+            m_HandmadeLevelCount = HandMadeLevels.All.Length,
+        };
+
+        var flow = new SceneObject("Flow");
+        return flow.With(
+            Builder(LevelPlans.All).As(out var ordinary),
+            Builder(LevelPlans.Bonus).As(out var bonus),
+            new LevelManager
+            {
+                m_Parent = flow.Transform,
+                m_Levels = HandMadeLevels.All,
+                m_BonusLevels = HandMadeLevels.Bonus,
+                m_UseProceduralGeneration = true,
+                m_LevelBuilder = ordinary,
+                m_LevelBuilderBonus = bonus,
+            },
+            new GameManager());
+    }
+}

@@ -1,0 +1,117 @@
+using Tessaloom.TweenPlayers;
+using static brinkwell.VNT.Content.ScreenParts;
+
+namespace brinkwell.VNT.Content;
+
+/// <summary>The shop: a turning sword above, and a cell for each of the nine below.</summary>
+internal static class ShopScreen
+{
+    private const int PREVIEW_PIXELS = 560;
+
+    // By the number of swords owned; the first is the player's from the start.
+    private static readonly int[] Prices = [0, 300, 450, 650, 900, 1200, 1550, 2000, 2500];
+
+    private static readonly RenderTarget Film = new(PREVIEW_PIXELS, PREVIEW_PIXELS);
+
+    public static SceneObject Build(out SceneObject buyArrow)
+    {
+        var shop = new CanvasShop { m_RawImage = new RawImage(Film) { CatchesPointer = false } };
+        var swords = new SoftCurrencyTab
+        {
+            m_UnlockMethod = SkinUnlockMethod.Shop,
+            m_SkinPrices = Prices,
+            m_UnlockRandomDuration = 2.2f,
+            m_RewardedCoinAmountToSpawn = 25,
+        };
+        swords.m_Content = Ui.Group("Swords",
+            Ui.Grid(3, new(270, 190), 20, [.. Prices.Select((_, index) => Cell(index))]).At(Anchor.Top, y: -345),
+            BuyButton(out swords.m_BaseBuyButton).At(Anchor.Bottom, -222, 122).With(buyArrow = GameInterface.TutorialArrow()),
+            VideoButton("Free coins", "", Palette.Blue, out swords.m_RewardedAdButton, out swords.m_RewardedAdText).Sized(410, 156).At(Anchor.Bottom, 222, 122));
+        var soon = new ComingSoonTab
+        {
+            m_UnlockMethod = SkinUnlockMethod.MysteryBox,
+            m_Content = Ui.Group("More", Ui.Icon(Icons.Gift, 300).At(Anchor.Center, y: 80), Ui.Caption("More is on its way", 58, Palette.Slate).At(Anchor.Center, y: -140)),
+        };
+
+        return Ui.Screen("Shop screen", shop, new RewardPriceChanger { m_Tab = swords },
+            Ui.Backdrop(),
+            Rays(900, Palette.White with { A = 0.35f }).At(Anchor.Top, y: -440),
+            Ui.Element("Preview", 620, 620, shop.m_RawImage).At(Anchor.Top, y: -440),
+            CornerButton("Close", Icons.Close, Palette.Red).Part(out shop.m_CloseButton),
+            Ui.Group("Tabs", Header("SWORDS", Icons.Sword, swords).At(Anchor.Top, -222, -790), Header("SOON", Icons.Lock, soon).At(Anchor.Top, 222, -790)),
+            Ui.Panel(swords.m_Content, soon.m_Content).Sized(980, 910).Inside(Anchor.Top, y: 846)).Sorted(FULL_SCREEN);
+    }
+
+    /// <summary>Where the preview is filmed, far below the track.</summary>
+    public static SceneObject Stage()
+    {
+        var camera = new Camera { Target = Film, FieldOfView = 30, Far = 20, Backdrop = Backdrop.Color, BackgroundColor = Color.Clear, Enabled = false };
+        var place = new SceneObject("Place").Turned(90, 0, 0).At(0, -0.8f, 0);
+        var turntable = new TweenPlayer
+        {
+            m_AnimationType = TweenPlayer.Type.Rotate,
+            m_Axis = Vector3.Up,
+            m_Amplitude = 360,
+            m_Duration = 5,
+            m_LoopCount = Tween.FOREVER,
+        };
+        return new SceneObject("Shop stage",
+            new SkinPreviewManager(),
+            new DefaultSkinPreview
+            {
+                m_SkinUnlockMethod = SkinUnlockMethod.Shop,
+                m_Camera = camera,
+                m_HiddenPreviewMaterial = Material.Unlit(Palette.Ink),
+                m_PlaceToSpawnSkinPreview = place.Transform,
+            },
+            new SceneObject("Camera", camera, new OnlyInShop(camera)).At(0, 0, -7.2f),
+            new SceneObject("Tilt", new SceneObject("Turntable", turntable, place)).Turned(0, 0, -30)).At(0, -500, 0);
+    }
+
+    private static SceneObject Header(string text, Sprite icon, BaseTab tab)
+    {
+        (tab.m_VisualOff, tab.m_VisualOn) = (Ui.Image(Skins.Card(Palette.Night)).Stretched(), Ui.Image(Skins.Card(Palette.Orange)).Stretched());
+        return Ui.Element(text, 410, 150, tab, tab.m_VisualOff, tab.m_VisualOn,
+            Ui.Row(14, Ui.Icon(icon, 76), Ui.Label(text, 52).Hugging()).At(Anchor.Center, y: 14)).Clickable().Part(out tab.m_TabButton);
+    }
+
+    private static SceneObject Cell(int index)
+    {
+        static SceneObject Back(Color color) => Ui.Image(Skins.Card(color)).Stretched();
+
+        var picture = Ui.Icon(null, 160).At(Anchor.Center, y: 4);
+        var cell = new SkinButton
+        {
+            m_LockedObject = Back(Palette.Mist),
+            m_UnlockedObject = Back(Palette.Glow(Palette.Blue)),
+            m_SelectedObject = Back(Palette.Yellow),
+            m_LockText = Ui.Label("?", 110, Palette.Paper).Stretched(),
+            m_VisualSkin = picture.Get<Image>(),
+        };
+        return Ui.Element($"Sword {index + 1}", 0, 0, cell, cell.m_LockedObject, cell.m_UnlockedObject, cell.m_SelectedObject, cell.m_LockText, picture)
+            .Clickable().Part(out cell.m_Button);
+    }
+
+    private static SceneObject BuyButton(out BaseBuyButton buy)
+    {
+        var button = new Button();
+        buy = new SoftCurrencyBuyButton
+        {
+            m_Button = button,
+            m_NoCoinsColor = Palette.Red,
+            m_InteractableVisual = Ui.Group("For sale",
+                Ui.Group("Face", new Image(), new ButtonFace(button) { Color = Palette.Green }),
+                Ui.Label("UNLOCK", 36).At(Anchor.Center, y: 44),
+                Ui.Label("", 58).Named("Price").At(Anchor.Center, y: -8).Part(out Label price)),
+            m_UninteractableButton = Ui.Group("Sold out", new Image(Skins.Button(Palette.Grey)), Ui.Label("ALL YOURS", 50).At(Anchor.Center, y: 8)),
+            m_PriceText = price,
+        };
+        return Ui.Element("Buy", 410, 156, button, buy, buy.m_InteractableVisual, buy.m_UninteractableButton);
+    }
+
+    /// <summary>Spares every other screen the cost of filming the preview.</summary>
+    private sealed class OnlyInShop(Camera camera) : Component
+    {
+        protected override void OnFrame() => camera.Enabled = GameManager.Instance.CurrentState == State.SHOP;
+    }
+}
