@@ -10,7 +10,7 @@ internal static class ConsentParts
 
     public static SceneObject Body(out Label text, float size = 40) => Ui.Paragraph("", size).Part(out text);
 
-    public static SceneObject SmallPrint(out Label text) => Ui.Paragraph("", 32, Palette.Slate).Part(out text);
+    public static SceneObject SmallPrint(out Label text) => Ui.Paragraph("", 34, Palette.Slate).Part(out text);
 
     public static SceneObject Heading(out Label text, float size = 58) => Ui.Caption("", size).Part(out text);
 

@@ -69,7 +69,7 @@ public static class ConsentScreens
         return Modal("Customize", screen, acceptAll, Dialog(
             out screen.m_Header,
             Body(out screen.m_Text),
-            Ui.ScrollView(24, ads, analytics, SmallPrint(out screen.m_PrivacyPolicy)).Sized(TEXT_WIDTH + 32, 850),
+            Ui.ScrollView(24, ads, analytics, SmallPrint(out screen.m_PrivacyPolicy)).Sized(TEXT_WIDTH + 32, 820),
             SmallPrint(out screen.m_Confirm_Text),
             Ui.Column(16,
                 Ui.Button("Confirm", Palette.Blue, screen.SetCustomConsent).Sized(720, 140)
@@ -94,7 +94,7 @@ public static class ConsentScreens
             row,
             Ui.Row(12, arrow, Heading(out header, 46).Aligned(Anchor.Left).Flexible(),
                 Switch("Switch", out row.m_ButtonToggle, out row.m_ToggleOn, out row.m_ToggleOff)),
-            Body(out summary, 36).Aligned(Anchor.Left),
+            Body(out summary, 38).Aligned(Anchor.Left),
             row.m_ExplanationContainer).Named(name);
     }
 

@@ -28,19 +28,19 @@ public static class PlaceholderAds
         Say("This is a placeholder. A real video would play here.", "Vidéo fictive. Une vraie serait diffusée ici."),
         Say("The reward is yours anyway.", "La récompense est à vous quand même."))
         .With(Ui.Button(Say("Collect", "Récupérer"), Palette.Green, icon: Icons.Check).Named("RewardButton")
-            .Sized(620, 180).At(Anchor.Bottom, y: 300).PoppingIn(0.15f)));
+            .Sized(620, 180).At(Anchor.Bottom, y: 280)));
 
     private static SceneObject FullScreen(
         string name, Color color, Picture icon, string title, string explanation, string hint) => Ui.Screen(
         name,
         new Button(),
         Ui.Backdrop(Palette.Night, Palette.Ink),
-        Ui.Image(Icons.Rays, color with { A = 0.45f }).Sized(1500).At(Anchor.Center, y: 180),
-        Ui.Title(title, 120).At(Anchor.Center, y: 590),
-        Ui.Card(color, Ui.Image(Skins.Glow).Sized(480), Ui.Icon(icon, 340)).Sized(800, 520).At(Anchor.Center, y: 180)
+        Ui.Image(Icons.Rays, color with { A = 0.45f }).Sized(1500).At(Anchor.Center, y: 100),
+        Ui.Title(title, 120).At(Anchor.Center, y: 510),
+        Ui.Card(color, Ui.Image(Skins.Glow).Sized(480), Ui.Icon(icon, 340)).Sized(800, 520).At(Anchor.Center, y: 100)
             .With(new PopIn()),
-        Ui.Paragraph(explanation, 48, Palette.White).Sized(700, 0).At(Anchor.Center, y: -220),
-        Ui.Paragraph(hint, 40, Palette.Grey).At(Anchor.Center, y: -350),
+        Ui.Paragraph(explanation, 48, Palette.White).Sized(700, 0).At(Anchor.Center, y: -300),
+        Ui.Paragraph(hint, 40, Palette.Grey).At(Anchor.Center, y: -430),
         Badge().At(Anchor.TopLeft, 120, -110),
         Ui.CloseButton().Named("CloseButton").With(new BackKey()).Sized(150).At(Anchor.TopRight, -120, -110)).Sorted(FULL_SCREEN_AD_ORDER);
 

@@ -1,0 +1,173 @@
+using System.Text.Json;
+using Engine.UI;
+using Tessaloom.MobileToolkit;
+using Tessaloom.MobileToolkit.Ads;
+using Tessaloom.MobileToolkit.Analytics;
+using Tessaloom.MobileToolkit.Common;
+using Tessaloom.MobileToolkit.GDPR;
+
+namespace Tests.Framework.MobileToolkit;
+
+public class ConsentTests
+{
+    private static (bool Ads, bool Analytics) Answers =>
+        (MobileToolkitProfile.Instance.AdsConsent, MobileToolkitProfile.Instance.AnalyticsConsent);
+
+    [Scenario]
+    [InlineData("Accept", true, true)]
+    [InlineData("Customize,Accept all", true, true)]
+    [InlineData("Customize,Confirm", false, false)]
+    [InlineData("Customize,Analytics/Row/Switch,Ads/Row/Details,See the services,Close,Confirm", false, true)]
+    public void EveryWayThroughTheScreensStoresItsAnswerAndLeadsOn(string taps, bool ads, bool analytics)
+    {
+        using var stage = Launch.First();
+        TapInTurn(stage, taps.Split(','));
+
+        Assert.False(stage.Sees("Welcome") || stage.Sees("Customize"));
+        Assert.Equal((ads, analytics), Answers);
+        stage.RunThroughLoading();
+    }
+
+    [Scenario]
+    public void ASecondStartAsksNothing()
+    {
+        Sandbox.Launch(() =>
+        {
+            using var first = Launch.First();
+            TapInTurn(first, "Let me choose", "Ads/Row/Switch", "Confirm my choices");
+            first.RunThroughLoading();
+        });
+
+        using var second = Launch.First();
+        Assert.False(second.Sees("Welcome"));
+        Assert.Equal((true, false), Answers);
+        second.RunThroughLoading();
+        Assert.Single(Journal.EventNames, "first_connection_group");
+    }
+
+    [Scenario]
+    [InlineData("fr", "Bienvenue dans Edgewise")]
+    [InlineData("de", "Welcome to Edgewise")]
+    public void EveryLabelHasItsWordsInTheSystemLanguage(string language, string greeting)
+    {
+        using var stage = Launch.First(language);
+        Assert.True(stage.Shows(greeting));
+        AssertNoLabelIsEmpty();
+
+        TapInTurn(stage, "Customize", "Ads/Row/Details", "Partners");
+        GDPR.ChangeGDPRSettings();
+        GDPRPanel.InstantiatePanel(ProjectType.VZero);
+        AssertNoLabelIsEmpty();
+
+        static void AssertNoLabelIsEmpty() =>
+            Assert.All(World.FindAll<Label>(includeInactive: true), label => Assert.NotEmpty(label.Text));
+    }
+
+    [Fact]
+    public void TheTwoLanguagesHaveTheSameKeys()
+    {
+        Assert.Equal(Keys("en"), Keys("fr"));
+
+        static IEnumerable<string> Keys(string language) => JsonElement
+            .Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Settings", $"gdpr_{language}.json")))
+            .EnumerateObject()
+            .SelectMany(section => section.Value.EnumerateObject().Select(text => $"{section.Name}/{text.Name}"));
+    }
+
+    [Scenario]
+    public void ThePrivacyPanelTellsTheServicesOnlyOfChanges()
+    {
+        ScriptedAds.Install();
+        using var stage = StartRecording();
+        OpenPrivacy(stage);
+        TapInTurn(stage, "Done");
+        Assert.Empty(RecordingAnalytics.Calls);
+
+        OpenPrivacy(stage);
+        TapInTurn(stage, "Ads");
+        Assert.True(stage.Sees("Ads/Off") && stage.Sees("Analytics/On") && !stage.Sees("Ads/On"));
+        Assert.Equal((true, true), Answers);
+
+        TapInTurn(stage, "Done");
+        Assert.False(stage.Sees("Privacy"));
+        Assert.Equal((false, true), Answers);
+        Assert.Equal(["gdpr_adconsent_False", "gdpr_analyticsconsent_True", "consent True"], RecordingAnalytics.Calls);
+        Assert.Equal("consent False", ScriptedAds.Calls[^1]);
+    }
+
+    [Scenario]
+    public void ForgetMeReachesTheRunningServicesOnceConfirmed()
+    {
+        using var stage = StartRecording();
+        new SceneObject("Attribution", new Forgetful()).Spawn();
+        OpenPrivacy(stage);
+        TapInTurn(stage, "Forget me", "Cancel");
+        Assert.Empty(RecordingAnalytics.Calls);
+
+        TapInTurn(stage, "Forget me", "Yes, forget me");
+        Assert.Equal(["forget", "attribution forgets", "gdpr_forgetme"], RecordingAnalytics.Calls);
+    }
+
+    [Scenario]
+    public void WhileThePopupIsOwedTheServicesWaitForIt()
+    {
+        Doubles.Load<RecordingAnalytics>();
+        using var stage = Launch.Consented();
+        MobileToolkitProfile.Instance.EnforceGDPR();
+        stage.RunThroughLoading();
+        GDPR.AskConsentIfNeeded(() => RecordingAnalytics.Calls.Add("answered"));
+        stage.Run(1);
+
+        TapInTurn(stage, "Play");
+        Assert.False(AdManager.IsInitialized || TessAnalytics.IsInitialized);
+
+        TapInTurn(stage, "Agree", "Play");
+        Assert.True(AdManager.IsInitialized);
+        Assert.Equal(["consent True", "session_start", "answered"], RecordingAnalytics.Calls.Take(3));
+    }
+
+    [Scenario]
+    public void ALinkOpensWebPagesAndNothingElse()
+    {
+        var link = new GDPRLink();
+        using var stage = Stage.With(Ui.Screen("Screen", Ui.Caption("").Named("Link").With(link)));
+        foreach (string address in new[] { "https://example.org/privacy", "file:///bin/sh" })
+        {
+            link.SetLink(address);
+            stage.Step();
+            stage.Tap(link);
+        }
+
+        Assert.Equal([new Uri("https://example.org/privacy")], stage.Device.OpenedPages);
+        LogWatch.ExpectWarning("is not the address of a web page");
+    }
+
+    private static Stage StartRecording()
+    {
+        Doubles.Load<RecordingAnalytics>();
+        var stage = Launch.Consented();
+        stage.RunThroughLoading();
+        RecordingAnalytics.Calls.Clear();
+        return stage;
+    }
+
+    private static void OpenPrivacy(Stage stage)
+    {
+        GDPR.ChangeGDPRSettings();
+        stage.Run(1);
+    }
+
+    private static void TapInTurn(Stage stage, params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            stage.Tap(control);
+            stage.Run(0.5);
+        }
+    }
+
+    private sealed class Forgetful : Component, IGDPRForgettable
+    {
+        public void GDPRForgetUser() => RecordingAnalytics.Calls.Add("attribution forgets");
+    }
+}

@@ -1,0 +1,137 @@
+using Engine.UI;
+using Tessaloom.MobileToolkit;
+using Tessaloom.MobileToolkit.Analytics;
+using static Tessaloom.MobileToolkit.IInstantiablePlatform;
+
+namespace Tests.Framework.MobileToolkit;
+
+public class StartUpTests
+{
+    private static Image Bar => World.Find<LoadingScene>()!.m_LoadingBar;
+
+    [Scenario]
+    public void NothingStartsBeforeConsentAndThenAllStartsInOrder()
+    {
+        ScriptedAds.Install();
+        MobileToolkitManager.AddInstantiablePlatform(PlatformType.Attribution, typeof(PlainAdapter));
+        MobileToolkitManager.AddInstantiablePlatform(PlatformType.Analytics, typeof(SlowAdapter));
+        RemoteSettings.OnInitialize += () => ScriptedAds.Calls.Add($"remote, analytics {TessAnalytics.IsInitialized}");
+        using var stage = Launch.First();
+        stage.Run(10);
+
+        Assert.Equal(["Native", "InternetChecker", "Ads"], Children());
+        Assert.Equal(["preinitialized"], ScriptedAds.Calls);
+        Assert.False(Launch.Manager.ReadyToInitialize);
+        Assert.Empty(Journal.Events);
+
+        stage.Tap("Accept");
+        stage.RunThroughLoading();
+        Assert.Equal(
+            [
+                "preinitialized", "slow on Slow", "plain on Plain", "consent True", "remote, analytics False",
+                "initialized", "load edgewise-banner", "load edgewise-interstitial", "load edgewise-rewarded", "ready",
+            ],
+            ScriptedAds.Calls);
+        Assert.Equal(
+            ["session_start", "first_connection_group high_quality=true", "connection_group high_quality=true"],
+            Journal.Events);
+        Assert.DoesNotContain("IAP", Children());
+
+        static string[] Children() => [.. Launch.Manager.Transform.Children.ToArray().Select(child => child.SceneObject.Name)];
+    }
+
+    [Scenario]
+    public void TheBarFillsInThreeSecondsAndWaitsForItsLoadables()
+    {
+        using var stage = Launch.Consented();
+        var loadable = new Loadable { Progress = 0.75f };
+        Launch.Manager.m_Loadables.Add(loadable);
+        stage.RunUntil(() => Launch.Manager.Initialized);
+
+        stage.Run(1.5);
+        Assert.Equal(0.5, Bar.FillAmount, tolerance: 0.02);
+        stage.Run(10);
+        Assert.Equal(0.75f, Bar.FillAmount);
+
+        loadable.Progress = 1;
+        Assert.InRange(stage.RunThroughLoading(), 0.5, 0.6);
+    }
+
+    [Scenario]
+    [InlineData(true, 20, true, 0)]
+    [InlineData(true, -1, false, 0)]
+    [InlineData(true, null, false, 2)]
+    [InlineData(false, null, false, 0)]
+    public void OnlyAPingThatHangsDelaysTheStart(bool reachable, int? roundTrip, bool highQuality, int delay)
+    {
+        using var stage = Launch.Consented();
+        (stage.Device.IsNetworkReachable, stage.Device.RoundTrip) = (reachable, roundTrip);
+        Assert.True(InternetChecker.HasHQConnection);
+
+        Assert.InRange(stage.RunThroughLoading() - delay, 3.5, 3.65);
+        Assert.Equal(highQuality, InternetChecker.HasHQConnection);
+
+        stage.Device.RoundTrip = 20;
+        Clock.Scale = 0;
+        stage.Run(120);
+        Assert.Equal(reachable ? 2 : 0, stage.Device.PingCount);
+        Assert.Equal(reachable, InternetChecker.HasHQConnection);
+    }
+
+    [Scenario]
+    public void TheFirstSceneLoadedAgainKeepsTheFirstManager()
+    {
+        using var stage = Launch.Consented();
+        stage.RunThroughLoading();
+        var first = Launch.Manager;
+
+        SceneLoader.Load(0);
+        stage.Run(5);
+        Assert.Same(first, Assert.Single(World.FindAll<MobileToolkitManager>()));
+        Assert.Single(Journal.EventNames, "session_start");
+    }
+
+    [Scenario]
+    [InlineData("MTAdSettings.json")]
+    [InlineData("MTAnalyticsSettings.json")]
+    [InlineData("MTBuildSettings.json")]
+    [InlineData("gdpr_en.json")]
+    public void AMalformedSettingsFileIsReportedOnceAndStartUpGoesOn(string file)
+    {
+        Stage.ChangeSettings(file, "{\n  \"oops\" true }");
+        using var stage = Launch.First();
+        stage.Tap("Accept");
+        stage.RunThroughLoading();
+
+        LogWatch.ExpectError($"{file} is ignored: line 2, column 10");
+    }
+
+    private sealed class Loadable : Component, ILoadable
+    {
+        public float Progress { get; set; }
+
+        public float GetLoadingProgress() => Progress;
+    }
+
+    private sealed class SlowAdapter : Component, IInstantiablePlatform
+    {
+        public string GetName() => "Slow";
+
+        public IEnumerator<Wait> Instantiate(SceneObject platformObject)
+        {
+            yield return Wait.Seconds(1);
+            ScriptedAds.Calls.Add($"slow on {SceneObject.Name}");
+        }
+    }
+
+    private sealed class PlainAdapter : IInstantiablePlatform
+    {
+        public string GetName() => "Plain";
+
+        public IEnumerator<Wait> Instantiate(SceneObject platformObject)
+        {
+            ScriptedAds.Calls.Add($"plain on {platformObject.Name}");
+            yield break;
+        }
+    }
+}
