@@ -11,7 +11,8 @@ internal sealed class PluginNotifications : AndroidHandle
         {
             ("CreateNotificationChannel", [string id, string name, string description]) =>
                 [("id", id), ("name", name), ("description", description)],
-            ("CreateNotification", [int id, string title, string content, string icon, string largeIcon, int seconds]) =>
+            ("CreateNotification", [int id, string title, string content, string icon, string largeIcon,
+                int seconds]) =>
                 [("id", id), ("title", title), ("content", content), ("icon", icon), ("largeIcon", largeIcon),
                     ("seconds", seconds)],
             ("CancelNotification", [int id]) => [("id", id)],

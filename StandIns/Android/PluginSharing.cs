@@ -12,7 +12,8 @@ internal sealed class PluginSharing : AndroidHandle
             case ("GetShareImageName", []):
                 return "share.jpg";
             case ("ShareText", [string subject, string text, string image]):
-                ServiceJournal.Record(AndroidInterop.SERVICE, method, ("subject", subject), ("text", text), ("image", image));
+                ServiceJournal.Record(AndroidInterop.SERVICE, method,
+                    ("subject", subject), ("text", text), ("image", image));
                 return null;
             default:
                 return base.Answer(method, arguments);

@@ -24,7 +24,8 @@ public static class Journal
     ];
 
     /// <summary>A service's calls so far, each as in <c>vibrate milliseconds=33</c>.</summary>
-    public static string[] Calls(string service) => [.. Of(service).Select(entry => Spell(entry["call"], entry.Skip(2)))];
+    public static string[] Calls(string service) =>
+        [.. Of(service).Select(entry => Spell(entry["call"], entry.Skip(2)))];
 
     private static string Spell(JsonNode? name, IEnumerable<KeyValuePair<string, JsonNode?>> arguments) =>
         name + string.Concat(arguments.Select(pair => $" {pair.Key}={Spell(pair.Value)}"));

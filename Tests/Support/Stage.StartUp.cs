@@ -19,11 +19,12 @@ public partial class Stage
     {
         ToolkitScreens.Register();
         var stage = new Stage();
-        stage.StartConsented(new("Tests", "1.0.0", [new("Stage", () => [LoadingScreen.Toolkit(sceneToLoad: 0), .. roots])]));
+        stage.StartConsented(
+            new("Tests", "1.0.0", [new("Stage", () => [LoadingScreen.Toolkit(sceneToLoad: 0), .. roots])]));
         return stage;
     }
 
-    /// <summary>Sets members of a shipped settings file, as in <c>("MTBuildSettings", ("IsPlaytestBuild", true))</c>.</summary>
+    /// <summary>Edits a settings file, as in <c>("MTBuildSettings", ("IsPlaytestBuild", true))</c>.</summary>
     public static void EditSettings(string name, params (string Member, JsonNode? Value)[] changes)
     {
         string folder = Directory.Exists(OwnSettings) ? OwnSettings : IHost.ShippedSettingsFolder;

@@ -14,11 +14,12 @@ public static class Logo
 
     public static readonly Picture Picture = new(WIDTH, HEIGHT, painter =>
     {
+        painter.Canvas.Translate(0, -8);
         painter.Canvas.RotateDegrees(TILT, WIDTH / 2, HEIGHT / 2);
         PaintSword(painter);
         PaintLetters(painter);
         PaintGlint(painter, 925, 92, 46);
-        PaintGlint(painter, 868, 50, 20);
+        PaintGlint(painter, 868, 64, 20);
     })
     { MaxDensity = 2 };
 
@@ -45,7 +46,7 @@ public static class Logo
     private static void PaintSword(Painter painter)
     {
         var blade = Svg("M250 306 H850 L946 338 L850 370 H250 Z").Grown(3);
-        var guard = Svg("M232 288 Q250 338 232 388").Stroked(34);
+        var guard = Svg("M232 296 Q250 338 232 380").Stroked(34);
         var grip = Box(112, 320, 120, 36, 10);
         var pommel = Circle(104, 338, 28);
         painter.Outline(blade + guard + grip + pommel, width: 12, drop: 12)

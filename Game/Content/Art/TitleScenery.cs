@@ -2,7 +2,7 @@ using static Engine.UI.Figure;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>The landscape under the title: the track runs off through a meadow, with a few enemies waiting on it.</summary>
+/// <summary>The landscape under the title: a track through a meadow, with a few enemies on it.</summary>
 public static class TitleScenery
 {
     /// <summary>How far above the picture's foot the ground meets the hills.</summary>
@@ -29,7 +29,7 @@ public static class TitleScenery
     { MaxDensity = 1 };
 
     /// <param name="side">-1 and 1 are the edges of the track.</param>
-    /// <param name="nearness">0 on the horizon and 1 at the foot of the picture; things there are drawn at that scale.</param>
+    /// <param name="nearness">0 on the horizon and 1 at the picture's foot; also the scale of what is there.</param>
     private static Vector2 OnGround(float side, float nearness) =>
         new(MIDDLE + side * (24 + 620 * nearness), SKYLINE + HORIZON_HEIGHT * nearness);
 
@@ -37,7 +37,9 @@ public static class TitleScenery
         OnGround(left, far), OnGround(right, far), OnGround(right, near), OnGround(left, near));
 
     private static Figure Polygon(params Vector2[] corners) =>
-        Svg($"M{string.Join('L', corners.Select(corner => FormattableString.Invariant($"{corner.X:F1} {corner.Y:F1}")))}Z");
+        Svg($"M{string.Join('L', corners.Select(Spell))}Z");
+
+    private static string Spell(Vector2 point) => FormattableString.Invariant($"{point.X:F1} {point.Y:F1}");
 
     private static void PaintDistance(Painter painter)
     {
@@ -48,8 +50,10 @@ public static class TitleScenery
         }
 
         painter
-            .Fill(Svg("M0 300 Q120 200 270 310 T560 350 Q700 250 830 270 T1080 220 V420 H0 Z"), Color.Hex(0x7CCBEA), Color.Hex(0xB2EEE6))
-            .Fill(Svg("M0 350 Q200 300 480 402 H600 Q860 310 1080 340 V420 H0 Z"), Color.Hex(0x62D08A), Color.Hex(0x9AE88C))
+            .Fill(Svg("M0 300 Q120 200 270 310 T560 350 Q700 250 830 270 T1080 220 V420 H0 Z"),
+                Color.Hex(0x7CCBEA), Color.Hex(0xB2EEE6))
+            .Fill(Svg("M0 350 Q200 300 480 402 H600 Q860 310 1080 340 V420 H0 Z"),
+                Color.Hex(0x62D08A), Color.Hex(0x9AE88C))
             .Fill(Box(0, SKYLINE, WIDTH, HORIZON_HEIGHT), Color.Hex(0x9AE88C), Color.Hex(0x2FB34C));
     }
 
@@ -110,7 +114,8 @@ public static class TitleScenery
             painter.Outline(Circle(side * 82, -268, 56), 10, 0).Fill(Circle(side * 82, -268, 56), Palette.White)
                 .Fill(Circle(side * 74, -262, isStartled ? 15 : 28), Palette.Ink);
             if (!isStartled)
-                painter.Fill(Line("M0 0 l105 -40", 28).Turned(side < 0 ? 222 : 0, 0, 0).Moved(side * 32, -305), Palette.Ink);
+                painter.Fill(
+                    Line("M0 0 l105 -40", 28).Turned(side < 0 ? 222 : 0, 0, 0).Moved(side * 32, -305), Palette.Ink);
         }
 
         if (!isStartled)

@@ -69,7 +69,7 @@ public static class ConsentScreens
         return Modal("Customize", screen, acceptAll, Dialog(
             out screen.m_Header,
             Body(out screen.m_Text),
-            Ui.ScrollView(24, ads, analytics, SmallPrint(out screen.m_PrivacyPolicy)).Sized(TEXT_WIDTH + 32, 820),
+            Ui.ScrollView(24, ads, analytics, SmallPrint(out screen.m_PrivacyPolicy)).Sized(TEXT_WIDTH + 32, 872),
             SmallPrint(out screen.m_Confirm_Text),
             Ui.Column(16,
                 Ui.Button("Confirm", Palette.Blue, screen.SetCustomConsent).Sized(720, 140)
@@ -89,7 +89,8 @@ public static class ConsentScreens
             row.m_ArrowOff = Ui.Icon(Icons.ChevronRight, 72)).Clickable().Part(out row.m_ButtonArrow);
         row.m_ExplanationContainer = Stack(22, purposes).With(
             SmallPrint(out row.m_LegitimateInterest).Aligned(Anchor.Left),
-            Ui.Link("Partners", row.ShowPartners, 38).Aligned(Anchor.Left).Part(out row.m_DisplayPartnersText)).Inactive();
+            Ui.Link("Partners", row.ShowPartners, 38).Aligned(Anchor.Left)
+                .Part(out row.m_DisplayPartnersText)).Inactive();
         return Well(
             row,
             Ui.Row(12, arrow, Heading(out header, 46).Aligned(Anchor.Left).Flexible(),
@@ -111,6 +112,7 @@ public static class ConsentScreens
             Ui.Caption(service.Name).Aligned(Anchor.Left),
             Body(out screen.m_PrivacyPolicyTexts[i], 34).Aligned(Anchor.Left)).Flexible())));
         var close = Ui.Button("Close", Palette.Blue, screen.Close).With(new BackKey()).Part(out screen.m_Close);
-        return Modal("Partner list", screen, Dialog(out screen.m_Header, [.. entries, close])).Sorted(CONSENT_ORDER + 1);
+        return Modal("Partner list", screen, Dialog(out screen.m_Header, [.. entries, close]))
+            .Sorted(CONSENT_ORDER + 1);
     }
 }

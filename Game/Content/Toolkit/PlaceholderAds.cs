@@ -11,7 +11,8 @@ public static class PlaceholderAds
         Ui.Element("Banner", Screen.WIDTH, BaseBannerAd.DEFAULT_BANNER_HEIGHT,
             new Wash { Top = Palette.Night, Bottom = Palette.Ink }, new Button(),
             Badge().At(Anchor.Left, 110),
-            Ui.Caption(Say("Placeholder banner", "Bannière fictive"), 44, Palette.Mist).Sized(640, 56).At(Anchor.Center, y: 22),
+            Ui.Caption(Say("Placeholder banner", "Bannière fictive"), 44, Palette.Mist)
+                .Sized(640, 56).At(Anchor.Center, y: 22),
             Ui.Caption(Say("No real ad is loaded", "Aucune vraie publicité n’est chargée"), 30, Palette.Grey)
                 .Sized(640, 40).At(Anchor.Center, y: -28),
             Ui.Icon(Icons.Sword, 92).At(Anchor.Right, -110)).Inside(Anchor.Bottom)).Sorted(BANNER_ORDER));
@@ -42,7 +43,8 @@ public static class PlaceholderAds
         Ui.Paragraph(explanation, 48, Palette.White).Sized(700, 0).At(Anchor.Center, y: -300),
         Ui.Paragraph(hint, 40, Palette.Grey).At(Anchor.Center, y: -430),
         Badge().At(Anchor.TopLeft, 120, -110),
-        Ui.CloseButton().Named("CloseButton").With(new BackKey()).Sized(150).At(Anchor.TopRight, -120, -110)).Sorted(FULL_SCREEN_AD_ORDER);
+        Ui.CloseButton().Named("CloseButton").With(new BackKey()).Sized(150)
+            .At(Anchor.TopRight, -120, -110)).Sorted(FULL_SCREEN_AD_ORDER);
 
     private static SceneObject Badge() =>
         Ui.Image(Skins.Pill, Palette.Yellow).Sized(124, 64).With(Ui.Caption(Say("AD", "PUB"), 40).Stretched(8));

@@ -14,7 +14,8 @@ public static class PrivacyPanels
     {
         var box = Ui.Image(Skins.Field(Palette.White)).Sized(88).With(Lip().As(out var boxShadow));
         var tick = Ui.Icon(Icons.Check, 104).At(Anchor.Center, 8, 6).Tinted(Palette.Green).Inactive();
-        var agreement = Ui.Row(24, Ui.Element("Box", 100, 100, box, tick), Body(out var agree).Aligned(Anchor.Left).Flexible());
+        var agreement = Ui.Row(24,
+            Ui.Element("Box", 100, 100, box, tick), Body(out var agree).Aligned(Anchor.Left).Flexible());
         var play = Ui.Button("Play", Palette.Green).Sized(560, 164).Disabled().Part(out Image playFace);
         var panel = Unpopped(Dialog(
             out var header,
@@ -49,10 +50,13 @@ public static class PrivacyPanels
             Body(out var body),
             Well(
                 Choice(Icons.Video, out var ads, Switch("Ads", out var adsButton, out var adsOn, out var adsOff)),
-                Choice(Icons.Trophy, out var stats, Switch("Analytics", out var statsButton, out var statsOn, out var statsOff))),
+                Choice(Icons.Trophy, out var stats,
+                    Switch("Analytics", out var statsButton, out var statsOn, out var statsOff))),
             Ui.Column(16,
-                Ui.Button("Forget me", Palette.Red).Sized(620, 124).Part(out Button forgetButton).Part(out Label forget),
-                Ui.Button("Back", Palette.Green).Sized(620, 156).With(new BackKey()).Part(out Button backButton).Part(out Label back))));
+                Ui.Button("Forget me", Palette.Red).Sized(620, 124)
+                    .Part(out Button forgetButton).Part(out Label forget),
+                Ui.Button("Back", Palette.Green).Sized(620, 156).With(new BackKey())
+                    .Part(out Button backButton).Part(out Label back))));
         return Modal("Privacy", panel, new GDPRPrivacy
         {
             m_ManageData_Panel = panel,

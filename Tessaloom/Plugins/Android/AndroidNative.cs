@@ -2,7 +2,7 @@ using StandIns.Android;
 
 namespace Tessaloom.MobileToolkit.Native.Android;
 
-/// <summary>The native bridge on Android, through the studio's plug-in. Replies come as messages to its object.</summary>
+/// <summary>The native bridge on Android, through the studio's plug-in. Replies come as messages.</summary>
 public class AndroidNative : Component, INativePlatform
 {
     public const string PLUGIN_PACKAGE = "com.oakenlattice.qbz.androidnative.QBZ_AndroidNative";

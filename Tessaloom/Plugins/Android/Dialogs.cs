@@ -34,7 +34,8 @@ public class Dialogs : ANFeature, IDialogs, IMessageReceiver
 
     public void ShowDialog(
         string title, string message,
-        string button0Text, Action? callback0, string button1Text, Action? callback1, string button2Text, Action? callback2)
+        string button0Text, Action? callback0, string button1Text, Action? callback1,
+        string button2Text, Action? callback2)
     {
         Expect(callback0, callback1, callback2);
         ShowDialog(title, message, button0Text, button1Text, button2Text, null);
@@ -47,7 +48,8 @@ public class Dialogs : ANFeature, IDialogs, IMessageReceiver
         m_Object.Invoke("DisplayThreeButtonDialog", title, message, button0Text, button1Text, button2Text);
     }
 
-    public void ShowLoaderDialog(string title, string message) => m_Object.Invoke("DisplayLoaderDialog", title, message);
+    public void ShowLoaderDialog(string title, string message) =>
+        m_Object.Invoke("DisplayLoaderDialog", title, message);
 
     public void HideLoaderDialog() => m_Object.Invoke("HideLoaderDialog");
 

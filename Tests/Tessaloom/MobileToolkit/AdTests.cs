@@ -6,7 +6,7 @@ namespace Tests.Framework.MobileToolkit;
 
 public class AdTests
 {
-    /// <param name="shown">One request every ten seconds, the first ten seconds after start-up: x is an ad shown.</param>
+    /// <param name="shown">A request every ten seconds from start-up: x is an ad shown.</param>
     [Scenario]
     [InlineData(0, 0, "xxxx")]
     [InlineData(3, 0, "..x..x")]
@@ -16,7 +16,8 @@ public class AdTests
     [InlineData(-1, 0, "......")]
     public void InterstitialsArePacedByRequestsOrByTime(int tries, int seconds, string shown)
     {
-        Stage.EditSettings("MTAdSettings", ("MaxTriesBetweenInterstitials", tries), ("MaxTimeBetweenFullScreenAd", seconds));
+        Stage.EditSettings(
+            "MTAdSettings", ("MaxTriesBetweenInterstitials", tries), ("MaxTimeBetweenFullScreenAd", seconds));
         using var stage = Stage.WithToolkit();
         foreach (bool expected in shown.Select(mark => mark == 'x'))
         {
@@ -67,7 +68,8 @@ public class AdTests
     public void AFailedLoadIsTriedAgainEverySevenSecondsUntilItSucceeds()
     {
         List<double> failures = [];
-        AdManager.OnAdStatusChanged += (_, status) => failures.AddRange(status == AdStatus.LoadError ? [Clock.Time] : []);
+        AdManager.OnAdStatusChanged += (_, status) =>
+            failures.AddRange(status == AdStatus.LoadError ? [Clock.Time] : []);
         Stage.EditSettings("MTAdSettings", ("FakeInterstitialsAvailable", false));
         using var stage = Stage.WithToolkit();
         stage.Run(20);
@@ -167,7 +169,8 @@ public class AdTests
         stage.Run(3);
 
         Assert.False(AdManager.HasPlatform() || AdManager.IsCreated(true) || AdManager.IsInitialized);
-        Assert.False(AdManager.IsAdReady(RewardedVideo) || AdManager.ShowAd(Banner) || AdManager.WillInterstitialBeShown());
+        Assert.False(AdManager.IsAdReady(RewardedVideo) || AdManager.ShowAd(Banner)
+            || AdManager.WillInterstitialBeShown());
     }
 
     private static BaseAd Ad(AdType type) => World.Find<AdManager>()!.GetAd(type)!;

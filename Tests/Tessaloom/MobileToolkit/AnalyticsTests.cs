@@ -17,7 +17,8 @@ public class AnalyticsTests
         TessAnalytics.LogLevelFailed(8);
 
         Assert.Equal(
-            ["session_start", "level_start index=7", "level_success index=7 score=50 progression=boss", "level_fail index=8"],
+            ["session_start", "level_start index=7", "level_success index=7 score=50 progression=boss",
+                "level_fail index=8"],
             Journal.Events);
     }
 

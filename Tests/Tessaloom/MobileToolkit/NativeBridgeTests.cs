@@ -85,7 +85,8 @@ public class NativeBridgeTests
     public void ThePlaceholderPlatformPressesTheFirstButtonItself()
     {
         List<int> heard = [];
-        using var stage = Stage.With(new SceneObject("Native", new QBZNative(), new StandaloneNative().As(out var platform)));
+        using var stage = Stage.With(
+            new SceneObject("Native", new QBZNative(), new StandaloneNative().As(out var platform)));
         QBZNative.SetActivePlatform(platform);
         QBZNative.Dialogs.ShowDialog("Title", "Text", "A", () => heard.Add(10), "B", () => heard.Add(11));
         QBZNative.Dialogs.ShowDialog("Title", "Text", "A", "B", heard.Add);

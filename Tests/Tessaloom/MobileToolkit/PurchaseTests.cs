@@ -10,7 +10,8 @@ public class PurchaseTests
     public PurchaseTests()
     {
         IAPManager.OnPurchaseStarted += id => m_Heard.Add($"started {id}");
-        IAPManager.OnPurchaseSuccess += (product, restored) => m_Heard.Add($"{(restored ? "restored" : "bought")} {product.ID}");
+        IAPManager.OnPurchaseSuccess += (product, restored) =>
+            m_Heard.Add($"{(restored ? "restored" : "bought")} {product.ID}");
         IAPManager.OnPurchaseFailure += product => m_Heard.Add($"failed {product.Result}");
         IAPManager.OnPurchasesRestored += data => m_Heard.Add($"{data.Result} {data.RestoredItemCount}");
     }
@@ -32,7 +33,8 @@ public class PurchaseTests
     {
         Doubles.Load<RecordingAnalytics>();
         using var stage = OpenStore(DevicePlatform.IPhone);
-        foreach (var request in new Action[] { () => IAPManager.BuyProduct("gems"), () => IAPManager.BuyProduct("junk"), IAPManager.RestorePurchases })
+        foreach (var request in new Action[] { () => IAPManager.BuyProduct("gems"),
+            () => IAPManager.BuyProduct("junk"), IAPManager.RestorePurchases })
         {
             request();
             stage.Run(0.5);
@@ -44,7 +46,8 @@ public class PurchaseTests
         Assert.Equal(
             ["started gems", "bought gems", "started junk", "failed UserCancelled", "restored a", "restored b", "OK 2"],
             m_Heard);
-        Assert.Equal(["purchase gems default default"], RecordingAnalytics.Calls.Where(call => call.StartsWith("purchase")));
+        Assert.Equal(
+            ["purchase gems default default"], RecordingAnalytics.Calls.Where(call => call.StartsWith("purchase")));
     }
 
     [Scenario]

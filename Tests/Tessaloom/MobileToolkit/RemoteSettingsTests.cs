@@ -27,7 +27,8 @@ public class RemoteSettingsTests
         Assert.Equal((2, 1.5f, false), Values);
         Assert.Equal(["gap", "delay", "easy"], RemoteSettings.GetVariableKeys());
 
-        RemoteSettings.UpdateConfig(new Dictionary<string, string> { ["delay"] = "0.25", ["easy"] = "0", ["other"] = "1" });
+        RemoteSettings.UpdateConfig(
+            new Dictionary<string, string> { ["delay"] = "0.25", ["easy"] = "0", ["other"] = "1" });
         LogWatch.ExpectWarning("Variable with key gap");
         stage.RunThroughLoading();
         RemoteSettings.UpdateConfig(new Dictionary<string, string> { ["gap"] = "5" });

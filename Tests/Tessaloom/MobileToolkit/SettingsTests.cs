@@ -33,7 +33,8 @@ public class SettingsTests
     public void OlderPlacementsAreMigratedAndUnknownOnesFallBack()
     {
         Stage.EditSettings(
-            "MTAdSettings", ("m_BannerPlacements_Android", JsonNode.Parse("""{ "keys": ["menu"], "values": ["abc"] }""")));
+            "MTAdSettings",
+                ("m_BannerPlacements_Android", JsonNode.Parse("""{ "keys": ["menu"], "values": ["abc"] }""")));
         using var stage = Stage.With();
         var settings = AdSettings.GetSettings()!;
 

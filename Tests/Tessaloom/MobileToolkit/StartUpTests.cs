@@ -37,7 +37,8 @@ public class StartUpTests
             Journal.Events);
         Assert.DoesNotContain("IAP", Children());
 
-        static string[] Children() => [.. Launch.Manager.Transform.Children.ToArray().Select(child => child.SceneObject.Name)];
+        static string[] Children() =>
+            [.. Launch.Manager.Transform.Children.ToArray().Select(child => child.SceneObject.Name)];
     }
 
     [Scenario]

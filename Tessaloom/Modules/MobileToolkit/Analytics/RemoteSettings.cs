@@ -89,7 +89,8 @@ public static class RemoteSettings
         return value;
     }
 
-    private static bool CheckCorrectAccessor(string key, RemoteVariableType type, [NotNullWhen(false)] out string? error)
+    private static bool CheckCorrectAccessor(
+        string key, RemoteVariableType type, [NotNullWhen(false)] out string? error)
     {
         if (!s_Initialized)
             error = "Remote settings are not initialized";

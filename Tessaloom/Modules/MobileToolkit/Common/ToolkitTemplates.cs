@@ -2,7 +2,7 @@ using Engine.Storage;
 
 namespace Tessaloom.MobileToolkit.Common;
 
-/// <summary>The screens that the application designs, and registers with <see cref="Assets"/>, for the toolkit.</summary>
+/// <summary>The screens that the application registers with <see cref="Assets"/> for the toolkit.</summary>
 internal static class ToolkitTemplates
 {
     public static SceneObject Spawn(string name) =>

@@ -12,10 +12,12 @@ public interface IDialogs
 
     void ShowDialog(
         string title, string message,
-        string button0Text, Action? callback0, string button1Text, Action? callback1, string button2Text, Action? callback2);
+        string button0Text, Action? callback0, string button1Text, Action? callback1,
+        string button2Text, Action? callback2);
 
     void ShowDialog(
-        string title, string message, string button0Text, string button1Text, string button2Text, Action<int>? callback);
+        string title, string message,
+        string button0Text, string button1Text, string button2Text, Action<int>? callback);
 
     void ShowLoaderDialog(string title, string message);
 

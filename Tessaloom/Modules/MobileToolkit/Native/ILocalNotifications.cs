@@ -2,7 +2,7 @@ using Tessaloom.Core;
 
 namespace Tessaloom.MobileToolkit.Native;
 
-/// <summary>Notifications on a channel of the bridge's own, which <see cref="Initialize"/> has to create first.</summary>
+/// <summary>Notifications on a channel of the bridge's own, which <see cref="Initialize"/> creates.</summary>
 public interface ILocalNotifications
 {
     internal const string NOT_INITIALIZED = "[LocalNotifications] Not initialized! Please initialize first";

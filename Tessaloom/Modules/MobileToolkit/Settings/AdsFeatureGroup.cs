@@ -41,7 +41,8 @@ public class AdsFeatureGroup : BaseFeatureGroup
     public override IReadOnlyList<string> UpdateEnabledFeatures()
     {
         if (m_Dirty)
-            m_EnabledFeatures = MainPlatform is null or "" ? [.. MediationPlatforms] : [MainPlatform, .. MediationPlatforms];
+            m_EnabledFeatures =
+                MainPlatform is null or "" ? [.. MediationPlatforms] : [MainPlatform, .. MediationPlatforms];
         m_Dirty = false;
         return m_EnabledFeatures;
     }

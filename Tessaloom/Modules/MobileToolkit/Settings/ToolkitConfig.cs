@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessaloom.Core;
 using Tessaloom.JSONFiles;
 
@@ -8,20 +9,22 @@ public static class ToolkitConfig
 {
     public static readonly ShortPath CONFIG_PATH = new("TessaloomConfig/Resources/Tessaloom_LocalConfig.json");
 
-    private static Manifest? s_LoadedManifest;
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that design-time tools know.")]
+    private static Manifest? m_LoadedManifest;
 
     /// <summary>The manifest in memory, read from the shipped resource first if there is none or on request.</summary>
     public static Manifest? Get(bool forceReload = false)
     {
-        if (s_LoadedManifest is null || forceReload)
-            s_LoadedManifest = JSONUtils.ParseAsset<Manifest>(CONFIG_PATH.ResourcePath, true);
-        return s_LoadedManifest;
+        if (m_LoadedManifest is null || forceReload)
+            m_LoadedManifest = JSONUtils.ParseAsset<Manifest>(CONFIG_PATH.ResourcePath, true);
+        return m_LoadedManifest;
     }
 
     public static void Reload() =>
-        s_LoadedManifest = JSONUtils.ParseText<Manifest>(File.ReadAllText(CONFIG_PATH.ToFullPath()));
+        m_LoadedManifest = JSONUtils.ParseText<Manifest>(File.ReadAllText(CONFIG_PATH.ToFullPath()));
 
-    public static void Save() => JSONUtils.Serialize(s_LoadedManifest ?? new Manifest(), CONFIG_PATH.ToFullPath(), true);
+    public static void Save() =>
+        JSONUtils.Serialize(m_LoadedManifest ?? new Manifest(), CONFIG_PATH.ToFullPath(), true);
 
     public class Manifest
     {

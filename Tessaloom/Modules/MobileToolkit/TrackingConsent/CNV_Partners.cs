@@ -12,5 +12,6 @@ public class CNV_Partners : Component
     public void Close() => SceneObject.Destroy();
 
     protected override void OnFirstFrame() => ConsentScreenTexts.Fill(
-        [(m_Header, "partners"), (m_Close, "close"), .. m_PrivacyPolicyTexts.Select(text => (text, "privacypolicylink"))]);
+        [(m_Header, "partners"), (m_Close, "close"),
+            .. m_PrivacyPolicyTexts.Select(text => (text, "privacypolicylink"))]);
 }

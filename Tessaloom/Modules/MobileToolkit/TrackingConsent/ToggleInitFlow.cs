@@ -61,5 +61,6 @@ public class ToggleInitFlow : Component
         Answer(hasAsked && storedAnswer);
     }
 
-    private void Answer(bool consent) => (m_Toggle, m_ToggleOn.Active, m_ToggleOff.Active) = (consent, consent, !consent);
+    private void Answer(bool consent) =>
+        (m_Toggle, m_ToggleOn.Active, m_ToggleOff.Active) = (consent, consent, !consent);
 }

@@ -1,6 +1,6 @@
 namespace Tessaloom.MobileToolkit.Ads.EditorFakeAds;
 
-/// <summary>An ad platform with no network behind it: after a pretended load, it shows the application's placeholders.</summary>
+/// <summary>An ad platform with no network: after a pretended load, it shows placeholders.</summary>
 public class EditorFakeAdsPlatform : AdPlatform
 {
     protected override bool _HasPreinitialization => false;

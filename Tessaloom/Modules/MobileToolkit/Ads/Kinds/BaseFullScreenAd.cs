@@ -1,6 +1,6 @@
 namespace Tessaloom.MobileToolkit.Ads;
 
-/// <summary>What interstitials and rewarded videos share: each load is shown once, and its close starts the next.</summary>
+/// <summary>What interstitials and rewarded videos share: a load is shown once; its close starts the next.</summary>
 public abstract class BaseFullScreenAd(AdManager manager, AdType adType) : BaseAd(manager, adType)
 {
     private bool m_IsShowing;

@@ -39,7 +39,8 @@ public partial class AdSettings
     public PlacementDictionary GetPlacementDictionary(DevicePlatform platform, AdType type) =>
         platform == DevicePlatform.Android
             ? Choose(
-                type, m_NewBannerPlacements_Android, m_NewInterstitialPlacements_Android, m_NewRewardedPlacements_Android)
+                type, m_NewBannerPlacements_Android,
+                    m_NewInterstitialPlacements_Android, m_NewRewardedPlacements_Android)
             : Choose(type, m_NewBannerPlacements_iOS, m_NewInterstitialPlacements_iOS, m_NewRewardedPlacements_iOS);
 
     public StringStringDictionary GetOldPlacementDictionary(AdType type) =>

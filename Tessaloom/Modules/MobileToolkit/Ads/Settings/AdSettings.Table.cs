@@ -48,7 +48,8 @@ public partial class AdSettings
         key, defaultValue, static text => float.Parse(text, System.Globalization.NumberStyles.Float, InvariantCulture));
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public string? GetSettingsAsString(string key, string? defaultValue) => Read(key, defaultValue, static text => text);
+    public string? GetSettingsAsString(string key, string? defaultValue) =>
+        Read(key, defaultValue, static text => text);
 
     public bool GetSettingsAsBool(string key, bool defaultValue) =>
         Read(key, defaultValue, static text => text == bool.TrueString);
