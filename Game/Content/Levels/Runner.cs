@@ -42,7 +42,7 @@ public static class Runner
         var eye = new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = NARROWEST_VIEW }.As(out var camera), new SoundListener());
         return new SceneObject("Camera rig",
             new FollowTransform { m_Target = target, m_FollowXYZ = [false, false, true] }.As(out var follow),
-            new SceneObject("Shake", new Shaker().As(out var shaker), new ShakerSetter(), eye.Turned(9, 0, 0)),
+            new SceneObject("Shake", new Shaker().As(out var shaker), new ShakerSetter(), eye.Turned(11, 0, 0)),
             new CameraManager { m_FollowTransform = follow, m_Camera = camera, m_Shaker = shaker },
             Road.Horizon.Build()).At(0, 2.5f, -5.8f);
     }

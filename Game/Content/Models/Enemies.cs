@@ -74,7 +74,7 @@ public static class Enemies
             enemy,
             trigger,
             enemy.m_Particle,
-            new SceneObject("Model", new SceneObject("Body", body, new Bob())),
+            new SceneObject("Model", new ShrinkWhenPassed(), new SceneObject("Body", body, new Bob())),
             new SceneObject("Left", left, new RigidBody()).Inactive(),
             new SceneObject("Right", right, new RigidBody()).Inactive());
     }

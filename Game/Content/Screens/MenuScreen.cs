@@ -28,7 +28,7 @@ internal static class MenuScreen
             menu.m_ShopButton,
             menu.m_WheelButton,
             menu.m_SizeUpContainer,
-            AboveBanner(DragHint().At(Anchor.Bottom, y: 190))).Sorted(MENU);
+            AboveBanner(DragHint().At(Anchor.Bottom, y: 120))).Sorted(MENU);
     }
 
     private static SceneObject Tile(string name, Sprite icon, Color color, Action clicked) =>
@@ -44,7 +44,7 @@ internal static class MenuScreen
         Ui.Image(Skins.Pill, Palette.Ink with { A = 0.35f }).Sized(560, 26).At(Anchor.Center, y: 10),
         Ui.Icon(Icons.ChevronLeft, 70).At(Anchor.Center, -320, 10),
         Ui.Icon(Icons.ChevronRight, 70).At(Anchor.Center, 320, 10),
-        Ui.Icon(Icons.Hand, 180).With(ToAndFro(TweenPlayer.Type.Translate, new(-220, -62, 0), new(250, -62, 0), 0.9f)));
+        Ui.Icon(Icons.Hand, 140).With(ToAndFro(TweenPlayer.Type.Translate, new(-220, -44, 0), new(250, -44, 0), 0.9f)));
 
     private static SceneObject Booster()
     {

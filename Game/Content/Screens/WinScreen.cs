@@ -21,7 +21,7 @@ internal static class WinScreen
             .Clickable(win.NextButton).With(new BackKey());
 
         return Ui.Screen("Win", win,
-            Ui.Scrim(Palette.Scrim with { A = 0.55f }),
+            Ui.Scrim(Color.Hex(0x3A23A8, 0.86f)),
             Rays(1100, Palette.Yellow with { A = 0.5f }).At(Anchor.Top, y: -440),
             Ui.Icon(Icons.Trophy, 300).At(Anchor.Top, y: -360).PoppingIn(),
             Ui.Title("VICTORY!", 170).At(Anchor.Top, y: -570).PoppingIn(0.1f),
@@ -75,7 +75,7 @@ internal static class WinScreen
     {
         const float MIDDLE = GAUGE_RADIUS + 20;
         Figure Band(float halfAngle) =>
-            Figure.Wedge(MIDDLE, MIDDLE, GAUGE_RADIUS, -90 - halfAngle, 2 * halfAngle) - Figure.Circle(MIDDLE, MIDDLE, GAUGE_RADIUS - 156);
+            Figure.Wedge(MIDDLE, MIDDLE, GAUGE_RADIUS, -halfAngle, 2 * halfAngle) - Figure.Circle(MIDDLE, MIDDLE, GAUGE_RADIUS - 156);
 
         painter.Outline(Band(90), width: 12, drop: 8);
         for (int band = BandLimits.Length - 1; band >= 0; band--)

@@ -23,6 +23,7 @@ public static class Hazards
     public static Template Block { get; } = new(() => new SceneObject("Mine",
         new MeshRenderer(Mine, null, Ink).As(out var renderer),
         new DA_SelectorRingObstacle { m_Renderers = [renderer] },
+        new ShrinkWhenPassed(),
         new SphereCollider { IsTrigger = true, Radius = Course.ENEMY * 0.45f }).Tagged(Tags.OBSTACLE));
 
     private static Mesh Mine => field ??= Group(
