@@ -24,4 +24,12 @@ internal readonly record struct Cost(double Milliseconds, double Bytes)
         Array.Sort(samples);
         return new(samples[times / 2], (double)bytes / times);
     }
+
+    /// <summary>The cost of a single call, for things that are never the same twice.</summary>
+    public static Cost OfOne(Action call)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        call();
+        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

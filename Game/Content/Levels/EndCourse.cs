@@ -3,8 +3,11 @@ namespace brinkwell.VNT.Content;
 /// <summary>What follows the finish line, and the scores that it asks for.</summary>
 public static class EndCourse
 {
+    public const float SIDE_VIEW_DISTANCE = 14;
+
     /// <summary>The director of the end course, with the place from which the camera watches the bosses.</summary>
-    public static MultiplicatorManager Director() => new() { m_LocalPosition = new(14, 3, 2), m_LocalEulerAngles = new(3, Bosses.VIEW_YAW, 0) };
+    public static MultiplicatorManager Director() =>
+        new() { m_LocalPosition = new(SIDE_VIEW_DISTANCE, 2.4f, 4), m_LocalEulerAngles = new(-5, Bosses.VIEW_YAW, 0) };
 
     public static SceneObject Build()
     {

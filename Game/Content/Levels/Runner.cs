@@ -39,7 +39,8 @@ public static class Runner
     /// <summary>A rig that follows a target. The shake has an object of its own, since the sword places the camera.</summary>
     public static SceneObject CameraRig(Transform target)
     {
-        var eye = new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = NARROWEST_VIEW }.As(out var camera), new SoundListener());
+        var eye = new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = NARROWEST_VIEW }.As(out var camera),
+            new SoundListener(), new LongLens(camera));
         return new SceneObject("Camera rig",
             new FollowTransform { m_Target = target, m_FollowXYZ = [false, false, true] }.As(out var follow),
             new SceneObject("Shake", new Shaker().As(out var shaker), new ShakerSetter(), eye.Turned(11, 0, 0)),
@@ -77,6 +78,23 @@ public static class Runner
             Hands.Build(),
             sword.m_GuardPosition.SceneObject,
             sword.m_EdgePosition.SceneObject).Tagged(Tags.PLAYER);
+    }
+
+    /// <summary>The side view steps back after every boss. This zooms in as it does, so that the row still fills the picture.</summary>
+    private sealed class LongLens(Camera camera) : Component
+    {
+        private const float SHARE_MADE_UP = 0.75f;
+
+        private float m_WideTangent;
+
+        protected override void OnLateFrame()
+        {
+            float remoteness = Transform.LocalPosition.X / EndCourse.SIDE_VIEW_DISTANCE;
+            if (remoteness <= 1.001f)
+                m_WideTangent = MathF.Tan(camera.FieldOfView / 2 * Scalar.RADIANS_PER_DEGREE);
+            else
+                camera.FieldOfView = 2 * MathF.Atan(m_WideTangent / MathF.Pow(remoteness, SHARE_MADE_UP)) * Scalar.DEGREES_PER_RADIAN;
+        }
     }
 
     /// <summary>Past the finish line the size has no cap. The blade goes on broadening, but its tip stays in view.</summary>

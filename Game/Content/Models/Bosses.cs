@@ -4,7 +4,7 @@ namespace brinkwell.VNT.Content;
 public static class Bosses
 {
     /// <summary>The way that the camera looks at the row; the bosses' numbers face it.</summary>
-    public const float VIEW_YAW = -60;
+    public const float VIEW_YAW = -58;
 
     private static readonly Material Ink = Material.Outline(Palette.Ink, 0.09f);
 
@@ -72,7 +72,8 @@ public static class Bosses
             float scale = body.Parent!.LocalScale.X;
             float height = 3.8f + MathF.Sqrt(scale);
             body.LocalScale = new(height / scale);
-            sign.LocalPosition = new(0, height * model.Left.Bounds.Max.Y + 1.5f, 0);
+            sign.LocalPosition = new(0, height * (model.Left.Bounds.Max.Y + 0.22f), 0);
+            sign.LocalScale *= height / 6;
         }
     }
 }

@@ -75,10 +75,10 @@ public static class IntroScene
     }
 
     private static MeshBuilder Cage() => Group(
-        Cylinder(0.04f, 3.2f, 5).Standing().At(1.05f, 0, 0).Turned(0, 20, 0).Around(Vector3.Up, 8),
+        Cylinder(0.035f, 3.2f, 5).Standing().At(1.05f, 0, 0).Around(Vector3.Up, 6),
         Cylinder(1.15f, 0.14f, 12).Standing(),
         Dome(1.15f, 12).Scaled(1, 0.55f, 1).At(0, 3.2f, 0),
-        Torus(0.22f, 0.06f, segments: 10).At(0, 4, 0)).Smooth().Painted(SwordShapes.Iron);
+        Torus(0.22f, 0.06f, segments: 10).At(0, 4, 0)).Smooth().Painted(Palette.Slate, Palette.Purple);
 
     private static ParticleSystem Hearts() => new(Material.Unlit(Color.White, Texture.Paint(64, 64, canvas => new Painter(canvas).Fill(
         Figure.Svg("M32 58 C-12 26 12 -6 32 18 C52 -6 76 26 32 58 Z"), Color.White)), Blend.Alpha))

@@ -59,8 +59,8 @@ internal sealed class IntroStory : Component
         Sound.PlayCage();
         Camera.Get<Shaker>().Shake(duration: 0.4f, strength: 0.4f);
         Cage.PunchScale(new(0.25f, -0.3f, 0.25f), 0.5f);
-        Hero.MoveLocalTo(new(-1.7f, 0, -0.4f), 0.4f);
-        Hero.TurnLocalTo(new(0, 0, 20), 0.4f).Eased(Ease.OutBack);
+        Hero.MoveLocalTo(new(-1.15f, 0, 0.8f), 0.4f);
+        Hero.TurnLocalTo(new(0, 0, 12), 0.4f).Eased(Ease.OutBack);
     }
 
     private void SheCries()
@@ -68,7 +68,7 @@ internal sealed class IntroStory : Component
         Sound.PlayCry();
         Tears.Play();
         Sweetheart.Jolt(strength: 0.08f, seconds: 2.5f, swingsPerSecond: 20);
-        Camera.MoveLocalTo(new(0.6f, 2.6f, -7.6f), 0.6f);
+        Camera.MoveLocalTo(new(0.3f, 2.6f, -8.2f), 0.6f);
     }
 
     private void TheImpGloats()

@@ -66,10 +66,9 @@ internal static class WheelScreen
             new FortuneWheelSpinCounter { m_TicketManager = tickets, m_Text = spins }).Sorted(FULL_SCREEN);
     }
 
-    // The slice under the tick is lit half as bright again, so each starts out darker than its prize.
     private static WheelSlotData Prize(Color color, int index) => new(
         new FortuneWheelRewardHand { m_HandMaterialIndex = index, m_DisplayText = Names[index], Image = Icons.Hand },
-        color.Darker(0.18f));
+        color);
 
     private static SceneObject Wheel(FortuneWheel wheel, Tick tick)
     {

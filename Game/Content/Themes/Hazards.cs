@@ -46,7 +46,7 @@ public static class Hazards
         }
 
         var ring = new SceneObject("Ring", [.. cores, .. ends]);
-        return new SceneObject("Ring obstacle", ring.With(
+        return new SceneObject("Ring obstacle", new ShrinkWhenPassed(), ring.With(
             new RingObstacle { m_RotationSpeed = degreesPerSecond, m_ObjectToRemoveOnEasyMode = [.. ends] },
             new DA_SelectorRingObstacle { m_Renderers = [.. ring.FindAllInChildren<MeshRenderer>()] }));
     }
