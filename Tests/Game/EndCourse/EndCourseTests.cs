@@ -1,0 +1,92 @@
+using brinkwell.VNT;
+using brinkwell.VNT.Content;
+using Engine.Input;
+using Engine.Rendering;
+using Tessaloom.Templates.Core;
+
+namespace Tests.Gameplay;
+
+public class EndCourseTests
+{
+    // The first bosses are of size 100, 250 and 450, and pay 16 and 18.
+    [Scenario]
+    [InlineData(100, 0)]
+    [InlineData(101, 16)]
+    [InlineData(250, 16)]
+    [InlineData(449, 34)]
+    public void Weaker_bosses_pay_and_the_run_is_won_once(int score, int coins)
+    {
+        using var game = Proving.Open();
+        game.FaceTheBosses(score);
+
+        // Fast enough to touch the next boss before the delayed win of the last cut comes.
+        SwordPlayerBehaviour.Instance.DefaultSpeed = SwordPlayerBehaviour.Instance.Speed = 100;
+        game.RunUntil(State.WIN);
+        game.Run(2);
+
+        Assert.Equal((1, coins, score), (Data.Instance.Level, Data.Instance.Coins, Data.Instance.BestScore));
+    }
+
+    [Scenario]
+    public void No_angle_slips_past_a_ring_with_the_shortest_sword_and_every_run_is_reported()
+    {
+        using var game = Play.Saved(level: 12);
+        game.Lay(LevelFrame.Level());
+        int rings = 0;
+        InterfaceManager.Instance.OnMultiplierSliced += (value, _, _) => rings += value is >= 3 and <= 6 ? 1 : 0;
+        for (int angle = 0; angle <= 180; angle += 9)
+        {
+            LevelManager.SetCurrentLevel(13);
+            game.Run(0.1);
+            game.StartRun(angle);
+            game.RunUntil(State.WIN);
+            game.Step(2);
+        }
+
+        Assert.Equal(3 * 21, rings);
+        Assert.Equal(
+            ["LEVEL_12_ScoreBeforeMultiplicator_0", "LEVEL_12_ScoreAfterMultiplicator_0", "LEVEL_12_EnemySlayed_0",
+                "LEVEL_12_ObstacleCollidedWith_0", "LEVEL_12_CoinCollected0"],
+            Journal.EventNames.Where(name => name.StartsWith("LEVEL_")).Take(5));
+    }
+
+    [Scenario]
+    [InlineData(45)]
+    [InlineData(90)]
+    public void A_run_that_is_left_among_the_rings_leaves_the_next_level_as_it_should_be(float leftAt)
+    {
+        using var game = Play.Saved();
+        game.Lay(LevelFrame.Level());
+        var view = Camera.Main!.Transform.Position;
+        var bend = ShaderValues.Global.GetVector(Bend.CURVATURE);
+        Assert.Equal(-0.0188f, bend.Y, 5);
+
+        game.StartRun();
+        game.RunUntil(() => Play.Sword.Transform.Position.Z > leftAt);
+        game.Press(Key.Escape);
+        game.Run(0.2);
+        game.StartRun();
+        game.Run(1.2);
+
+        Near.Equal(view, Camera.Main!.Transform.Position - Play.Sword.Transform.Position, tolerance: 0.05f);
+        Assert.Equal(bend, ShaderValues.Global.GetVector(Bend.CURVATURE));
+    }
+
+    [Scenario]
+    public void The_hands_and_the_upright_tip_are_in_view_at_every_size()
+    {
+        using var game = Proving.Open();
+        var blade = SwordPlayerBehaviour.Instance.m_Parent;
+        while (Play.State == State.INGAME)
+        {
+            if (Clock.Frame % 20 == 0 && !SwordPlayerBehaviour.Instance.End)
+                Play.Sword.SizeUp();
+            game.Step();
+            foreach (float reach in new[] { 0, SwordModel.LengthAt(Play.Sword.Size) })
+            {
+                var seen = Camera.Main!.WorldToViewport(blade.PointToWorld(new(0, 0, -reach)));
+                Assert.True(seen is { X: > 0 and < 1, Y: > 0.08f and < 1 }, $"At size {Play.Sword.Size}, {reach} is at {seen}.");
+            }
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using brinkwell.VNT;
+using Engine.Input;
+using Tessaloom.Controls;
+using Tessaloom.Templates.Core;
+
+namespace Tests.Gameplay;
+
+public class ShopTests
+{
+    private static string SwordInHand => SwordPlayerBehaviour.Instance.m_Parent.Children[0].SceneObject.Name;
+
+    [Scenario]
+    public void The_tutorial_leads_to_a_sword_that_is_in_the_hands_from_then_on()
+    {
+        Sandbox.Launch(static () =>
+        {
+            using var game = Play.Saved(level: 2, coins: 400, data => data.TutoDone = false);
+            GameManager.Instance.InMenu();
+            game.Drag(100);
+            Assert.Equal((State.MENU, 2500, false), (Play.State, Data.Instance.Coins, game.CanTap("Settings")));
+
+            game.Run(1.5);
+            game.Tap("Shop");
+            game.Run(0.5);
+            game.Press(Key.Escape);
+            game.Tap("Buy");
+            game.Run(1);
+            Assert.False(game.CanTap("Close"));
+            game.TapWhenReady("Close");
+            game.Step();
+
+            Assert.NotEqual("Knight", SwordInHand);
+            Assert.Equal(["tutorial_start_step1", "tutorial_start_step2", "tutorial_end"], Journal.EventNames.Where(name => name.StartsWith("tutorial")));
+            Assert.Contains($"CurrentSkinID_{Data.Instance.CurrentSkinId}", Journal.EventNames);
+        });
+
+        using var restarted = Play.Resumed();
+        Assert.NotEqual("Knight", SwordInHand);
+        Assert.True(Data.Instance is { Coins: 2200, TutoDone: true, UnlockedSkins.Count: 2 } && restarted.CanTap("Settings"));
+    }
+
+    [Scenario]
+    [InlineData(1, 299, 299, 1, "Not enough currency")]
+    [InlineData(8, 2500, 0, 9, "ALL YOURS")]
+    [InlineData(9, 9000, 9000, 9, "Every skin unlocked!")]
+    public void Buying_needs_the_coins_and_something_to_buy(int owned, int coins, int coinsAfter, int ownedAfter, string told)
+    {
+        using var game = InShop(coins, owned);
+        game.Tap("Buy");
+        game.Run(0.5);
+
+        Assert.Equal((coinsAfter, ownedAfter), (Data.Instance.Coins, Data.Instance.UnlockedSkins.Count));
+        Assert.True(game.Shows(told) && !ControlManager.Instance.Locked);
+    }
+
+    [Scenario]
+    public void Only_an_owned_sword_is_equipped_by_its_cell()
+    {
+        using var game = InShop(coins: 0, owned: 3);
+        game.Tap("Sword 3");
+        game.Tap("Sword 8");
+        game.Press(Key.Escape);
+        Assert.Equal("Katana", SwordInHand);
+    }
+
+    [Scenario]
+    [InlineData("RewardButton", 120)]
+    [InlineData("CloseButton", 0)]
+    public void A_whole_video_pays_two_fifths_of_the_next_price_once(string ending, int coins)
+    {
+        using var game = InShop(coins: 0, owned: 1);
+        game.TapWhenReady("Free coins");
+        World.Find<SoftCurrencyTab>()!.m_RewardedAdButton.Click();
+        game.TapWhenReady(ending);
+        Assert.Equal(coins, Data.Instance.Coins);
+    }
+
+    [Scenario]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_roulette_that_is_cut_short_still_gives_the_sword(bool byQuitting)
+    {
+        using var game = InShop(coins: 300, owned: 1);
+        game.Tap("Buy");
+        game.Run(1);
+        if (byQuitting)
+            game.Dispose();
+        else
+            SceneLoader.Load(SceneLoader.CurrentIndex);
+        game.Step(2);
+
+        Assert.True(Save.Load<Data>() is { Coins: 0, UnlockedSkins.Count: 2, CurrentSkinId: not 100 });
+        Assert.False(ControlManager.Instance.Locked);
+    }
+
+    [Scenario]
+    [InlineData(4, "Neon", "RewardButton", 400)]
+    [InlineData(11, "Fire", "RewardButton", 401)]
+    [InlineData(11, "Fire", "CloseButton", 100)]
+    public void A_vip_sword_is_tried_on_the_track_and_kept_for_a_whole_video(int level, string name, string ending, int keeps)
+    {
+        using var game = Play.Saved(level);
+        game.StartRun(0);
+        game.RunUntil(State.WIN);
+        Assert.Equal(name, SwordInHand);
+
+        game.TapWhenReady("Keep it");
+        game.TapWhenReady(ending);
+        game.Step(2);
+
+        Assert.Equal((keeps, keeps == 100), (Data.Instance.CurrentSkinId, game.Sees(name)));
+    }
+
+    private static Play InShop(int coins, int owned)
+    {
+        var game = Play.Saved(level: 3, coins, data => (data.UnlockedSkins, data.CurrentSkinId) = ([.. Enumerable.Range(100, owned)], 100));
+        game.Tap("Shop");
+        game.Run(0.5);
+        return game;
+    }
+}

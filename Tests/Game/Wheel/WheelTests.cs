@@ -1,0 +1,90 @@
+using brinkwell.VNT;
+using brinkwell.VNT.Content;
+using Engine.Rendering;
+using Tessaloom.FortuneWheel;
+
+namespace Tests.Gameplay;
+
+public class WheelTests
+{
+    private static Material HandsNow => World.Find<HandColor>()!.Get<MeshRenderer>().Material!;
+
+    private static FortuneWheel Wheel => World.Find<FortuneWheel>()!;
+
+    [Scenario]
+    public void A_spin_recolours_the_hands_for_good_and_a_weak_flick_only_brings_a_hint()
+    {
+        Sandbox.Launch(static () =>
+        {
+            using var game = AtTheWheel();
+            game.Tap("FREE SPIN");
+            game.Drag(new Vector2(500, 1330), new Vector2(40, 0));
+            game.Run(3);
+            Assert.True(game.Sees("Hint") && Data.Instance.HandMaterialIndex == 0);
+
+            Spin(game, 400);
+            Assert.True(game.Shows("New hand color unlocked!"));
+            Assert.NotSame(Hands.Materials[0], HandsNow);
+            Assert.Equal("4", game.Text("Spins"));
+        });
+
+        using var restarted = Play.Resumed();
+        Assert.NotEqual(0, Data.Instance.HandMaterialIndex);
+        Assert.Same(Hands.Materials[Data.Instance.HandMaterialIndex], HandsNow);
+    }
+
+    [Scenario]
+    public void The_prize_is_the_slice_that_the_tip_of_the_tick_is_over_or_the_one_that_was_forced()
+    {
+        using var game = AtTheWheel();
+        World.Find<TicketManager>()!.SetFreeSpinsCount(99);
+        for (int spin = 0; spin < 40; spin++)
+        {
+            if (spin >= 37)
+                Wheel.Cheat(spin - 36);
+            game.Tap("FREE SPIN");
+            Spin(game, (spin % 2 == 0 ? 1 : -1) * (150 + spin * 4));
+
+            // A slice runs clockwise from its own up.
+            var tip = Wheel.m_Tick.Transform.PointToWorld(new(0, -100, 0));
+            var under = Wheel.Slots.Single(slot => slot.Slot!.Transform.PointToLocal(tip) is var at
+                && Scalar.Wrap(MathF.Atan2(at.X, at.Y) * Scalar.DEGREES_PER_RADIAN, 360) < 360f / 7);
+            Assert.Equal(((FortuneWheelRewardHand)under.baseWheelSlotAsset).m_HandMaterialIndex, Data.Instance.HandMaterialIndex);
+            Assert.True(spin < 37 || under == Wheel.Slots[spin - 36]);
+        }
+    }
+
+    [Scenario]
+    public void After_the_free_spin_a_whole_video_buys_one_until_none_are_left()
+    {
+        using var game = AtTheWheel();
+        World.Find<TicketManager>()!.SetRewardedSpinsCount(1);
+        game.Tap("FREE SPIN");
+        Spin(game, 400);
+
+        game.TapWhenReady("Video spin");
+        game.Run(1);
+        game.TapWhenReady("CloseButton");
+        Assert.Equal("1", game.Text("Spins"));
+
+        game.TapWhenReady("Video spin");
+        game.TapWhenReady("RewardButton");
+        Spin(game, -400);
+        Assert.True(game.Shows("NO SPINS LEFT"));
+    }
+
+    private static Play AtTheWheel()
+    {
+        var game = Play.Saved(level: 5);
+        game.Tap("Wheel");
+        game.Run(0.5);
+        return game;
+    }
+
+    private static void Spin(Play game, float pixels)
+    {
+        game.Drag(new Vector2(540 - pixels / 2, 1330), new Vector2(pixels, 0), frames: 10);
+        game.RunUntil(() => game.CanTap("Close"));
+        game.Run(0.5);
+    }
+}
