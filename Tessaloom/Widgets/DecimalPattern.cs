@@ -9,5 +9,5 @@ internal static class DecimalPattern
     private static readonly string[] s_Patterns =
         [.. Enumerable.Range(0, MOST_DECIMALS + 1).Select(decimals => "0." + new string('#', decimals))];
 
-    public static string Of(int decimals) => s_Patterns[Math.Clamp(decimals, 0, MOST_DECIMALS)];
+    public static string Of(int decimals) => s_Patterns[int.Clamp(decimals, 0, MOST_DECIMALS)];
 }

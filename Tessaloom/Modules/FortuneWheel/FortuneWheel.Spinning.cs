@@ -42,7 +42,7 @@ public sealed partial class FortuneWheel
         var from = position - Transform.Position.WithoutZ();
         var to = from + delta;
         float swept = MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * Scalar.DEGREES_PER_RADIAN;
-        swept = Math.Clamp(swept, -m_MaximumRotationForce, m_MaximumRotationForce);
+        swept = float.Clamp(swept, -m_MaximumRotationForce, m_MaximumRotationForce);
         ForceRotation(swept);
 
         // A mouse slows down before its button comes up, so the flick is the fastest of the last few moves.

@@ -31,7 +31,7 @@ public sealed class TicketManager : Component
 
     private void Set(out int spins, int count)
     {
-        spins = Math.Max(count, 0);
+        spins = int.Max(count, 0);
         OnSpinNumberUpdated?.Invoke();
     }
 }

@@ -8,7 +8,7 @@ internal static class Picking
     public static T? Pick<T>(this LehmerRandom generator, List<T> items) where T : class
     {
         // Once in a long while a draw returns its upper bound, which then stands for the last item.
-        int index = Math.Min(generator.Range(0, items.Count), items.Count - 1);
+        int index = int.Min(generator.Range(0, items.Count), items.Count - 1);
         return index < 0 ? null : items[index];
     }
 }

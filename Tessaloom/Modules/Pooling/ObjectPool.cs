@@ -111,7 +111,7 @@ public class ObjectPool : Component
     private void Grow()
     {
         Debug.LogWarning("Instanciating at runtime, you might want to increase initial count");
-        int copies = m_ExtensionMethod == ExtensionMethod.Double ? Math.Max(1, m_InitialCount) : 1;
+        int copies = m_ExtensionMethod == ExtensionMethod.Double ? int.Max(1, m_InitialCount) : 1;
         for (int i = 0; i < copies; i++)
             AddCopy();
     }

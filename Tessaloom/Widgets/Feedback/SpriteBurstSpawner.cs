@@ -66,7 +66,7 @@ public sealed class SpriteBurstSpawner : Component
         double shared = 0;
         for (int i = 1; i <= amount; i++)
         {
-            double share = (i < amount ? Math.Floor(value / amount * i) : value) - shared;
+            double share = (i < amount ? double.Floor(value / amount * i) : value) - shared;
             SpawnSprite(position, share);
             shared += share;
         }

@@ -65,14 +65,14 @@ public static class NumberExtensions
     /// <summary>1234567 as 1.23M. An amount below a thousand is written whole.</summary>
     public static string ToHugeMoneyString(this double value, int decimalCount = 2)
     {
-        double exponent = 3 * Math.Floor(Math.Log10(value) / 3);
+        double exponent = 3 * double.Floor(double.Log10(value) / 3);
         if (!double.IsFinite(exponent) || exponent < 3)
             return value.ToMoneyString("", 0, CurrencySymbolPosition.NoSpaceAfter);
         if (!s_HugeMoneySuffixesInitialized)
             throw new InvalidOperationException($"{nameof(GenerateHugeMoneySuffixes)} has not been called.");
 
         string suffix = s_HugeMoneySuffixes[(int)exponent];
-        double scaled = value / Math.Pow(10, exponent);
+        double scaled = value / double.Pow(10, exponent);
         return scaled.ToMoneyString(suffix, decimalCount, CurrencySymbolPosition.NoSpaceAfter);
     }
 
@@ -83,8 +83,8 @@ public static class NumberExtensions
         int decimalCount = 0,
         CurrencySymbolPosition position = CurrencySymbolPosition.NoSpaceBefore)
     {
-        double scale = Math.Pow(10, decimalCount);
-        return FormatMoney(Math.Floor(value * scale) / scale, currencySymbol, decimalCount, position);
+        double scale = double.Pow(10, decimalCount);
+        return FormatMoney(double.Floor(value * scale) / scale, currencySymbol, decimalCount, position);
     }
 
     /// <summary>Rounds to the nearest, unlike the form that takes a double.</summary>
