@@ -23,6 +23,8 @@ internal sealed class Bench : HeadlessHost
 
     public GameWindow Window => m_Window ??= GameWindow.OpenHidden(Screen.HEIGHT / 2);
 
+    public override IGraphics Graphics => Window.Graphics;
+
     /// <summary>Prints a row of the table, as a ratio to another cost of the same run if given one.</summary>
     public void Report(string what, Cost cost, Cost? against = null, string note = "")
     {

@@ -34,6 +34,8 @@ public sealed class DesktopHost : IHost
 
     public IDevice Device { get; } = new DesktopDevice();
 
+    public IGraphics Graphics => m_Window.Graphics;
+
     /// <summary>The application's name is the window's title and the name of its data folder.</summary>
     /// <returns>The exit code of the process.</returns>
     public static int Run(AppInfo app)

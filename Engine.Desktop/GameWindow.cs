@@ -1,4 +1,5 @@
 using Engine.Desktop.Graphics;
+using Engine.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -33,12 +34,15 @@ public sealed unsafe class GameWindow : IDisposable
             throw Failure("it needs OpenGL 3.3 or newer");
 
         m_Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        m_Renderer = new FrameRenderer(m_Gpu);
+        var work = new GpuWork(m_Gpu);
+        (Graphics, m_Renderer) = (work, new FrameRenderer(m_Gpu, work));
         Measure();
     }
 
     /// <summary>The name of the graphics device and its version of OpenGL.</summary>
     public string Device => m_Gpu.Description;
+
+    public IGraphics Graphics { get; }
 
     /// <summary>What the last frame took.</summary>
     public FrameCounts Counts => m_Gpu.Counts;

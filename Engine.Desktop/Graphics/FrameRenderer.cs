@@ -5,7 +5,7 @@ using Texture = Engine.Rendering.Texture;
 namespace Engine.Desktop.Graphics;
 
 /// <summary>Draws a frame off screen, camera by camera, and keeps it to be shown or captured.</summary>
-internal sealed class FrameRenderer(Gpu gpu)
+internal sealed partial class FrameRenderer(Gpu gpu, GpuWork work)
 {
     private static readonly Rect s_Whole = new(0, 0, 1, 1);
 
@@ -93,9 +93,20 @@ internal sealed class FrameRenderer(Gpu gpu)
 
     private void DrawCamera(Camera camera, Surface surface)
     {
-        m_View.LookThrough(camera);
+        if (HasEffects(camera))
+        {
+            DrawThroughEffects(camera, surface);
+            return;
+        }
+
         surface.Confine(camera.Viewport);
-        gpu.Clear(camera.Backdrop == Backdrop.Color ? camera.BackgroundColor : null);
+        DrawView(camera, camera.Backdrop == Backdrop.Color ? camera.BackgroundColor : null);
+    }
+
+    private void DrawView(Camera camera, Color? background)
+    {
+        m_View.LookThrough(camera);
+        gpu.Clear(background);
         m_World.Draw(m_View);
         m_Interface.Draw(m_View);
         if (camera == Camera.Main)

@@ -74,8 +74,8 @@ internal sealed class Gpu : IDisposable
     /// <summary>Brings the copy of a texture up to date and binds it to the active unit.</summary>
     public GpuTexture Bind(Texture texture)
     {
-        var copy =
-            texture.DeviceCopy as GpuTexture ?? Adopt(texture, new GpuTexture(Gl, texture.Width, texture.Height));
+        var copy = texture.DeviceCopy as GpuTexture ?? Adopt(
+            texture, new GpuTexture(Gl, texture.Width, texture.Height, (texture as RenderTarget)?.Format ?? default));
         copy.Bind(texture);
         return copy;
     }

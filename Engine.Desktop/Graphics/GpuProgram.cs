@@ -1,22 +1,29 @@
 using System.Text.RegularExpressions;
+using Engine.Rendering;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Graphics;
 
-/// <summary>A pair of shaders from the Shaders folder. Uniforms can be set while it is the one in use.</summary>
+/// <summary>Shaders that are linked together. Uniforms can be set while it is the one in use.</summary>
 internal sealed unsafe partial class GpuProgram
 {
     private readonly GL m_Gl;
     private readonly Dictionary<string, int> m_Locations = [];
 
-    /// <summary>Builds name.vert and name.frag. Either may <c>#include "another.glsl"</c>.</summary>
-    public GpuProgram(Gpu gpu, string name, params string[] defines)
+    /// <summary>Builds Shaders/name.vert and .frag. Either may <c>#include "another.glsl"</c>.</summary>
+    public GpuProgram(Gpu gpu, string name, params string[] defines) : this(
+        gpu, name,
+        (ShaderType.VertexShader, Header(defines) + Read($"{name}.vert")),
+        (ShaderType.FragmentShader, Header(defines) + Read($"{name}.frag")))
+    {
+    }
+
+    private GpuProgram(Gpu gpu, string name, params ReadOnlySpan<(ShaderType Type, string Source)> stages)
     {
         m_Gl = gpu.Gl;
         Handle = m_Gl.CreateProgram();
-        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, $"{name}.vert", header);
-        Attach(ShaderType.FragmentShader, $"{name}.frag", header);
+        foreach (var (type, source) in stages)
+            Attach(type, name, source);
         m_Gl.LinkProgram(Handle);
         if (m_Gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{name} does not link: {m_Gl.GetProgramInfoLog(Handle)}");
@@ -26,6 +33,21 @@ internal sealed unsafe partial class GpuProgram
 
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include { get; }
+
+    /// <summary>Builds a pass that shades every pixel of the viewport.</summary>
+    public static GpuProgram Filter(Gpu gpu, string name, string source) => new(
+        gpu, name,
+        (ShaderType.VertexShader, Header() + Read("Cover.vert")),
+        (ShaderType.FragmentShader, Header() + Read("Filter.glsl") + source));
+
+    /// <summary>Builds a compute shader with the name of one of its kernels defined.</summary>
+    public static GpuProgram Kernel(Gpu gpu, string name, string source) => new(
+        gpu, name, (ShaderType.ComputeShader, $"""
+        #version 430 core
+        #define {name}
+        layout(local_size_x = {ComputeShader.GROUP_SIZE}, local_size_y = {ComputeShader.GROUP_SIZE}) in;
+        {source}
+        """));
 
     public void Set(string uniform, int value) => m_Gl.Uniform1(LocationOf(uniform), value);
 
@@ -47,6 +69,9 @@ internal sealed unsafe partial class GpuProgram
             m_Gl.Uniform4(LocationOf(uniform), (uint)values.Length, (float*)first);
     }
 
+    private static string Header(params string[] defines) =>
+        "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+
     private static string Read(string file)
     {
         using var reader = new StreamReader(
@@ -61,13 +86,13 @@ internal sealed unsafe partial class GpuProgram
         return location;
     }
 
-    private void Attach(ShaderType type, string file, string header)
+    private void Attach(ShaderType type, string name, string source)
     {
         uint shader = m_Gl.CreateShader(type);
-        m_Gl.ShaderSource(shader, header + Read(file));
+        m_Gl.ShaderSource(shader, source);
         m_Gl.CompileShader(shader);
         if (m_Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{file} does not compile: {m_Gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException($"{name} ({type}) does not compile: {m_Gl.GetShaderInfoLog(shader)}");
         m_Gl.AttachShader(Handle, shader);
         m_Gl.DeleteShader(shader);
     }

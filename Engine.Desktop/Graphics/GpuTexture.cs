@@ -16,17 +16,23 @@ internal sealed unsafe class GpuTexture : GpuCopy
     private bool m_MipmapsAreStale;
     private Surface? m_Surface;
 
-    public GpuTexture(GL gl, int width, int height)
+    public GpuTexture(GL gl, int width, int height, TargetFormat format = TargetFormat.Bytes)
     {
         (m_Gl, Width, Height) = (gl, width, height);
+        Format = format switch
+        {
+            TargetFormat.OneFloat => InternalFormat.R16f,
+            TargetFormat.FourFloats => InternalFormat.Rgba16f,
+            _ => InternalFormat.Rgba8,
+        };
         Handle = gl.GenTexture();
         gl.BindTexture(TARGET, Handle);
-        gl.TexImage2D(
-            TARGET, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-            null);
+        gl.TexImage2D(TARGET, 0, Format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
     public uint Handle { get; }
+
+    public InternalFormat Format { get; }
 
     public int Width { get; }
 

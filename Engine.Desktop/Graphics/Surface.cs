@@ -14,12 +14,13 @@ internal sealed unsafe class Surface : IDisposable
     private readonly List<uint> m_Buffers = [];
     private readonly uint m_Direct;
     private uint m_Multisampled;
+    private bool m_HasDepth;
     private bool m_Unresolved;
 
     public Surface(GL gl, GpuTexture texture)
     {
         (m_Gl, m_Texture) = (gl, texture);
-        m_Direct = NewFramebuffer(samples: 0);
+        m_Direct = NewFramebuffer();
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
             texture.Handle, 0);
@@ -40,13 +41,32 @@ internal sealed unsafe class Surface : IDisposable
     {
         if (smooth && m_Multisampled == 0)
         {
-            m_Multisampled = NewFramebuffer(SAMPLES);
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, SAMPLES);
+            m_Multisampled = NewFramebuffer();
+            Attach(FramebufferAttachment.ColorAttachment0, m_Texture.Format, SAMPLES);
+            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, SAMPLES);
         }
 
         m_Unresolved = smooth;
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth ? m_Multisampled : m_Direct);
-        Confine(new(0, 0, 1, 1));
+        Resume(new(0, 0, 1, 1));
+        if (!smooth && !m_HasDepth)
+        {
+            m_HasDepth = true;
+            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
+        }
+    }
+
+    /// <summary>Sends drawing that needs no depth here.</summary>
+    public void BeginFlat()
+    {
+        m_Unresolved = false;
+        Resume(new(0, 0, 1, 1));
+    }
+
+    /// <summary>Goes on with a share of the drawing that was begun, after drawing elsewhere.</summary>
+    public void Resume(Rect share)
+    {
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Unresolved ? m_Multisampled : m_Direct);
+        Confine(share);
     }
 
     /// <summary>Keeps drawing and clearing to a share of the surface.</summary>
@@ -73,6 +93,15 @@ internal sealed unsafe class Surface : IDisposable
     }
 
     public void CopyToWindow(int x, int y) => Copy(m_Direct, 0, x, y);
+
+    public Vector4[] ReadChannels()
+    {
+        var values = new Vector4[Width * Height];
+        m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Direct);
+        fixed (Vector4* first = values)
+            m_Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.Float, first);
+        return values;
+    }
 
     public void Dispose()
     {
@@ -107,11 +136,10 @@ internal sealed unsafe class Surface : IDisposable
             BlitFramebufferFilter.Nearest);
     }
 
-    private uint NewFramebuffer(uint samples)
+    private uint NewFramebuffer()
     {
         uint framebuffer = m_Gl.GenFramebuffer();
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
         return framebuffer;
     }
 

@@ -18,6 +18,8 @@ public class HeadlessHost(string dataFolder) : IHost, IDisposable
 
     IDevice IHost.Device => Device;
 
+    public virtual IGraphics Graphics => NoGraphics.Instance;
+
     public Input.Gyroscope? Gyroscope { get; init; }
 
     public double FramesPerSecond { get; set; } = 60;

@@ -24,6 +24,8 @@ public interface IHost
 
     IDevice Device { get; }
 
+    IGraphics Graphics { get; }
+
     /// <summary>Shows the world as it now stands.</summary>
     void Draw();
 

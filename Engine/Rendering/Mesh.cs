@@ -101,6 +101,22 @@ public sealed class Mesh : GraphicsResource
         Store(m_SubMeshes[subMesh], indices);
     }
 
+    public Mesh Copy()
+    {
+        var copy = new Mesh
+        {
+            Name = Name,
+            Positions = Positions,
+            Normals = Normals,
+            Uvs = Uvs,
+            Colors = Colors,
+            BlendShape = BlendShape,
+        };
+        for (int i = 0; i < SubMeshCount; i++)
+            copy.SetTriangles(i, GetTriangles(i));
+        return copy;
+    }
+
     public void Clear()
     {
         Positions = Normals = BlendShape = [];

@@ -1,8 +1,23 @@
 namespace Engine.Rendering;
 
-/// <summary>A texture that cameras and brushes draw into.</summary>
+/// <summary>How the device stores a target's pixels. Every device that can compute can write to all three.</summary>
+public enum TargetFormat
+{
+    /// <summary>Four channels from 0 to 1.</summary>
+    Bytes,
+
+    /// <summary>One 16-bit float.</summary>
+    OneFloat,
+
+    /// <summary>Four 16-bit floats.</summary>
+    FourFloats,
+}
+
+/// <summary>A texture that cameras, brushes, filters and kernels draw into.</summary>
 public class RenderTarget(int width, int height) : Texture(width, height)
 {
+    public TargetFormat Format { get; init; }
+
     /// <summary>Set by the device while its copy holds a drawing that the pixels here lack.</summary>
     internal Action<Color32[]>? ReadBack { get; set; }
 

@@ -53,6 +53,12 @@ public sealed class Shader(string name, params ShaderProperty[] properties)
 
     public IReadOnlyList<ShaderProperty> Properties => properties;
 
+    /// <summary>
+    /// What makes it a filter: for each pass, GLSL that defines <c>vec4 shade(vec2 uv)</c>. A pass reads its picture
+    /// from <c>u_Source</c>, and any value of its material from a uniform of the same name.
+    /// </summary>
+    public IReadOnlyList<string> Passes { get; init; } = [];
+
     public bool Has(string property) => IndexOf(property) >= 0;
 
     public override string ToString() => name;

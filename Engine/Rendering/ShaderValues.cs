@@ -6,7 +6,7 @@ public class ShaderValues
     private readonly Dictionary<string, Vector4> m_Numbers;
     private readonly Dictionary<string, Texture?> m_Textures;
 
-    private protected ShaderValues(ShaderValues? source = null)
+    internal ShaderValues(ShaderValues? source = null)
     {
         m_Numbers = source is null ? [] : new(source.m_Numbers);
         m_Textures = source is null ? [] : new(source.m_Textures);

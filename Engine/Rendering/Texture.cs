@@ -40,6 +40,8 @@ public partial class Texture : GraphicsResource
 
     public static Texture White { get; } = Generate(1, 1, (_, _) => Color.White);
 
+    internal static Texture Blank { get; } = new(1, 1);
+
     public int Width { get; }
 
     public int Height { get; }

@@ -16,6 +16,8 @@ public partial class Stage
 
     public GameWindow Window => m_Window ??= GameWindow.OpenHidden(WindowHeight);
 
+    public override IGraphics Graphics => Window.Graphics;
+
     public override void Draw()
     {
         if (DrawsEveryFrame)
