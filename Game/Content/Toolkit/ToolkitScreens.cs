@@ -1,4 +1,5 @@
 using Engine.Storage;
+using StandIns.Mediation;
 using Tessaloom.MobileToolkit.Ads.EditorFakeAds;
 using Tessaloom.MobileToolkit.GDPR;
 
@@ -16,6 +17,9 @@ public static class ToolkitScreens
         Assets.Register(EditorFakeBannerAd.TEMPLATE_RESOURCE_PATH, PlaceholderAds.Banner);
         Assets.Register(EditorFakeInterstitialAd.TEMPLATE_RESOURCE_PATH, PlaceholderAds.Interstitial);
         Assets.Register(EditorFakeRewardedAd.TEMPLATE_RESOURCE_PATH, PlaceholderAds.Rewarded);
+        Assets.Register(AdMediation.Banner.PlaceholderName, PlaceholderAds.Banner);
+        Assets.Register(AdMediation.Interstitial.PlaceholderName, PlaceholderAds.Interstitial);
+        Assets.Register(AdMediation.Rewarded.PlaceholderName, PlaceholderAds.Rewarded);
         Assets.Register(GDPRPanel.PRODUCTION_TEMPLATE, PrivacyPanels.ConsentPopup);
         Assets.Register(GDPRPanel.V0_TEMPLATE, PrivacyPanels.ConsentPopup);
         Assets.Register(GDPRPrivacy.PRODUCTION_TEMPLATE, PrivacyPanels.ManageData);

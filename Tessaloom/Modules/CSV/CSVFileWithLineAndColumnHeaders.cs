@@ -13,6 +13,10 @@ public class CSVFileWithLineAndColumnHeaders(
 
     public CSVEntry this[string lineName, string columnName] => m_Values[lineName][columnName];
 
+    /// <summary>The cell, or none when the table lacks the line or the column.</summary>
+    public CSVEntry? Find(string lineName, string columnName) =>
+        m_Values.GetValueOrDefault(lineName)?.GetValueOrDefault(columnName);
+
     public List<string> GetLineHeaders() => FirstColumn(from: 1);
 
     public List<string> GetColumnHeaders() => FirstLine(from: 1);

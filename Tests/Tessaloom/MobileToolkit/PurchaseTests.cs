@@ -1,4 +1,8 @@
+using System.Text.Json.Nodes;
 using Engine.Hosting;
+using StandIns.Attribution;
+using StandIns.GameTelemetry;
+using StandIns.SocialAnalytics;
 using Tessaloom.MobileToolkit.IAP;
 
 namespace Tests.Framework.MobileToolkit;
@@ -32,6 +36,8 @@ public class PurchaseTests
     public void OnlyNewPurchasesAreReported()
     {
         Doubles.Load<RecordingAnalytics>();
+        Stage.EditSettings(
+            "MTAnalyticsSettings", ("Adjust_IAPEvents", JsonNode.Parse("""{"keys":["gems"],"values":["token"]}""")));
         using var stage = OpenStore(DevicePlatform.IPhone);
         foreach (var request in new Action[] { () => IAPManager.BuyProduct("gems"),
             () => IAPManager.BuyProduct("junk"), IAPManager.RestorePurchases })
@@ -48,6 +54,13 @@ public class PurchaseTests
             m_Heard);
         Assert.Equal(
             ["purchase gems default default"], RecordingAnalytics.Calls.Where(call => call.StartsWith("purchase")));
+        Assert.Equal(
+            "business currency=EUR amount=499 type=default item=gems cart=default signed=true",
+            Journal.Calls(Telemetry.SERVICE)[^1]);
+        Assert.Equal(
+            """purchase amount=4.99 currency=EUR parameters={"fb_description":"gems"}""",
+            Journal.Calls(SocialEvents.SERVICE)[^1]);
+        Assert.Equal(["event number=1 revenue=4.99 currency=EUR"], Journal.Calls(AttributionService.SERVICE)[1..]);
     }
 
     [Scenario]
@@ -110,6 +123,8 @@ public class PurchaseTests
         {
             yield return Wait.Seconds(1);
             product.Result = product.ID == "gems" ? PurchaseResult.OK : PurchaseResult.UserCancelled;
+            (product.LocalizedPrice, product.IsoCurrencyCode) = (4.99m, "EUR");
+            product.Receipt = """{"Store":"Play","Payload":"{\"json\":\"{}\",\"signature\":\"abc\"}"}""";
         }
 
         public override IEnumerator<Wait> RestorePurchases(RestorePurchaseData data)

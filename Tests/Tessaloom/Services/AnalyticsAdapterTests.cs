@@ -1,0 +1,122 @@
+using brinkwell.VNT;
+using StandIns.AppAnalytics;
+using StandIns.Attribution;
+using StandIns.GameTelemetry;
+using StandIns.SocialAnalytics;
+using Tessaloom.Analytics.GameAnalytics;
+using Tessaloom.TessFirebase;
+using Tessaloom.MobileToolkit.Analytics;
+using Tessaloom.MobileToolkit.Common;
+using Tessaloom.MobileToolkit.GDPR;
+using Tessaloom.Templates.Core;
+using Tests.Framework.MobileToolkit;
+using Tests.Gameplay;
+
+namespace Tests.Framework.Services;
+
+public class AnalyticsAdapterTests
+{
+    private static readonly string[] s_Switchable = [Telemetry.SERVICE, SocialEvents.SERVICE, AppEvents.SERVICE];
+
+    [Scenario]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceAnalyticsAreRefusedNothingMoreIsCollected(bool atFirstStart)
+    {
+        using var stage = atFirstStart ? Launch.First() : Launch.Consented();
+        if (atFirstStart)
+            TapInTurn(stage, "Customize", "Confirm");
+
+        stage.RunThroughLoading();
+        if (!atFirstStart)
+        {
+            GDPR.ChangeGDPRSettings();
+            TapInTurn(stage, "Analytics", "Done");
+        }
+
+        TessAnalytics.LogLevelStarted(3);
+        stage.Run(40);
+        GDPR.ChangeGDPRSettings();
+        TapInTurn(stage, "Forget me", "Yes, forget me");
+
+        Assert.All(s_Switchable, service => Assert.Equal("collection on=false", Journal.Calls(service)[^1]));
+        Assert.All(s_Switchable, service => Assert.Equal(
+            !atFirstStart, Journal.Calls(service).Any(call => call.Contains("session"))));
+        Assert.Equal(["stop-sharing", "forget-me"], Journal.Calls(AttributionService.SERVICE)[^2..]);
+    }
+
+    [Scenario]
+    public void LevelsAndReceiptsTakeTheShapesOfEachService()
+    {
+        using var stage = Launch.Consented();
+        stage.RunThroughLoading();
+        TessAnalytics.LogLevelSuccess(12, 300, "world:");
+        TessAnalytics.LogLevelFailed(12345, null, "a:b:c");
+        TessAnalytics.LogEvent("odd_one", new() { ["flag"] = true, ["half"] = 0.5f, ["none"] = null }, 2);
+        foreach (string? receipt in (string?[])[null, "junk", "[]", "null", "{}", """{"Payload":"{}"}"""])
+            new GameAnalyticsManager().LogPurchaseEvent(new("gems") { Receipt = receipt }, "", "");
+
+        Assert.Throws<InvalidCastException>(() => new FirebaseAnalytics().LogEvent("bad", new() { ["price"] = 1m }));
+        stage.Run(40);
+
+        Assert.Equal(
+            [
+                """progression status=Complete parts=["world","","level_0012"] score=300""",
+                """progression status=Fail parts=["a","b","level_12345"] score=""",
+                "design id=odd:one",
+            ],
+            Journal.Calls(Telemetry.SERVICE)[^3..]);
+        Assert.Equal(
+            """event name=odd_one parameters={"flag":1,"half":0.5,"none":null}""", Journal.Calls(AppEvents.SERVICE)[^1]);
+        Assert.StartsWith("event name=odd_one sum=2 ", Journal.Calls(SocialEvents.SERVICE)[^1]);
+        LogWatch.ExpectWarning("only the first 2 will be processed");
+        LogWatch.ExpectError("The receipt of gems cannot be read", 6);
+    }
+
+    [Scenario]
+    [InlineData("Default", true)]
+    [InlineData("Tenjin", false)]
+    public void AttributionStartsUnlessAnotherServiceIsForced(string forced, bool starts)
+    {
+        Stage.EditSettings("MTAnalyticsSettings", ("ForcedAttribution_International", forced));
+        using var stage = Launch.Consented();
+        stage.RunThroughLoading();
+
+        Assert.Equal(starts, MobileToolkitProfile.Instance.RegisteredForAttribution);
+        Assert.Equal(starts, Journal.Calls(AttributionService.SERVICE).Length > 0);
+    }
+
+    // Level 2 ends without the needle unless the gap is 1.
+    [Scenario]
+    [InlineData("""{"easymode":"true","multgap":1,"ab_id":"soft_start","ab_variant":"B"}""", 0.25f, true, null)]
+    [InlineData("""{"easymode":"true","multgap":"1"}""", 4.5f, false, "after timeout")]
+    [InlineData("""{"easymode":"true","multgap":[1]}""", 0.25f, false, "remote-config.json is ignored")]
+    [InlineData("""{"easymode":"tr""", 0.25f, false, "remote-config.json is ignored")]
+    public void ARemoteConfigurationChangesTheGameIfItIsSoundAndInTime(
+        string file, float seconds, bool applies, string? warning)
+    {
+        File.WriteAllText(Path.Combine(Sandbox.DataFolder, RemoteConfig.FILE_NAME), file);
+        RemoteConfig.DeliverySeconds = seconds;
+        using var game = Proving.Open(level: 1);
+        game.Run(2);
+        var part = new SceneObject("Hard part");
+        new SceneObject("Arc", new RingObstacle { m_ObjectToRemoveOnEasyMode = [part] }, part).Spawn();
+        game.FaceTheBosses(101);
+        game.RunUntil(State.WIN);
+        game.Run(1);
+
+        Assert.Equal((!applies, applies), (part.Active, game.Sees("Multiply")));
+        Assert.Equal(applies, Journal.Calls(Telemetry.SERVICE).Contains("design id=ABTest:soft:start:B"));
+        if (warning is not null)
+            LogWatch.ExpectWarning(warning);
+    }
+
+    private static void TapInTurn(Stage stage, params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            stage.Run(1);
+            stage.Tap(control);
+        }
+    }
+}
