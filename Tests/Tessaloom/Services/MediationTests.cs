@@ -56,8 +56,8 @@ public class MediationTests
         AssertHeard(
             Telemetry.SERVICE,
             "start", "collection on=true", "design id=session:start",
-            """progression status=Start parts=["level_0001"]""",
-            """progression status=Complete parts=["level_0001"]""",
+            """progression status=Start parts=["level_0000"]""",
+            """progression status=Complete parts=["level_0000"]""",
             "impression format=REWARDED", "ad action=Show kind=RewardedVideo sdk=placeholder placement=default",
             "impression format=INTER", "ad action=Show kind=Interstitial",
             """progression status=Start parts=["critical_inter","1"]""",
@@ -69,7 +69,7 @@ public class MediationTests
             "event name=ad_inter");
         AssertHeard(
             AppEvents.SERVICE,
-            "collection on=true", "event name=session_start", """event name=level_start parameters={"index":1""",
+            "collection on=true", "event name=session_start", """event name=level_start parameters={"index":0""",
             "event name=ad_rewarded_show",
             """event name=ad_impression parameters={"ad_platform":"AppLovin","ad_source":"placeholder","""
                 + """
