@@ -4,11 +4,11 @@ using StandIns.Attribution;
 using StandIns.GameTelemetry;
 using StandIns.SocialAnalytics;
 using Tessaloom.Analytics.GameAnalytics;
-using Tessaloom.TessFirebase;
 using Tessaloom.MobileToolkit.Analytics;
 using Tessaloom.MobileToolkit.Common;
 using Tessaloom.MobileToolkit.GDPR;
 using Tessaloom.Templates.Core;
+using Tessaloom.TessFirebase;
 using Tests.Framework.MobileToolkit;
 using Tests.Gameplay;
 
