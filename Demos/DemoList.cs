@@ -1,4 +1,6 @@
 using Engine.UI;
+using Tessaloom.MarchingCubes.Demo;
+using Tessaloom.MarchingSquares.Demo;
 
 namespace Demos;
 
@@ -8,6 +10,8 @@ public static class DemoList
     public static IReadOnlyList<Demo> All { get; } =
     [
         new("Interface kit", Icons.Star, KitDemo.Build),
+        new("Volume", Icons.Gift, VolumeDemo.Build),
+        new("Surface", Icons.Hand, SurfaceDemo.Build),
     ];
 
     /// <summary>The application: the picker is scene 0, and the demos follow it.</summary>
