@@ -17,8 +17,9 @@ public class MatrixTests
 
             var system = Of(rows);
             EquationSolver.SolveLinearSystem(system, out bool solved, out float[] solution, useCopy: true);
-            double[] expected = [.. Enumerable.Range(0, size).Select(unknown => (double)Exact(
-                [.. rows.Select(row => (int[])[.. row[..unknown], row[size], .. row[(unknown + 1)..size]])]) / determinant)];
+            double[] expected = [.. Enumerable.Range(0, size).Select(j =>
+                Exact([.. rows.Select(row => (int[])[.. row[..j], row[size], .. row[(j + 1)..size]])])
+                / (double)determinant)];
 
             // A system that is nearly singular has large answers, and magnifies rounding in step with them.
             double scale = 1 + expected.Max(Math.Abs);
@@ -95,7 +96,8 @@ public class MatrixTests
         Near.Equal(expected * new Vector3(1, 2, 3), turn * new Vector3(1, 2, 3));
         Near.Equal(new(10, 20, 30), turn.GetEulerAnglesDeg()[0], 1e-3f);
         Near.Equal(new(170, -160, -150), turn.GetEulerAnglesDeg()[1], 1e-3f);
-        Near.Equal(new(170, -60, -150), Matrix3.CreateFromEulerAnglesDeg(10, 120, 30).GetEulerAnglesDegMaxPitch(), 1e-3f);
+        Near.Equal(new(170, -60, -150),
+            Matrix3.CreateFromEulerAnglesDeg(10, 120, 30).GetEulerAnglesDegMaxPitch(), 1e-3f);
     }
 
     [Fact]
@@ -119,7 +121,8 @@ public class MatrixTests
 
     /// <summary>The determinant in whole numbers, by expanding the first row.</summary>
     private static long Exact(int[][] rows) => rows.Length == 0 ? 1 : Enumerable.Range(0, rows.Length).Sum(j =>
-        (j % 2 == 0 ? 1 : -1) * rows[0][j] * Exact([.. rows[1..].Select(row => (int[])[.. row[..j], .. row[(j + 1)..]])]));
+        (j % 2 == 0 ? 1 : -1) * rows[0][j]
+        * Exact([.. rows[1..].Select(row => (int[])[.. row[..j], .. row[(j + 1)..]])]));
 
     private static void AssertZero(Matrix m) =>
         Assert.All(m.GetArray().Cast<float>(), value => Assert.Equal(0, value, 1e-3f));

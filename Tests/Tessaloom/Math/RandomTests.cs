@@ -36,7 +36,8 @@ public class RandomTests
     public void TheHighestDrawPicksTheLastItem()
     {
         // The multiplier is odd, so it has an inverse in 32 bits: this seed leads to a state that rounds up to 1.
-        uint seed = (uint)(BigInteger.ModPow(LehmerRandom.RNG_NP1, int.MaxValue, 1L << 32) * (uint.MaxValue - 9) % (1L << 32));
+        uint inverse = (uint)BigInteger.ModPow(LehmerRandom.RNG_NP1, int.MaxValue, 1L << 32);
+        uint seed = inverse * (uint.MaxValue - 9);
         Assert.Equal(3, new LehmerRandom(seed).Range(0, 3));
 
         Assert.Equal('c', GetRandomFromList(['a', 'b', 'c'], new(seed)));
@@ -52,7 +53,8 @@ public class RandomTests
         Assert.Equal((10, 20), (values.Min(), values.Max()));
         Assert.Equal(15, values.Average(), 0.05f);
         Assert.Equal(5 / 3f, MathF.Sqrt(values.Average(value => (value - 15) * (value - 15))), 0.05f);
-        Assert.Equal([0, 1, 2], Enumerable.Range(0, 500).Select(_ => RandomGaussianRange(0, 3, random)).Distinct().Order());
+        Assert.Equal([0, 1, 2],
+            Enumerable.Range(0, 500).Select(_ => RandomGaussianRange(0, 3, random)).Distinct().Order());
     }
 
     [Fact]

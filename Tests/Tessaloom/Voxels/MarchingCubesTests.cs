@@ -119,8 +119,8 @@ public class MarchingCubesTests
         grid.Fill(Vector3.Zero, 0.2f);
         Assert.Equal([2, 1.75f, 1.5f, 1, 0.75f, 0], Samples());
 
-        IEnumerable<float> Samples() =>
-            new[] { (5, 5), (6, 5), (6, 6), (7, 5), (7, 6), (7, 7) }.Select(at => grid.GetVertex(at.Item1, at.Item2, 5));
+        IEnumerable<float> Samples() => new[] { (5, 5), (6, 5), (6, 6), (7, 5), (7, 6), (7, 7) }
+            .Select(at => grid.GetVertex(at.Item1, at.Item2, 5));
     }
 
     [Scenario]

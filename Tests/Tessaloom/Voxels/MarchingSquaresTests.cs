@@ -45,10 +45,9 @@ public class MarchingSquaresTests
     [Scenario]
     public void EveryCaseCoversItsAreaAndMakesAClosedSlab()
     {
-        var (sheet, slab) = (new MarchingSquaresGrid { m_Resolution = 1 }, new MarchingSquaresGrid { m_Resolution = 1 });
-        using var stage = Stage.With(
-            new SceneObject("Sheet", sheet),
-            new SceneObject("Slab", slab, new MarchingSquaresDepth { m_BackFaces = true, m_DepthVector = new(0, 0, 2) }));
+        MarchingSquaresGrid sheet = new() { m_Resolution = 1 }, slab = new() { m_Resolution = 1 };
+        var depth = new MarchingSquaresDepth { m_BackFaces = true, m_DepthVector = new(0, 0, 2) };
+        using var stage = Stage.With(new SceneObject("Sheet", sheet), new SceneObject("Slab", slab, depth));
         for (int cellCase = 1; cellCase < 16; cellCase++)
         {
             foreach (var grid in new[] { sheet, slab })

@@ -34,7 +34,8 @@ public class VoxelDemoTests
         stage.Drag(Middle, new(100, -600));
         InputQueue.SetKey(Key.LeftAlt, false);
         Assert.Equal(filled, Matter());
-        Near.Equal(Quaternion.FromEuler(89.9f, 60, 0) * new Vector3(0, 0, -6), camera.Position - grid.GetCenter(), 0.01f);
+        var farAbove = Quaternion.FromEuler(89.9f, 60, 0) * new Vector3(0, 0, -6);
+        Near.Equal(farAbove, camera.Position - grid.GetCenter(), 0.01f);
 
         grid.Dig(Vector3.Zero, 10);
         grid.UpdateGrid();
@@ -59,13 +60,14 @@ public class VoxelDemoTests
     }
 
     [Scenario]
-    [InlineData("Round")]
-    [InlineData("Square")]
-    public void TheSurfaceIsBittenInTwo(string tool)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSurfaceIsBittenInTwo(bool squareBites)
     {
         using var stage = Stage.OpenDemo("Surface");
         var icing = stage.ColorAt(Middle.X, Middle.Y);
-        stage.Tap(tool);
+        if (squareBites)
+            stage.Tap("Switch");
         Assert.Equal("100 % left in 1 piece", stage.Text("Status"));
 
         stage.Drag(Middle with { X = 20 }, new(1040, 0), frames: 60);

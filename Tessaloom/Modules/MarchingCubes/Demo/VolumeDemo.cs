@@ -40,7 +40,7 @@ public sealed class VolumeDemo(MarchingCubesGrid cheese) : Component
             Ui.Screen("Tools", Ui.Row(28,
                 Ui.Button("Invert", Palette.Purple, demo.Invert).Sized(380, 130),
                 Ui.Button("Reset", Palette.Green, demo.Renew, Icons.Retry).Sized(380, 130))
-                .Hugging().At(Anchor.Bottom, y: 300)),
+                .Hugging().At(Anchor.Top, y: -300)),
             DemoFrame.Hints("Left: dig", "Right: fill", "Middle: fill the centre", "Alt + drag: orbit", "Wheel: zoom"),
         ];
     }
@@ -48,7 +48,10 @@ public sealed class VolumeDemo(MarchingCubesGrid cheese) : Component
     protected override void OnCreate()
     {
         Sky.Material = Sky.Gradient(Color.Hex(0x2B6FE0), Color.Hex(0x8FDCF5), Color.Hex(0x2C9BC9),
-            shade: new(0.78f, 0.56f, 0.46f));
+            shade: new(0.86f, 0.62f, 0.44f));
+
+        // A glancing light, or the hollows would be as bright as the faces around them.
+        Sky.Material.SetVector(Sky.SUN, new(0.45f, 0.8f, -0.32f, 0));
         Ripen();
     }
 

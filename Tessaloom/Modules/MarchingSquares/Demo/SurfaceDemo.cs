@@ -42,10 +42,10 @@ public sealed class SurfaceDemo(MarchingSquaresGrid biscuit, MarchingSquaresLabe
         var demo = new SurfaceDemo(biscuit, new MarchingSquaresLabeling().As(out var pieces));
         return
         [
-            new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = 40 }).At(0, -0.02f, -6.4f),
-            new SceneObject("Biscuit", biscuit, depth, pieces, controls, demo).Turned(26, -20, 0),
+            new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = 40 }).At(0.02f, -0.12f, -6.7f),
+            new SceneObject("Biscuit", biscuit, depth, pieces, controls, demo).Turned(26, -18, -4),
             demo.Tools(controls),
-            DemoFrame.Hints("Drag: take bites", "Bite right across: split it"),
+            DemoFrame.Hints("Drag: take bites, or cut it in pieces"),
         ];
     }
 
@@ -91,8 +91,8 @@ public sealed class SurfaceDemo(MarchingSquaresGrid biscuit, MarchingSquaresLabe
     private SceneObject Tools(MarchingSquaresDebugControls controls) => Ui.Screen("Tools",
         Ui.Label("", 58).Named("Status").Sized(900, 90).At(Anchor.Top, y: -250).Part(out m_Status),
         Ui.Row(24,
-            Ui.Button("Round", Palette.Orange, () => controls.m_DigMethod = DigMethod.Circle).Sized(310, 130),
-            Ui.Button("Square", Palette.Purple, () => controls.m_DigMethod = DigMethod.Rectangle).Sized(310, 130),
+            Ui.Label("Square bites", 52).Sized(340, 90),
+            Ui.Switch(false, square => controls.m_DigMethod = square ? DigMethod.Rectangle : DigMethod.Circle),
             Ui.Button("Reset", Palette.Green, biscuit.Reset).Sized(310, 130)).Hugging().At(Anchor.Bottom, y: 250));
 
     /// <summary>The pieces are numbered from 1 without gaps.</summary>
