@@ -49,11 +49,12 @@ public sealed class VolumeDemo(MarchingCubesGrid cheese) : Component
     {
         Sky.Material = Sky.Gradient(Color.Hex(0x2B6FE0), Color.Hex(0x8FDCF5), Color.Hex(0x2C9BC9),
             shade: new(0.86f, 0.62f, 0.44f));
-
-        // A glancing light, or the hollows would be as bright as the faces around them.
-        Sky.Material.SetVector(Sky.SUN, new(0.45f, 0.8f, -0.32f, 0));
         Ripen();
     }
+
+    // The light glances in from beside the camera, or the hollows would be as bright as the faces around them.
+    protected override void OnLateFrame() =>
+        Sky.Material.SetVector(Sky.SUN, new(Camera.Main!.Transform.Rotation * new Vector3(0.55f, 0.73f, -0.32f), 0));
 
     private static MeshBuilder Board() =>
         Lathe(40, (0, -0.16f), (1.1f, -0.16f), (1.16f, -0.11f), (1.16f, -0.04f), (1.12f, 0), (0, 0))
