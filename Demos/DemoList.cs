@@ -1,6 +1,13 @@
 using Engine.UI;
+using Tessaloom.Audio.Demo;
+using Tessaloom.FortuneWheel.Demo;
+using Tessaloom.Haptics.Demo;
+using Tessaloom.LevelBuilder.Demo;
 using Tessaloom.MarchingCubes.Demo;
 using Tessaloom.MarchingSquares.Demo;
+using Tessaloom.Pooling.Demo;
+using Tessaloom.Templates.Demo;
+using Tessaloom.Widgets.Demo;
 
 namespace Demos;
 
@@ -10,6 +17,16 @@ public static class DemoList
     public static IReadOnlyList<Demo> All { get; } =
     [
         new("Interface kit", Icons.Star, KitDemo.Build),
+        new("Shop template", Icons.Cart, ShopDemo.Build),
+        new("Fortune wheel", Icons.Wheel, WheelDemo.Build),
+        new("Level builder", Icons.Home, LevelBuilderDemo.Build),
+        new("Audio", Icons.Music, AudioDemo.Build),
+        new("Haptics", Icons.Vibration, HapticsDemo.Build),
+        new("Pools", Icons.Retry, PoolDemo.Build),
+        new("Counting text", Icons.Trophy, WidgetDemos.Counting),
+        new("Material switcher", Icons.Shield, WidgetDemos.Materials),
+        new("Shaker", Icons.Sparkle, WidgetDemos.Shaking),
+        new("Sprite burst", Icons.Coin, WidgetDemos.Bursts),
         new("Volume", Icons.Gift, VolumeDemo.Build),
         new("Surface", Icons.Hand, SurfaceDemo.Build),
     ];

@@ -1,0 +1,78 @@
+using Demos;
+using Engine.Input;
+using Engine.UI;
+using StandIns.Haptics;
+using Tessaloom.Widgets;
+using static Demos.DemoParts;
+
+namespace Tessaloom.Haptics.Demo;
+
+/// <summary>A desktop has no motor, so a drawn phone trembles, and a list shows what the motor was asked to play.</summary>
+public sealed class HapticsDemo : Component
+{
+    private const int LINES = 5;
+    private const float STRONGEST_SHAKE = 60;
+
+    private readonly Shaker m_Phone = new();
+    private readonly List<string> m_Requests = [];
+    private Label m_List = null!;
+
+    public static SceneObject[] Build() => [new HapticsDemo().Screen(), DemoFrame.Hints("1 to 9: a pattern", "V: vibrate", "Space: hum")];
+
+    protected override void OnCreate() => HapticMotor.Played += Show;
+
+    protected override void OnDestroyed() => HapticMotor.Played -= Show;
+
+    private static SceneObject Pattern(int index) =>
+        Ui.Button($"{(HapticFeedbackType)index}", index < 4 ? Palette.Teal : Palette.Purple)
+            .With(new DEMO_HapticsButtonTest { m_Type = (HapticFeedbackType)index }).OrKey(Key.Digit1 + index);
+
+    private static SceneObject Dial(string caption, float min, float max, float value, out Slider slider)
+    {
+        var line = SliderLine(caption, min, max, value, out slider, out var figure);
+        var text = figure.SceneObject.Add(new SliderText());
+        slider.ValueChanged += text.SetValue;
+        text.SetValue(value);
+        return line;
+    }
+
+    private SceneObject Screen()
+    {
+        var test = new DEMO_HapticsTest();
+        return Ui.Screen("Haptics", this, test,
+            Ui.Backdrop(Palette.Pink, Palette.Purple),
+            Ui.Element("Phone", 0, 0, m_Phone, Ui.Card(Palette.Ink,
+                Ui.Image(Skins.Rounded, Palette.Blue).Stretched(20, 44, 20, 40),
+                Ui.Icon(Icons.Vibration, 170)).Sized(250, 460).Turned(0, 0, 7)).At(Anchor.Top, -350, -470),
+            Ui.Card(Palette.Night,
+                Ui.Label("Asked of the motor", 46, Palette.Yellow).Sized(580, 70).Inside(Anchor.Top, y: 30),
+                Ui.Caption("Nothing yet", 44, Palette.Paper).Named("Requests").Aligned(Anchor.TopLeft)
+                    .Stretched(40, 30, 30, 120).Part(out m_List)).Sized(660, 460).At(Anchor.Top, 170, -470),
+            Tray(
+                Ui.Grid(3, new(294, 110), 14, [.. Enumerable.Range(0, (int)HapticFeedbackType.None).Select(Pattern)]),
+                Dial("Intensity", 0, 1, 0.7f, out test.m_IntensitySlider),
+                Dial("Sharpness", 0, 1, 0.3f, out test.m_SharpnessSlider),
+                Dial("Seconds", 0.1f, 3, 1, out test.m_DurationSlider),
+                Ui.Row(20,
+                    RowButton("Vibrate", Palette.Blue, test.SimpleVibrate).OrKey(Key.V),
+                    RowButton("Hum", Palette.Green, test.CustomizableHaptics).OrKey(Key.Space))));
+    }
+
+    private void Show(Vibration vibration)
+    {
+        var (text, seconds, strength) = vibration.Style switch
+        {
+            VibrationStyle.Pattern => ($"{vibration.Kind}", 0.2f, 0.5f),
+            VibrationStyle.Continuous => (
+                $"Hum {vibration.Intensity:0.0}, {vibration.Sharpness:0.0} for {vibration.Seconds:0.0} s",
+                vibration.Seconds,
+                vibration.Intensity),
+            _ => ("Plain vibration", 0.4f, 0.8f),
+        };
+        m_Requests.Insert(0, text);
+        if (m_Requests.Count > LINES)
+            m_Requests.RemoveAt(LINES);
+        m_List.Text = string.Join('\n', m_Requests);
+        m_Phone.Shake(seconds, strength * STRONGEST_SHAKE, Curve.Line(1, 0.6f));
+    }
+}

@@ -1,0 +1,83 @@
+using Demos;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.UI;
+using static Demos.DemoParts;
+
+namespace Tessaloom.LevelBuilder.Demo;
+
+/// <summary>Hand-made and built levels to choose from, and the stepper's panel. One level shows at a time.</summary>
+public sealed class LevelBuilderDemo : Component
+{
+    private readonly LevelBuilderTesting m_Stepper = new() { m_LevelBuilder = BrickSet.Ordinary.Builder() };
+
+    private readonly DEMO_LevelManager m_Levels = new()
+    {
+        m_DefaultTemplateLevel = BrickSet.Ordinary.HandMade,
+        m_BonusTemplateLevel = BrickSet.Bonus.HandMade,
+        m_DefaultLevelBuilder = BrickSet.Ordinary.Builder(),
+        m_BonusLevelBuilder = BrickSet.Bonus.Builder(),
+    };
+
+    private Label m_Seed = null!;
+    private Label m_RunText = null!;
+    private Button m_Run = null!;
+    private Button m_Previous = null!;
+    private Button m_Next = null!;
+
+    public static SceneObject[] Build() =>
+    [
+        Studio.Camera(Vector3.Zero, distance: 40).Turned(35, -30, 0).With(new LevelFramer())
+            .Adjust<Camera>(camera => camera.Skew = new(0, -0.27f)),
+        new LevelBuilderDemo().Root(),
+        DemoFrame.Hints("Left, Right: step", "Space: run or stop", "R: reset"),
+    ];
+
+    protected override void OnFirstFrame()
+    {
+        m_Stepper.TestTriggered += m_Levels.DeleteLevel;
+        m_Levels.SpawnDefaultTemplateLevel();
+    }
+
+    protected override void OnLateFrame()
+    {
+        m_Previous.Interactable = m_Stepper.CanPreviewTest;
+        m_Next.Interactable = m_Run.Interactable = m_Stepper.CanNextTest;
+        m_RunText.Text = m_Stepper.IsTesting ? "Stop" : "Run";
+        if (m_Stepper.TestStarted)
+            m_Seed.SetNumber(m_Stepper.CurrentSeed, prefix: "Seed ");
+        else
+            m_Seed.Text = "Step through the seeds";
+    }
+
+    private SceneObject Root() => new("Level builder", this,
+        new SceneObject("Levels", m_Levels, m_Levels.m_DefaultLevelBuilder, m_Levels.m_BonusLevelBuilder),
+        new SceneObject("Stepper", m_Stepper, m_Stepper.m_LevelBuilder),
+        Ui.Screen("Panel", Tray(
+            Ui.Row(16,
+                Choice("Hand-made", Palette.Green, out m_Levels.m_DefaultTemplateLevelButton),
+                Choice("Built", Palette.Green, out m_Levels.m_DefaultProceduralLevelButton)),
+            Ui.Row(16,
+                Choice("Hand-made bonus", Palette.Orange, out m_Levels.m_BonusTemplateLevelButton),
+                Choice("Built bonus", Palette.Orange, out m_Levels.m_BonusProceduralLevelButton)),
+            Ui.Caption("").Named("Seed").Part(out m_Seed),
+            Ui.Row(16,
+                Step("Previous", Icons.ChevronLeft, m_Stepper.PreviousTest, Key.Left).Part(out m_Previous),
+                RowButton("Run", Palette.Purple, RunOrStop).OrKey(Key.Space).Part(out m_Run).Part(out m_RunText),
+                Step("Next", Icons.ChevronRight, m_Stepper.NextTest, Key.Right).Part(out m_Next),
+                Step("Reset", Icons.Retry, m_Stepper.ResetTest, Key.R)))));
+
+    private static SceneObject Step(string name, Sprite icon, Action clicked, Key key) =>
+        Ui.IconButton(name, icon, Palette.Blue, clicked).Sized(170, 120).OrKey(key);
+
+    private SceneObject Choice(string text, Color color, out Button button) =>
+        RowButton(text, color, m_Stepper.ResetTest, 110).Part(out button);
+
+    private void RunOrStop()
+    {
+        if (m_Stepper.IsTesting)
+            m_Stepper.StopTest();
+        else
+            m_Stepper.StartTest();
+    }
+}
