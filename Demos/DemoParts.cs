@@ -16,7 +16,8 @@ public static class DemoParts
         Ui.Button(text, color, clicked).Sized(0, height).Flexible();
 
     /// <summary>A line of a tray with a slider, and its value beside it.</summary>
-    public static SceneObject SliderLine(string caption, float min, float max, float value, out Slider slider, out Label figure) =>
+    public static SceneObject SliderLine(
+        string caption, float min, float max, float value, out Slider slider, out Label figure) =>
         Ui.Setting(caption, Ui.Element("Control", 620, 100,
             Ui.Slider(min, max, value).Inside(Anchor.Left).Part(out slider),
             Ui.Caption("", 44, Palette.Slate).Named("Value").Sized(120, 60).Aligned(Anchor.Right)
@@ -27,7 +28,8 @@ public static class DemoParts
         Ui.Image(Icons.Rays, color).Named("Rays").Sized(size).With(new Turning(Vector3.Forward, -15));
 
     /// <summary>Has a key press a button too.</summary>
-    public static SceneObject OrKey(this SceneObject button, Key key) => button.With(new Shortcut(key, button.Get<Button>()));
+    public static SceneObject OrKey(this SceneObject button, Key key) =>
+        button.With(new Shortcut(key, button.Get<Button>()));
 
     private sealed class Shortcut(Key key, Button button) : Component
     {

@@ -13,7 +13,8 @@ public static class Mascot
         Capsule(0.72f, 1.75f, 16).Smooth().At(0, 0.975f, 0).Painted(color, color.Lighter(0.25f)),
         Sphere(0.28f).Scaled(1, 0.6f, 1.3f).Smooth().At(0.34f, 0.14f, -0.2f).Painted(Palette.Shade(color)).Mirrored(),
         Sphere(0.2f).Smooth().At(0.8f, 0.8f, -0.1f).Painted(color).Mirrored(),
-        (Patch(0.22f, Palette.White) + Patch(0.12f, Palette.Ink).At(-0.02f, 0, -0.07f)).At(0.26f, 1.27f, -0.65f).Mirrored(),
+        (Patch(0.22f, Palette.White) + Patch(0.12f, Palette.Ink).At(-0.02f, 0, -0.07f))
+            .At(0.26f, 1.27f, -0.65f).Mirrored(),
         Torus(0.17f, 0.04f, 200, 340).At(0, 0.98f, -0.72f).Painted(Palette.Ink));
 
     /// <summary>One that breathes.</summary>

@@ -23,7 +23,8 @@ public static class Studio
 
     /// <summary>A floating lawn whose top is at y = 0, with trees behind its middle.</summary>
     public static SceneObject Island(float radius = 2.6f) => new("Island", new MeshRenderer(Group(
-        Lathe(18, (0, -0.3f), (radius, -0.3f), (radius, -0.08f), (radius - 0.1f, 0), (0, 0)).Painted(Color.Hex(0x7FDB4F)),
+        Lathe(18, (0, -0.3f), (radius, -0.3f), (radius, -0.08f), (radius - 0.1f, 0), (0, 0))
+            .Painted(Color.Hex(0x7FDB4F)),
         Lathe(9, (0, -radius * 0.8f), (radius * 0.6f, -radius * 0.5f), (radius * 0.93f, -0.25f), (0, -0.25f))
             .Roughened(0.07f).Painted(Palette.Night, Color.Hex(0xC98B58)),
         Cylinder(1.1f, 0.04f, 20).Painted(Color.Hex(0xFCE9B8)),

@@ -9,10 +9,18 @@ public sealed class DEMO_InterfaceManager : BaseInterfaceManager
     {
         switch (state)
         {
-            case State.MENU: Switch(show: [m_CNV_MENU, m_CNV_COINS], hide: [m_CNV_SETTINGS, m_CNV_INGAME, m_CNV_SHOP]); break;
-            case State.INGAME: Switch(show: [m_CNV_INGAME], hide: [m_CNV_SETTINGS, m_CNV_MENU]); break;
-            case State.SHOP: Switch(show: [m_CNV_SHOP, m_CNV_COINS], hide: [m_CNV_MENU]); break;
-            case State.SETTINGS: Switch(show: [m_CNV_SETTINGS], hide: [m_CNV_INGAME]); break;
+            case State.MENU:
+                Switch(show: [m_CNV_MENU, m_CNV_COINS], hide: [m_CNV_SETTINGS, m_CNV_INGAME, m_CNV_SHOP]);
+                break;
+            case State.INGAME:
+                Switch(show: [m_CNV_INGAME], hide: [m_CNV_SETTINGS, m_CNV_MENU]);
+                break;
+            case State.SHOP:
+                Switch(show: [m_CNV_SHOP, m_CNV_COINS], hide: [m_CNV_MENU]);
+                break;
+            case State.SETTINGS:
+                Switch(show: [m_CNV_SETTINGS], hide: [m_CNV_INGAME]);
+                break;
         }
     }
 

@@ -47,7 +47,14 @@ internal static class DemoShopScreen
     /// <summary>Where the preview is filmed, out of the main camera's sight.</summary>
     public static SceneObject Stage()
     {
-        var camera = new Camera { Target = Film, FieldOfView = 30, Far = 20, Backdrop = Backdrop.Color, BackgroundColor = Color.Clear };
+        var camera = new Camera
+        {
+            Target = Film,
+            FieldOfView = 30,
+            Far = 20,
+            Backdrop = Backdrop.Color,
+            BackgroundColor = Color.Clear,
+        };
         var turntable = new SceneObject("Turntable", new Turning(Vector3.Up, 70)).At(0, -1.3f, 0);
         return new SceneObject("Shop stage",
             new SkinPreviewManager(),
@@ -83,8 +90,9 @@ internal static class DemoShopScreen
 
     private static SceneObject BuyButton(out BaseBuyButton buy)
     {
-        buy = new SoftCurrencyBuyButton { m_NoCoinsColor = Palette.Red };
-        buy.m_InteractableVisual = Ui.Button("", Palette.Green).Named("Buy").Stretched().Part(out buy.m_Button).Part(out buy.m_PriceText);
+        buy = new SoftCurrencyBuyButton { m_NoCoinsColor = Palette.Red.Lighter(0.45f) };
+        buy.m_InteractableVisual = Ui.Button("", Palette.Green).Named("Buy").Stretched()
+            .Part(out buy.m_Button).Part(out buy.m_PriceText);
         buy.m_UninteractableButton = Ui.Button("All yours", Palette.Grey).Stretched().Disabled();
         return Ui.Element("Till", 520, 156, buy, buy.m_InteractableVisual, buy.m_UninteractableButton);
     }

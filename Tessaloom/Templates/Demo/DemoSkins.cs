@@ -13,8 +13,10 @@ internal static class DemoSkins
     [
         Outfit(0, Palette.Orange, () => Cone(0.14f, 0.4f, 6).Standing().Turned(0, 0, 15).Painted(Palette.Green)),
         Outfit(1, Palette.Teal, () => Cone(0.42f, 0.9f).Standing().Painted(Palette.Pink, Palette.Yellow)),
-        Outfit(2, Palette.Pink, () => Capsule(0.15f, 0.95f).Smooth().Standing().Turned(0, 0, -12).At(0.25f, -0.1f, 0).Mirrored()),
-        Outfit(3, Palette.Blue, () => (Cylinder(0.65f, 0.1f, 14) + Cylinder(0.42f, 0.7f, 14).Standing()).Painted(Palette.Night)),
+        Outfit(2, Palette.Pink, () => Capsule(0.15f, 0.95f).Smooth().Standing()
+            .Turned(0, 0, -12).At(0.25f, -0.1f, 0).Mirrored()),
+        Outfit(3, Palette.Blue, () => (Cylinder(0.65f, 0.1f, 14) + Cylinder(0.42f, 0.7f, 14).Standing())
+            .Painted(Palette.Night)),
         Outfit(4, Palette.Red, () => Cone(0.17f, 0.6f).Standing().Turned(0, 0, -30).At(0.35f, -0.1f, 0).Mirrored()),
         Outfit(5, Palette.Purple, () => (Cylinder(0.45f, 0.25f).Standing() + Cone(0.15f, 0.35f, 4).At(0, 0.4f, -0.32f)
             .Around(Vector3.Up, 5)).Painted(Palette.Yellow)),

@@ -8,7 +8,7 @@ namespace Tessaloom.Templates.Demo;
 /// <summary>Shows the record's coins, less those that are still flying towards it.</summary>
 public sealed class Purse(SpriteBurstSpawner burst, CountingText figure) : Component
 {
-    private const int SPRITES = 8;
+    private const int SPRITES = 5;
 
     private double m_Shown;
 

@@ -16,6 +16,8 @@ public sealed class ShopDemo : Component
 {
     private const int COINS_A_POKE = 25;
 
+    private static readonly Vector3 s_AboveHero = new(540, 1420, 0);
+
     public static SceneObject[] Build()
     {
         var hero = new ShopDemo();
@@ -53,7 +55,8 @@ public sealed class ShopDemo : Component
         screens.m_CNV_MENU = Add(Menu(), 0);
         screens.m_CNV_INGAME = Add(InGame(poke), 0);
         screens.m_CNV_COINS = Add(Ui.Screen("Coin screen", new PlainScreen(), Purse.Build()), 2);
-        screens.m_CNV_SETTINGS = Add(Ui.Screen("Settings screen", new SettingsScreen().As(out var settings), Ui.Scrim(), settings.Dialog()), 3);
+        screens.m_CNV_SETTINGS = Add(
+            Ui.Screen("Settings screen", new SettingsScreen().As(out var settings), Ui.Scrim(), settings.Dialog()), 3);
 
         var flash = FlashEffect.Standard.Build();
         return root.With(flash, new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, Ui.Screen("Messages",
@@ -66,9 +69,14 @@ public sealed class ShopDemo : Component
     {
         var menu = new CanvasMenu();
         var dot = Ui.Image(Skins.RoundButton(Palette.Red)).Named("Dot").Sized(64).At(Anchor.TopRight, -12, -12);
+        var notice = new ShopNotifyDot
+        {
+            m_NotifyDotObject = dot,
+            m_SkinUnlockMethodsToCheck = [SkinUnlockMethod.Shop],
+        };
         return Ui.Screen("Menu screen", menu,
-            Ui.IconButton("Shop", Icons.Cart, Palette.Purple).Sized(190).At(Anchor.Bottom, -390, 320).Part(out menu.m_ShopButton)
-                .With(dot, new ShopNotifyDot { m_NotifyDotObject = dot, m_SkinUnlockMethodsToCheck = [SkinUnlockMethod.Shop] }),
+            Ui.IconButton("Shop", Icons.Cart, Palette.Purple).Sized(190).At(Anchor.Bottom, -390, 320)
+                .Part(out menu.m_ShopButton).With(dot, notice),
             Ui.Button("Play", Palette.Green, menu.Play, Icons.Play).Sized(520, 190).At(Anchor.Bottom, y: 320),
             Ui.IconButton("Settings", Icons.Gear, Palette.Blue, () => BaseGameManager.Instance.InSettings())
                 .Sized(190).At(Anchor.Bottom, 390, 320));
@@ -78,7 +86,7 @@ public sealed class ShopDemo : Component
     {
         var screen = new CanvasInGame();
         return Ui.Screen("In-game screen", screen,
-            Ui.Title("Poke me!", 120).At(Anchor.Top, y: -430).PoppingIn(),
+            Ui.Title("Poke me!", 120).At(Anchor.Bottom, y: 520).PoppingIn(),
             Ui.Element("Poke", 600, 700).At(Anchor.Center, y: 150).Clickable(poke),
             Ui.Button("Menu", Palette.Blue, screen.BackToMenu, Icons.Home).At(Anchor.Bottom, y: 320));
     }
@@ -95,7 +103,7 @@ public sealed class ShopDemo : Component
         Transform.LocalScale = Vector3.One;
         Transform.PunchScale(new(0.2f, -0.25f, 0.2f), 0.35f);
         HapticsManager.Instance.Haptics();
-        BaseDataManager.Instance.WinCoins(COINS_A_POKE);
+        BaseDataManager.Instance.WinCoins(COINS_A_POKE, s_AboveHero);
     }
 
     private sealed class PlainScreen : BaseCanvas;
@@ -106,15 +114,17 @@ public sealed class ShopDemo : Component
         private Toggle m_Vibration = null!;
 
         public SceneObject Dialog() => Ui.Dialog("Settings", () => BaseGameManager.Instance.InMenu(),
-            Ui.Setting("Sound", Ui.Switch(true, on => AudioManager.SetAudioEnabled(BaseData.Instance.Sounds = on)), Icons.Sound)
-                .Part(out m_Sound),
-            Ui.Setting("Vibration", Ui.Switch(true, on => HapticsManager.HapticsEnabled = BaseData.Instance.Haptics = on), Icons.Vibration)
-                .Part(out m_Vibration));
+            Ui.Setting("Sound", Ui.Switch(true, SetSound), Icons.Sound).Part(out m_Sound),
+            Ui.Setting("Vibration", Ui.Switch(true, SetVibration), Icons.Vibration).Part(out m_Vibration));
 
         protected override void OnFirstFrame()
         {
             m_Sound.SetSilently(BaseData.Instance.Sounds);
             m_Vibration.SetSilently(BaseData.Instance.Haptics);
         }
+
+        private static void SetSound(bool on) => AudioManager.SetAudioEnabled(BaseData.Instance.Sounds = on);
+
+        private static void SetVibration(bool on) => HapticsManager.HapticsEnabled = BaseData.Instance.Haptics = on;
     }
 }

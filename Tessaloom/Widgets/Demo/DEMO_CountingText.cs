@@ -13,9 +13,11 @@ public sealed class DEMO_CountingText : Component
     public Label m_DurationText = null!;
     public CountingText m_CountingText = null!;
 
-    public void Go() => m_CountingText.CountTo(int.Parse(m_TargetValue.Text, CultureInfo.CurrentCulture), m_Duration.Value);
+    public void Go() =>
+        m_CountingText.CountTo(int.Parse(m_TargetValue.Text, CultureInfo.CurrentCulture), m_Duration.Value);
 
-    public void SetDurationText(float value) => m_DurationText.Text = value.ToString("#.0s", CultureInfo.CurrentCulture);
+    public void SetDurationText(float value) =>
+        m_DurationText.Text = value.ToString("#.0s", CultureInfo.CurrentCulture);
 
     protected override void OnCreate() => m_CountingText.SetValue(FIRST_VALUE);
 }

@@ -25,8 +25,9 @@ public static class WidgetDemos
                 SliderLine("In", 0.1f, 5, 1.5f, out demo.m_Duration, out demo.m_DurationText),
                 Ui.Button("Go", Palette.Green, demo.Go, Icons.Play).OrKey(Key.Enter).Part(out Button go)));
 
-        (demo.m_TargetValue.Kind, demo.m_TargetValue.MaxLength, demo.m_TargetValue.Text) = (InputKind.Integer, 9, "2500");
-        demo.m_TargetValue.ValueChanged += text => go.Interactable = int.TryParse(text, out _);
+        var target = demo.m_TargetValue;
+        (target.Kind, target.MaxLength, target.Text) = (InputKind.Integer, 9, "2500");
+        target.ValueChanged += text => go.Interactable = int.TryParse(text, out _);
         demo.m_Duration.ValueChanged += demo.SetDurationText;
         demo.SetDurationText(demo.m_Duration.Value);
         return [screen, DemoFrame.Hints("Type: a number", "Enter: count to it")];
@@ -43,7 +44,7 @@ public static class WidgetDemos
         var demo = new DEMO_MaterialSwitcher
         {
             m_HitParameters = Blinking(Palette.Red, seconds: 0.08f),
-            m_DeadParameters = new() { Material = Material.Lit(Color.Hex(0x6A6A80)), ForceSwitch = true },
+            m_DeadParameters = new() { Material = Flat(Color.Hex(0x5C5C70)), ForceSwitch = true },
         };
         var screen = Ui.Screen("Switches", Tray(
             Ui.Row(20,
@@ -54,7 +55,7 @@ public static class WidgetDemos
                 RowButton("Reset", Palette.Green, height: 150).OrKey(Key.R).Part(out demo.m_ResetButton))));
         return
         [
-            Studio.Camera(new(0, 0.1f, 0), distance: 13),
+            Studio.Camera(new(0, -0.35f, 0), distance: 12.5f),
             Studio.Island(2.3f),
             mascot.With(switcher, demo),
             screen,
@@ -63,12 +64,15 @@ public static class WidgetDemos
 
         static MaterialSwitcherParameters Blinking(Color color, float seconds) => new()
         {
-            Material = Material.Unlit(color),
+            Material = Flat(color),
             UseResetDelay = true,
             ResetDelay = seconds,
             UseRetriggerableDelay = true,
             RetriggerableDelay = seconds,
         };
+
+        // A material's colour multiplies the model's own; only emission can replace it.
+        static Material Flat(Color color) => new(Shader.Lit) { Color = new(0.15f, 0.15f, 0.15f), Emission = color };
     }
 
     public static SceneObject[] Shaking()
@@ -87,7 +91,7 @@ public static class WidgetDemos
         SetSeconds(seconds.Value);
         return
         [
-            Studio.Camera(new(0, -0.1f, 0), distance: 14).With(view.m_Shaker),
+            Studio.Camera(new(0, -0.7f, 0), distance: 13.5f).With(view.m_Shaker),
             Studio.Island(2.4f),
             Mascot.Build(Palette.Pink).With(toy.m_Shaker),
             screen,
@@ -100,7 +104,8 @@ public static class WidgetDemos
 
     public static SceneObject[] Bursts()
     {
-        var purse = Ui.Counter(Icons.Coin).Named("Money").Sized(340, 88).Scaled(1.5f).At(Anchor.Top, 20, -320).Part(out Label money);
+        var purse = Ui.Counter(Icons.Coin).Named("Money").Sized(340, 88).Scaled(1.5f).At(Anchor.Top, 20, -320)
+            .Part(out Label money);
         var spawner = CoinSpawner(purse.Transform.Child("Icon")!);
         (spawner.m_BurstRadiusMin, spawner.m_BurstRadiusMax, spawner.m_BurstDelay) = (140, 380, 0.25f);
         return
@@ -118,7 +123,8 @@ public static class WidgetDemos
         ];
 
         SceneObject Prize(int sprites, int value, Key key) =>
-            RowButton($"<sprite=0> {value}", Palette.Orange, () => spawner.Spawn(sprites, value), 150).Named($"{value}").OrKey(key);
+            RowButton($"<sprite=0> {value}", Palette.Orange, () => spawner.Spawn(sprites, value), 150)
+                .Named($"{value}").OrKey(key);
     }
 
     /// <summary>A spawner of coins that chime as they arrive.</summary>

@@ -26,7 +26,7 @@ public static class AudioDemo
         return
         [
             manager.With(all).With([.. flat]),
-            Studio.Camera(new(0, -2.7f, 0), distance: 21),
+            Studio.Camera(new(0, -3.6f, 0), distance: 22),
             Studio.Island(3.2f),
             Mascot.Build(Palette.Orange).With(new SoundListener()),
             new SceneObject("Orbit", new Turning(Vector3.Up, 50), Loudspeaker(circling).At(2.3f, 1, 0)),
@@ -77,15 +77,15 @@ public static class AudioDemo
         return line.With(new Readout(() => figure.SetNumber(all.CurrentVolume, "0.00")));
     }
 
-    private static SceneObject Switches(DEMO_AudioController all) => Ui.Row(12,
-        RowButton("R", Palette.Purple, all.ToggleAudio, 110).Part(out Label audio),
-        RowButton("P", Palette.Purple, all.TogglePause, 110).Part(out Label pause),
-        RowButton("L\nMute", Palette.Blue, AudioManager.VolumeOff, 110),
-        RowButton("K\nUnmute", Palette.Blue, AudioManager.VolumeOn, 110),
+    private static SceneObject Switches(DEMO_AudioController all) => Ui.Grid(2, new(448, 92), 12,
+        Ui.Button("Enable", Palette.Purple, all.ToggleAudio).Part(out Label audio),
+        Ui.Button("Pause all", Palette.Purple, all.TogglePause).Part(out Label pause),
+        Ui.Button("Mute (L)", Palette.Blue, AudioManager.VolumeOff),
+        Ui.Button("Unmute (K)", Palette.Blue, AudioManager.VolumeOn),
         new Readout(() =>
         {
-            audio.Text = all.IsAudioEnabled ? "R\nDisable" : "R\nEnable";
-            pause.Text = all.AreSoundsPaused ? "P\nResume" : "P\nPause all";
+            audio.Text = all.IsAudioEnabled ? "Disable (R)" : "Enable (R)";
+            pause.Text = all.AreSoundsPaused ? "Resume (P)" : "Pause all (P)";
         }));
 
     private static SceneObject Loudspeaker(DEMO_AudioTrigger3D trigger)

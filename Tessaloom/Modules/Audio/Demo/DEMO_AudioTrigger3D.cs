@@ -9,6 +9,7 @@ public sealed class DEMO_AudioTrigger3D : DEMO_AudioTrigger2D
     {
         if (m_StopLastSound)
             Stop();
-        return AudioManager.Play(m_AudioEnum, Transform, m_IsLooping, pitch: 1, Volume, m_TimeToFadeInSound, m_DelayToStart);
+        return AudioManager.Play(
+            m_AudioEnum, Transform, m_IsLooping, pitch: 1, Volume, m_TimeToFadeInSound, m_DelayToStart);
     }
 }

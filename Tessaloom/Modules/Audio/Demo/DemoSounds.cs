@@ -8,6 +8,8 @@ public static class DemoSounds
 {
     private const int SOURCES = 24;
     private const float STEP = 0.25f;
+    private const string CHORDS =
+        "C3+G3+E4 - - - - - - - A2+E3+C4 - - - - - - - F2+C3+A3 - - - - - - - G2+D3+B3 - - - - - - -";
 
     private static AudioEventsData Table => field ??= BuildTable();
 
@@ -28,11 +30,7 @@ public static class DemoSounds
             new([Jingle(Wood, "C5 G5", 0.7f), Jingle(Wood, "E5 C5", 0.7f), Jingle(Wood, "G4 A4 E5", 0.7f)], 0.5f));
         Add(DEMO_AudioEvents.Multi_Loop,
             new([Loop(Wood, "C4 . G4 G4 A3 . E4 E4"), Loop(Wood, "C4 E4 G4 E4 A3 C4 E4 C4")], 0.4f));
-        Add(DEMO_AudioEvents.AmbienceMusic,
-            new([Loop(Pad, "C3+G3+E4 - - - - - - - A2+E3+C4 - - - - - - - F2+C3+A3 - - - - - - - G2+D3+B3 - - - - - - -")], 0.3f)
-            {
-                SoundType = SoundType.Ambience,
-            });
+        Add(DEMO_AudioEvents.AmbienceMusic, new([Loop(Pad, CHORDS)], 0.3f) { SoundType = SoundType.Ambience });
         Add(DEMO_AudioEvents.Coin, new([Jingle(Wood, "B5 E6", 0.5f)], 0.25f) { MaxSoundCount = 8 });
 
         // The template's shop asks for its click by this name.

@@ -16,13 +16,15 @@ public static class WheelDemo
 
     private static readonly (int Coins, Color Color)[] Prizes =
     [
-        (50, Palette.Blue), (200, Palette.Pink), (25, Palette.Teal), (100, Palette.Orange), (500, Palette.Red), (75, Palette.Green),
+        (50, Palette.Blue), (200, Palette.Pink), (25, Palette.Teal),
+        (100, Palette.Orange), (500, Palette.Red), (75, Palette.Green),
     ];
 
     private static readonly Template<FortuneWheelSlot> Slice = new(() =>
     {
-        var slot = new FortuneWheelSlot { m_BackgroundImage = new(Skins.Disc) { FillDirection = FillDirection.Clockwise } };
-        return Ui.Element("Slice", 2 * RADIUS, 2 * RADIUS, slot, slot.m_BackgroundImage,
+        var wedge = new Image(Skins.Disc) { FillDirection = FillDirection.Clockwise };
+        var slot = new FortuneWheelSlot { m_BackgroundImage = wedge };
+        return Ui.Element("Slice", 2 * RADIUS, 2 * RADIUS, slot, wedge,
             Ui.Icon(null, 120).At(Anchor.Center, y: RADIUS * 0.5f).Part(out slot.m_Icon),
             Ui.Label("", 84).Sized(240, 100).At(Anchor.Center, y: RADIUS * 0.78f).Part(out slot.m_Quantity));
     });
@@ -39,7 +41,8 @@ public static class WheelDemo
         [
             DemoSounds.Manager(),
             new SceneObject("Managers", new ControlsManager(), new DemoDataManager(), new MenuOnly()),
-            new SceneObject("Interface", new DemoInterfaceManager { m_CanvasFortuneWheel = screen.Get<CanvasFortuneWheel>() }, screen),
+            new SceneObject("Interface",
+                new DemoInterfaceManager { m_CanvasFortuneWheel = screen.Get<CanvasFortuneWheel>() }, screen),
             DemoFrame.Hints("Space: use a ticket", "Drag: flick", "R: refill"),
         ];
     }
@@ -52,14 +55,19 @@ public static class WheelDemo
             m_WheelSlotToInstantiate = Slice,
             m_Knob = Knob,
             m_Tick = tick,
-            m_Slots = Array.ConvertAll(Prizes, prize =>
-                new WheelSlotData(new CurrencyBaseWheelSlot { Quantity = prize.Coins, Image = Icons.Coin }, prize.Color)),
+            m_Slots = Array.ConvertAll(Prizes, prize => new WheelSlotData(
+                new CurrencyBaseWheelSlot { Quantity = prize.Coins, Image = Icons.Coin }, prize.Color)),
             m_ForceThreshold = 2,
             m_MaximumRotationForce = 6,
             m_TimeBeforeSlowDown = 0.8f,
         };
         var tickets = new TicketManager { m_Wheel = wheel, m_FreeSpins = SPINS, m_RewardedSpins = 0 };
-        var container = new FortuneWheelContainer { m_FortuneWheel = wheel, m_StartTweener = Resize(1, 1.08f), m_StopTweener = Resize(1.08f, 1) };
+        var container = new FortuneWheelContainer
+        {
+            m_FortuneWheel = wheel,
+            m_StartTweener = Resize(1, 1.08f),
+            m_StopTweener = Resize(1.08f, 1),
+        };
         var screen = Ui.Screen("Wheel screen", new CanvasFortuneWheel(), tickets, container,
             new FortuneWheelControlsManager { m_Wheel = wheel },
             Ui.Backdrop(Palette.Purple, Palette.Night),
@@ -74,10 +82,11 @@ public static class WheelDemo
             container.m_Title = Ui.Title("Try your luck", 96).At(Anchor.Top, y: -375),
             container.m_RewardedButton = Ui.Button("Spin", Palette.Green, container.ActivateWheel, Icons.Ticket)
                 .Sized(560, 180).At(Anchor.Bottom, -110, 300).OrKey(Key.Space).Part(out Button spin),
-            container.m_CloseButton = Ui.IconButton("Refill", Icons.Retry, Palette.Blue, () => tickets.SetFreeSpinsCount(SPINS))
+            container.m_CloseButton = Ui.IconButton("Refill", Icons.Retry, Palette.Blue, Refill)
                 .Sized(180).At(Anchor.Bottom, 300, 300).OrKey(Key.R),
             Ui.Label("Flick the wheel!", 80).At(Anchor.Bottom, y: 300).Inactive().As(out var prompt),
-            Ui.Counter(Icons.Ticket).Named("Tickets").Sized(200, 88).At(Anchor.TopRight, -150, -250).Part(out Label left),
+            Ui.Counter(Icons.Ticket).Named("Tickets").Sized(200, 88).At(Anchor.TopRight, -150, -250)
+                .Part(out Label left),
             new FortuneWheelSpinCounter { m_TicketManager = tickets, m_Text = left },
             Purse.Build());
 
@@ -85,6 +94,8 @@ public static class WheelDemo
         wheel.OnWheelActivated += () => prompt.Active = true;
         wheel.OnWheelFreeWheeling += () => prompt.Active = false;
         return screen;
+
+        void Refill() => tickets.SetFreeSpinsCount(SPINS);
     }
 
     private static TweenPlayer Resize(float from, float to) => new()

@@ -7,7 +7,7 @@ using static Demos.DemoParts;
 
 namespace Tessaloom.Haptics.Demo;
 
-/// <summary>A desktop has no motor, so a drawn phone trembles, and a list shows what the motor was asked to play.</summary>
+/// <summary>A desktop has no motor, so a drawn phone trembles, and a list shows what was asked for.</summary>
 public sealed class HapticsDemo : Component
 {
     private const int LINES = 5;
@@ -17,7 +17,8 @@ public sealed class HapticsDemo : Component
     private readonly List<string> m_Requests = [];
     private Label m_List = null!;
 
-    public static SceneObject[] Build() => [new HapticsDemo().Screen(), DemoFrame.Hints("1 to 9: a pattern", "V: vibrate", "Space: hum")];
+    public static SceneObject[] Build() =>
+        [new HapticsDemo().Screen(), DemoFrame.Hints("1 to 9: a pattern", "V: vibrate", "Space: hum")];
 
     protected override void OnCreate() => HapticMotor.Played += Show;
 

@@ -27,8 +27,8 @@ public sealed class LevelBuilderDemo : Component
 
     public static SceneObject[] Build() =>
     [
-        Studio.Camera(Vector3.Zero, distance: 40).Turned(35, -30, 0).With(new LevelFramer())
-            .Adjust<Camera>(camera => camera.Skew = new(0, -0.27f)),
+        Studio.Camera(Vector3.Zero, distance: 40).With(new LevelFramer())
+            .Adjust<Camera>(camera => camera.Skew = new(0, -0.3f)),
         new LevelBuilderDemo().Root(),
         DemoFrame.Hints("Left, Right: step", "Space: run or stop", "R: reset"),
     ];

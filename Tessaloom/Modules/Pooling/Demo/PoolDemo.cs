@@ -32,7 +32,11 @@ public static class PoolDemo
 
     public static SceneObject[] Build()
     {
-        var toys = new DEMO_ObjectPool { m_Pool = new() { m_PooledObject = Toy, m_InitialCount = 12 }, m_ReturnToPoolDelay = 2 };
+        var toys = new DEMO_ObjectPool
+        {
+            m_Pool = new() { m_PooledObject = Toy, m_InitialCount = 12 },
+            m_ReturnToPoolDelay = 2,
+        };
         var fireworks = new DEMO_ParticlePool
         {
             m_Pool = new() { m_PooledObject = Firework, m_InitialCount = 8 },
@@ -52,8 +56,10 @@ public static class PoolDemo
     private static SceneObject Gauge(string name, Color color, BasePoolDemo demo) => Ui.Row(28,
         Ui.Button(name, color, demo.Take).Sized(340, 130),
         Ui.Element("Gauge", 540, 130,
-            Ui.Caption("", 40).Named("Lent").Aligned(Anchor.Left).Sized(260, 56).Inside(Anchor.TopLeft, 10).Part(out Label lent),
-            Ui.Caption("", 40).Named("Free").Aligned(Anchor.Right).Sized(260, 56).Inside(Anchor.TopRight, 10).Part(out Label free),
+            Ui.Caption("", 40).Named("Lent").Aligned(Anchor.Left).Sized(260, 56).Inside(Anchor.TopLeft, 10)
+                .Part(out Label lent),
+            Ui.Caption("", 40).Named("Free").Aligned(Anchor.Right).Sized(260, 56).Inside(Anchor.TopRight, 10)
+                .Part(out Label free),
             Ui.ProgressBar(color, out var bar).Sized(540, 60).Inside(Anchor.Bottom, y: 8)),
         new Readout(() =>
         {

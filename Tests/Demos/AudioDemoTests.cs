@@ -1,0 +1,59 @@
+using Engine.Input;
+
+namespace Tests.DemoTests;
+
+public class AudioDemoTests
+{
+    [Scenario]
+    [InlineData(Key.Y, Key.Y)]
+    [InlineData(Key.B, Key.Digit5)]
+    [InlineData(Key.P, Key.P)]
+    [InlineData(Key.L, Key.K)]
+    [InlineData(Key.L, Key.F)]
+    public void OneKeySilencesALoopAndAnotherBringsItBack(Key off, Key on)
+    {
+        using var stage = Stage.OpenDemo("Audio");
+        Assert.True(Audible(stage, Key.Digit5));
+        Assert.False(Audible(stage, off));
+        Assert.True(Audible(stage, on));
+        stage.LeaveDemo();
+        Assert.False(Audible(stage, Key.Digit5));
+    }
+
+    [Scenario]
+    public void EveryChannelSoundsUnlessAudioIsDisabled()
+    {
+        using var stage = Stage.OpenDemo("Audio");
+        for (var channel = Key.Digit1; channel <= Key.Digit5; channel++)
+        {
+            Assert.True(Audible(stage, channel));
+            Assert.False(Audible(stage, Key.R));
+            Assert.False(Audible(stage, channel));
+            stage.Press(Key.R);
+        }
+    }
+
+    [Scenario]
+    public void AChannelThatIsNotPlayingCannotPauseTheSoundThatInheritedItsSource()
+    {
+        using var stage = Stage.OpenDemo("Audio");
+        stage.Press(Key.Q);
+        stage.Press(Key.Digit1);
+        var first = World.FindAll<Tessaloom.Audio.Demo.DEMO_AudioTrigger2D>()[0];
+        var source = first.Source!;
+        for (int plays = 0; first.Source is not null; plays++, stage.Run(0.4))
+        {
+            Assert.True(plays < 50);
+            stage.Press(Key.Digit3);
+        }
+
+        stage.Press(Key.Q);
+        Assert.True(source.IsPlaying);
+    }
+
+    private static bool Audible(Stage stage, Key afterPressing)
+    {
+        stage.Press(afterPressing);
+        return stage.Listen(0.7).After(0.35f).Peak > 0.001f;
+    }
+}

@@ -1,0 +1,62 @@
+using Engine.Input;
+using Tessaloom.LevelBuilder;
+
+namespace Tests.DemoTests;
+
+public class LevelBuilderDemoTests
+{
+    private static string Level => Assert.Single(World.FindAll<LevelBrickPlacer>()).SceneObject.Name;
+
+    [Scenario]
+    public void TheButtonsAndTheStepperShowOneLevelAtATime()
+    {
+        using var stage = Stage.OpenDemo("Level builder");
+        (string Button, string Level)[] steps =
+        [
+            ("Built", "Stairs_Seed:1"), ("Hand-made bonus", "Hand-made"), ("Built bonus", "Stairs_Seed:1"),
+            ("Next", "Stairs_Seed:1"), ("Next", "Bend_Seed:2"), ("Previous", "Stairs_Seed:1"),
+            ("Hand-made", "Hand-made"),
+        ];
+        foreach (var (button, level) in steps)
+        {
+            stage.Tap(button);
+            Assert.Equal(level, Level);
+        }
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void ARunBuildsASeedASecondUntilItIsStoppedOrHasDoneTheLast()
+    {
+        using var stage = Stage.OpenDemo("Level builder");
+        var stepper = World.Find<LevelBuilderTesting>()!;
+        List<int> seeds = [];
+        stepper.TestTriggered += () => seeds.Add(stepper.CurrentSeed);
+        stage.Press(Key.Space);
+        stage.Run(2.5);
+        stage.Tap("Stop");
+        stage.Run(2);
+        Assert.Equal([1, 2, 3], seeds);
+
+        stage.Tap("Run");
+        stage.Run(9);
+        Assert.Equal(Enumerable.Range(1, 10), seeds);
+        Assert.False(stepper.IsTesting);
+        stage.Tap("Reset");
+        Assert.Empty(World.FindAll<LevelBrickPlacer>());
+
+        stepper.PreviousTest();
+        Assert.EndsWith("Seed:1", Level);
+    }
+
+    [Theory]
+    [InlineData(15, 15, 14)]
+    [InlineData(11, 10, 10)]
+    [InlineData(-2, 13, 0)]
+    public void ASeedOutsideTheRangeWidensIt(int seed, int count, int index)
+    {
+        var stepper = new LevelBuilderTesting();
+        stepper.SetSeed(seed);
+        Assert.Equal((seed, count, index), (stepper.CurrentSeed, stepper.TestCount, stepper.CurrentTestIndex));
+    }
+}

@@ -1,0 +1,56 @@
+using Engine.Input;
+using Tessaloom.Templates.Core;
+
+namespace Tests.DemoTests;
+
+public class TemplateDemoTests
+{
+    [Scenario]
+    public void CoinsFromPlayBuyAnOutfitThatIsStillWornNextTime()
+    {
+        using var stage = Stage.OpenDemo("Shop template");
+        Assert.Equal([100], BaseData.Instance.UnlockedSkins);
+        Assert.Equal(100, BaseData.Instance.CurrentSkinId);
+        stage.Tap("Settings");
+        stage.TapWhenReady("Close");
+        stage.TapWhenReady("Play");
+        for (int i = 0; i < 5; i++)
+            stage.TapWhenReady("Poke");
+        stage.TapWhenReady("Menu");
+        stage.TapWhenReady("Shop");
+        stage.TapWhenReady("Buy");
+        stage.Run(2.5);
+        stage.Tap("Buy");
+        stage.Run(0.5);
+        Assert.True(stage.Shows("Not enough currency"));
+        stage.TapWhenReady("Close");
+        stage.Step(3);
+        Assert.False(stage.Sees("Shop screen"));
+        Assert.Equal("25", stage.Text("Coins"));
+        int bought = BaseData.Instance.CurrentSkinId;
+        Assert.InRange(bought, 101, 105);
+
+        stage.LeaveDemo();
+        stage.PickDemo("Shop template");
+        Assert.Equal((bought, 25), (BaseData.Instance.CurrentSkinId, BaseData.Instance.Coins));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void AFlickOfTheWheelUsesATicketAndPaysIntoThePurse()
+    {
+        using var stage = Stage.OpenDemo("Fortune wheel");
+        stage.Tap("Spin");
+        Assert.Equal("2", stage.Text("Tickets"));
+        stage.Drag(new(900, 1100), new(0, -400), frames: 8);
+        stage.RunUntil(() => stage.CanTap("Spin"));
+        stage.Run(2);
+        Assert.True(BaseData.Instance.Coins > 0);
+        Assert.Equal($"{BaseData.Instance.Coins}", stage.Text("Coins"));
+
+        stage.Press(Key.R);
+        Assert.Equal("3", stage.Text("Tickets"));
+        stage.Press(Key.Space);
+        stage.LeaveDemo();
+    }
+}

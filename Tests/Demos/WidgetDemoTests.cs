@@ -1,0 +1,112 @@
+using Engine.Input;
+using Engine.Rendering;
+using Engine.UI;
+using StandIns.Haptics;
+using Tessaloom.Pooling;
+
+namespace Tests.DemoTests;
+
+public class WidgetDemoTests
+{
+    [Scenario]
+    public void TheTextCountsToTheTypedNumberAndGoRefusesAnEmptyField()
+    {
+        using var stage = Stage.OpenDemo("Counting text");
+        Assert.Equal("50", stage.Text("Count"));
+        stage.Tap("Input field");
+        for (int i = 0; i < 4; i++)
+            stage.Press(Key.Backspace);
+        Assert.False(stage.CanTap("Go"));
+
+        stage.Type("900");
+        stage.Tap("Go");
+        stage.Run(0.75);
+        Assert.InRange(int.Parse(stage.Text("Count")), 400, 550);
+        stage.Run(1);
+        Assert.Equal("900", stage.Text("Count"));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void AHeldHitBlinksUntilTheFingerLiftsAnywhereAndDeadStaysUntilReset()
+    {
+        using var stage = Stage.OpenDemo("Material switcher");
+        Color Belly() => stage.ColorAt(540, 1130);
+        Assert.True(Belly().B > 0.7f);
+
+        var hit = stage.PointOn("Hit");
+        stage.Press(hit.X, hit.Y);
+        stage.RunUntil(() => Belly() is { R: > 0.9f, B: < 0.6f }, 0.3);
+        stage.MoveBy(0, 600);
+        stage.Release();
+        stage.Run(0.3);
+        for (int i = 0; i < 6; i++, stage.Step(2))
+            Assert.True(Belly().B > 0.7f);
+
+        stage.Tap("Dead");
+        stage.Run(2);
+        Assert.True(Belly().B < 0.6f);
+        stage.Press(Key.R);
+        Assert.True(Belly().B > 0.7f);
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void TheCameraAndTheObjectShakeAndComeToRest()
+    {
+        using var stage = Stage.OpenDemo("Shaker");
+        var mascot = World.Roots.ToArray().Single(root => root.Name == "Mascot").Transform;
+        stage.Tap("Camera");
+        stage.Press(Key.Enter);
+        Assert.NotEqual(Vector2.Zero, Camera.Main!.Skew);
+        Assert.NotEqual(Vector3.Zero, mascot.Position);
+
+        stage.Run(0.6);
+        Assert.Equal(Vector2.Zero, Camera.Main.Skew);
+        Near.Equal(Vector3.Zero, mascot.Position);
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void OverlappingBurstsAddUpExactly()
+    {
+        using var stage = Stage.OpenDemo("Sprite burst");
+        stage.Tap("5000");
+        stage.Press(Key.Digit2);
+        Assert.Equal("0", stage.Text("Money"));
+        stage.Run(2);
+        Assert.Equal("5250", stage.Text("Money"));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void BothPoolsLendAndGetTheirCopiesBack()
+    {
+        using var stage = Stage.OpenDemo("Pools");
+        stage.Press(Key.Space);
+        stage.Tap("Toy");
+        stage.Press(Key.Enter);
+        Assert.Equal(["2 in use", "10 free", "1 in use", "7 free"], stage.Texts.Where(text => char.IsDigit(text[0])));
+
+        stage.Run(2.1);
+        Assert.All(World.FindAll<ObjectPool>(), pool => Assert.Equal(pool.InitialCount, pool.AvailableCount));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void TheHapticsDemoListsWhatTheMotorWasAskedFor()
+    {
+        using var stage = Stage.OpenDemo("Haptics");
+        stage.Tap("HeavyImpact");
+        stage.Press(Key.V);
+        World.Find<Slider>()!.Value = 1;
+        stage.Tap("Hum");
+        Assert.Equal("Hum 1.0, 0.3 for 1.0 s\nPlain vibration\nHeavyImpact", stage.Text("Requests"));
+
+        HapticMotor.SupportsHaptics = false;
+        stage.Tap("Success");
+        Assert.StartsWith("Plain vibration\nHum", stage.Text("Requests"));
+        stage.LeaveDemo();
+        HapticMotor.Vibrate();
+    }
+}
