@@ -1,10 +1,15 @@
 using Engine.UI;
 using Tessaloom.Audio.Demo;
+using Tessaloom.Bezier.Demo;
+using Tessaloom.DrawLine.Demo;
 using Tessaloom.FortuneWheel.Demo;
 using Tessaloom.Haptics.Demo;
+using Tessaloom.JellyPhysics.Demo;
 using Tessaloom.LevelBuilder.Demo;
 using Tessaloom.MarchingCubes.Demo;
 using Tessaloom.MarchingSquares.Demo;
+using Tessaloom.Metaballs.Demo;
+using Tessaloom.NavierStokesFluids.Demo;
 using Tessaloom.Pooling.Demo;
 using Tessaloom.Templates.Demo;
 using Tessaloom.Widgets.Demo;
@@ -29,6 +34,11 @@ public static class DemoList
         new("Sprite burst", Icons.Coin, WidgetDemos.Bursts),
         new("Volume", Icons.Gift, VolumeDemo.Build),
         new("Surface", Icons.Hand, SurfaceDemo.Build),
+        new("Bezier path", Icons.Retry, BezierScene.Build),
+        new("Jelly", Icons.Gift, JellyScene.Build),
+        new("Fluid", Icons.Sparkle, FluidScene.Build),
+        new("Metaballs", Icons.Coin, MetaballScene.Build),
+        new("Drawn line", Icons.Hand, DrawLineScene.Build),
     ];
 
     /// <summary>The application: the picker is scene 0, and the demos follow it.</summary>

@@ -21,8 +21,10 @@ vec4 shade(vec2 uv)
 {
     vec4 dye = smoothly(uv), obstacle = texture(_Obstacles, uv);
 
-    // Thin dye is brightened, and the edge of a cloud sharpened, to make up for what the grid smears.
-    float cover = 0.45 * smoothstep(0.0, 0.2, dye.a) + 0.55 * smoothstep(0.15, 0.6, dye.a);
-    vec3 color = mix(WATER, dye.rgb / max(dye.a, 1e-3), cover) + 0.22 * smoothstep(0.7, 1.0, dye.a);
+    // Mixed dye is made vivid again, and a cloud is given layers with edges, to make up for what the grid smears.
+    vec3 hue = dye.rgb - 0.6 * min(dye.r, min(dye.g, dye.b));
+    hue /= max(max(hue.r, hue.g), max(hue.b, 1e-4));
+    float cover = dot(vec3(0.3, 0.35, 0.35), smoothstep(vec3(0.0, 0.11, 0.24), vec3(0.1, 0.15, 0.29), dye.aaa));
+    vec3 color = mix(mix(WATER, hue, cover), vec3(1.0), 0.55 * smoothstep(0.4, 1.0, dye.a));
     return vec4(color * (1.0 - obstacle.a) + obstacle.rgb, 1.0);
 }

@@ -1,0 +1,37 @@
+using Demos;
+using Engine.UI;
+
+namespace Tessaloom.Bezier.Demo;
+
+/// <summary>A string of beads on a path that can be reshaped.</summary>
+public static class BezierScene
+{
+    public static SceneObject[] Build() =>
+    [
+        Flatland.View(Palette.Ink, Palette.Night, Palette.Ink),
+        new("Path", Swirl(), new BezierCurveDemo { m_Spacing = 0.8f }, new PathEditor().As(out var editor)),
+        Ui.Screen("Options",
+            Option("Closed", editor.SetClosed).At(Anchor.Bottom, -255, 290),
+            Option("Automatic", editor.SetAutomatic).At(Anchor.Bottom, 255, 290)),
+        DemoFrame.Hints("Drag: move a point", "Click: add an anchor", "Right click: delete one"),
+    ];
+
+    private static BezierPath Swirl()
+    {
+        var path = new BezierPath();
+        path.Curve.Points.Clear();
+        path.Curve.Points.AddRange(
+        [
+            new(-3.2f, 3.4f, 0), new(-2.6f, 5.6f, 0), new(2.8f, 5.8f, 0),
+            new(2.9f, 3.2f, 0), new(3, 0.6f, 0), new(-2.6f, 2, 0),
+            new(-2.9f, -0.8f, 0), new(-3.2f, -3.6f, 0), new(0.4f, -4.3f, 0),
+            new(1.7f, -3.2f, 0), new(3, -2.1f, 0), new(3.2f, -0.4f, 0),
+            new(0.6f, -0.9f, 0),
+        ]);
+        return path;
+    }
+
+    private static SceneObject Option(string name, Action<bool> changed) => Ui.Element($"{name} option", 490, 120,
+        Ui.Label(name, 48).Sized(250, 100).Inside(Anchor.Left).Aligned(Anchor.Right),
+        Ui.Switch(changed: changed).Named($"{name} switch").Inside(Anchor.Right, 20));
+}

@@ -1,0 +1,125 @@
+using Demos;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.UI;
+using static Engine.Rendering.MeshBuilder;
+
+namespace Tessaloom.Bezier.Demo;
+
+/// <summary>Puts a handle on every point of the path beside it, for the pointer to drag, add to and delete.</summary>
+public sealed class PathEditor : Component
+{
+    private const int STRIDE = BezierCurve.POINT_BUFFER_PADDING;
+    private const float REACH = 0.5f;
+
+    private static readonly Mesh s_Diamond = Box(1, 1, 1, bevel: 0.2f).Turned(0, 0, 45).ToMesh();
+
+    private static readonly Template s_Anchor = new(() =>
+        new SceneObject("Anchor", Flatland.Toy(Flatland.Ball, Palette.White)).Scaled(0.72f));
+
+    private static readonly Template s_Control = new(() => new SceneObject("Control",
+        Flatland.Toy(s_Diamond, Palette.Pink), new LineRenderer { Width = 0.05f, Tint = Palette.Pink }).Scaled(0.36f));
+
+    private readonly List<SceneObject> m_Handles = [];
+    private BezierPath m_Path = null!;
+    private int? m_Held;
+
+    private BezierCurve Curve => m_Path.Curve;
+
+    public void SetClosed(bool closed)
+    {
+        Curve.IsClosed = closed;
+        Refresh();
+    }
+
+    public void SetAutomatic(bool automatic)
+    {
+        Curve.AutoSetControlPoints = automatic;
+        m_Path.DisplayControlPoints = !automatic;
+        Refresh();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        m_Path = Get<BezierPath>();
+        m_Path.Renderer.RendererPointDistance = 0.12f;
+        m_Path.Renderer.ShowRenderer = true;
+        Get<LineRenderer>().Tint = Palette.Mist;
+        Refresh();
+    }
+
+    protected override void OnFrame()
+    {
+        var pointed = Flatland.Pointed();
+        if (Mouse.WasPressed() && !Pointer.IsOverInterface)
+        {
+            m_Held = HandleAt(pointed) ?? AddAnchor(pointed);
+        }
+        else if (Mouse.WasPressed(MouseButton.Right) && HandleAt(pointed) is { } point && point % STRIDE == 0)
+        {
+            Curve.DeleteAnchorPoint(point);
+            m_Held = null;
+        }
+        else if (Mouse.IsDown() && m_Held is { } held)
+        {
+            Curve.MovePoint(held, pointed);
+        }
+        else
+        {
+            m_Held = null;
+            return;
+        }
+
+        Refresh();
+    }
+
+    private int? HandleAt(Vector3 place) => Enumerable.Range(0, Curve.NumPoints)
+        .Where(i => m_Handles[i].Active && Vector3.Distance(Curve[i], place) < REACH)
+        .Cast<int?>()
+        .MinBy(i => Vector3.Distance(Curve[i!.Value], place));
+
+    /// <summary>Splits the segment that passes by a place or, with none, leads the path on to it.</summary>
+    /// <returns>The index of the new anchor.</returns>
+    private int AddAnchor(Vector3 place)
+    {
+        for (int segment = 0; segment < Curve.NumSegments; segment++)
+        {
+            var points = m_Path.CalculateEvenlySpacedPointsInSegment(segment);
+            if (points.Any(point => Vector3.Distance(point, place) < REACH))
+            {
+                m_Path.SplitSegment(place, segment);
+                return (segment + 1) * STRIDE;
+            }
+        }
+
+        Curve.AddAnchorPoint(place);
+        return (Curve.NumPoints - 1) / STRIDE * STRIDE;
+    }
+
+    private void Refresh()
+    {
+        m_Path.Renderer.UpdatePoints();
+        Get<BezierCurveDemo>().Thread();
+        while (m_Handles.Count < Curve.NumPoints)
+            m_Handles.Add((m_Handles.Count % STRIDE == 0 ? s_Anchor : s_Control).Spawn(Transform));
+
+        for (int i = 0; i < m_Handles.Count; i++)
+        {
+            m_Handles[i].Active = i < Curve.NumPoints && (i % STRIDE == 0 || m_Path.DisplayControlPoints);
+            if (m_Handles[i].Active)
+                Place(m_Handles[i], i);
+        }
+    }
+
+    private void Place(SceneObject handle, int index)
+    {
+        // In front of the beads, while a control's arm passes behind them.
+        handle.Transform.Position = Curve[index] - Vector3.Forward;
+        if (handle.Find<LineRenderer>() is not { } arm)
+            return;
+
+        var anchor = Curve[Curve.LoopIndex((index + 1) / STRIDE * STRIDE)];
+        arm.Points.Clear();
+        arm.Points.AddRange([Curve[index] + Vector3.Forward, anchor + Vector3.Forward]);
+    }
+}

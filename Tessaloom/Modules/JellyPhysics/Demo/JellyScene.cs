@@ -1,0 +1,109 @@
+using Demos;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
+using static Engine.Rendering.MeshBuilder;
+
+namespace Tessaloom.JellyPhysics.Demo;
+
+/// <summary>A pudding that turns on its stand, and jelly sweets that fall on the cloth before it.</summary>
+public static class JellyScene
+{
+    // Pressure falls off over one of a mesh's own units, so models that are built large and shown small dent locally.
+    private const float SHOWN_AT = 0.5f;
+    private const float STAND_Z = 1.6f;
+    private const float SWEETS_Z = -2.4f;
+    private const int FLUTES = 10;
+
+    private static readonly (float X, Color Color)[] Sweets =
+        [(-1.6f, Palette.Green), (0, Palette.Orange), (1.6f, Palette.Purple)];
+
+    public static SceneObject[] Build()
+    {
+        Sky.Material = Sky.Gradient(Palette.Purple, Color.Hex(0xFFD9EC), fogStart: 13, fogEnd: 30);
+        var sweet = SweetShape();
+        RigidBody[] bodies = [.. Sweets.Select(_ => new RigidBody { Bounciness = 0.45f })];
+        return
+        [
+            new SceneObject("Camera", new Camera { FieldOfView = 58 }, new JellyToucher())
+                .At(0, 5.4f, -10).Turned(22, 0, 0),
+            Table(),
+            Pudding().At(0, 1, STAND_Z),
+            .. Sweets.Select((kind, i) => Sweet(sweet, kind.Color, bodies[i]).At(kind.X, 2.5f + 1.5f * i, SWEETS_Z)),
+            Ui.Screen("Options",
+                Ui.Button("Toss", Palette.Pink, () => Array.ForEach(bodies, Toss), Icons.ArrowUp)
+                    .Sized(420, 140).At(Anchor.Bottom, y: 240)),
+            DemoFrame.Hints("Press a jelly: squash it", "Let go: watch it wobble"),
+        ];
+    }
+
+    private static void Toss(RigidBody body)
+    {
+        if (body.Transform.Position.Y < 1)
+            body.Velocity = Vector3.Up * Chance.Between(6f, 8f);
+    }
+
+    private static SceneObject Table()
+    {
+        var cloth = Grid(60, 60, 40, 40).PaintedFaces(Gingham);
+        var stand = Lathe(
+            40, (0, 0), (1.3f, 0), (1.2f, 0.15f), (0.4f, 0.35f), (0.5f, 0.75f), (2.5f, 0.9f), (2.7f, 1.15f),
+            (2.55f, 1.15f), (2.35f, 1), (0, 1)).Smooth();
+        var shadows = Group(Sweets.Select(kind => Shadow(0.79f).At(kind.X, 0, SWEETS_Z)))
+            + Shadow(2.4f).At(0, 0, STAND_Z);
+        return new("Table",
+            new SceneObject("Shadows",
+                new MeshRenderer(shadows.ToMesh(), Material.Unlit(Palette.Ink with { A = 0.2f }, null, Blend.Alpha))),
+            new MeshRenderer(cloth.ToMesh(), Material.Lit(Color.White)),
+            new BoxCollider { Size = new(60, 2, 60), Center = -Vector3.Up },
+            new SceneObject("Stand", Flatland.Toy(stand.ToMesh(), Palette.Paper)).At(0, 0, STAND_Z));
+
+        static MeshBuilder Shadow(float radius) => Cone(radius, 0.01f, 28).At(0, 0.02f, 0);
+
+        static Color? Gingham(Vector3 center, Vector3 normal) =>
+            Color.Mix(Palette.Paper, Palette.Blue, 0.3f * (Stripe(center.X) + Stripe(center.Z)));
+
+        static int Stripe(float along) => (int)MathF.Floor(along / 1.5f) & 1;
+    }
+
+    private static SceneObject Pudding()
+    {
+        (float Radius, float Y)[] profile = [.. Enumerable.Range(0, 25).Select(ring => Tiers(ring / 24f)), (0, 5.6f)];
+        var body = Lathe(FLUTES * 6, profile).Warped(Fluted).Painted(Color.Hex(0xE81E4F), Color.Hex(0xFF8FA8));
+        var cream = Lathe(16, (1.3f, 5.4f), (1.4f, 5.8f), (1, 6.2f), (0.5f, 6.4f), (0, 6.45f)).Painted(Palette.Paper);
+        var cherry = Sphere(0.62f, 14).At(0, 6.9f, 0).Painted(Color.Hex(0xC4123A));
+        return new SceneObject("Pudding",
+            new MeshRenderer((body + cream + cherry).Smooth(180).ToMesh(), Glossy(Color.White)),
+            new MeshCollider { Mesh = Lathe(12, (4.2f, 0), (2.4f, 5.4f), (0, 7.4f)).ToMesh() },
+            new Jellyfier { bounceSpeed = 110, stiffness = 2.2f, fallForce = 230, friction = 0 },
+            new Rotator()).Scaled(SHOWN_AT);
+
+        // Three rounded steps, each narrower than the one below.
+        static (float, float) Tiers(float up) =>
+            (3.7f - 1.9f * up + 0.5f * MathF.Sqrt(MathF.Abs(float.SinPi(3 * up))), 5.6f * up);
+
+        static Vector3 Fluted(Vector3 point)
+        {
+            float swell = 1 + 0.06f * MathF.Cos(FLUTES * MathF.Atan2(point.Z, point.X));
+            return point * new Vector3(swell, 1, swell);
+        }
+    }
+
+    /// <summary>A ball blown up until it is nearly a cube, which leaves vertices all over its faces.</summary>
+    private static Mesh SweetShape() => Sphere(1, 28)
+        .Warped(point => point * 1.25f / MathF.Pow(Vector3.Dot(point * point * point, point * point * point), 1 / 6f))
+        .Painted(Color.White.Darker(0.15f), Color.White).Smooth(180).ToMesh();
+
+    private static SceneObject Sweet(Mesh shape, Color color, RigidBody body) => new SceneObject("Sweet",
+        new MeshRenderer(shape, Glossy(color)),
+        body,
+        new BoxCollider { Size = new(2.4f) },
+        new Jellyfier { bounceSpeed = 130, stiffness = 3, fallForce = 45, friction = 0 }).Scaled(SHOWN_AT);
+
+    private static Material Glossy(Color color)
+    {
+        var material = Material.Lit(color);
+        material.SetFloat(Shader.RIM, 0.55f);
+        return material;
+    }
+}
