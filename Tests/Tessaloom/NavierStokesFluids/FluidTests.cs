@@ -17,7 +17,10 @@ public class FluidTests
     public void ProjectionLowersTheDivergence()
     {
         using var stage = Tank(out var fluid);
-        Pour(stage, fluid, Vector2.Zero, steps: 3);
+
+        // A push several cells wide: differences across two cells cannot see anything finer.
+        fluid.m_Exponent = 60;
+        Pour(stage, fluid, Vector2.Zero, steps: 1);
 
         float before = Divergence(stage.Graphics.Read(fluid.Buffers!.V3));
         float after = Divergence(stage.Graphics.Read(fluid.Buffers.V1));

@@ -1,0 +1,106 @@
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
+using Tessaloom.Bezier;
+using Tessaloom.NavierStokesFluids;
+
+namespace Tests.DemoTests;
+
+/// <summary>The demos of curves, jelly, liquids and drawn lines, worked by the pointer and really drawn.</summary>
+public class SoftDemoTests
+{
+    [Scenario]
+    public void ThePathCanBeDraggedGrownClosedAndCutBack()
+    {
+        using var stage = Stage.OpenDemo("Bezier path");
+        var curve = World.Find<BezierPath>()!.Curve;
+        var (start, goal) = (OnScreen(curve[0]), new Vector2(540, 1330));
+        var before = stage.ColorAt(goal.X, goal.Y);
+
+        stage.Drag(start, goal - start);
+        Near.Equal(goal, OnScreen(curve[0]), 1);
+        Assert.NotEqual(before, stage.ColorAt(goal.X, goal.Y));
+
+        stage.Tap(460, 720);
+        stage.Tap("Closed switch");
+        stage.Tap("Automatic switch");
+        Assert.Equal((6, true, true), (curve.NumSegments, curve.IsClosed, curve.AutoSetControlPoints));
+
+        InputQueue.MoveMouse(goal);
+        InputQueue.SetButton(MouseButton.Right, true);
+        stage.Step();
+        Assert.Equal(5, curve.NumSegments);
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void ThePuddingGivesUnderThePointerAndTheSweetsCanBeTossed()
+    {
+        using var stage = Stage.OpenDemo("Jelly");
+        stage.Run(4);
+        var mesh = World.Roots.ToArray().Single(root => root.Name == "Pudding").Get<MeshRenderer>().Mesh!;
+        Vector3[] rest = [.. mesh.Positions];
+
+        stage.Drag(new(540, 1150), Vector2.Zero);
+        Assert.InRange(rest.Zip(mesh.Positions.ToArray(), Vector3.Distance).Max(), 0.3f, 3);
+
+        var before = stage.ColorAt(540, 620);
+        stage.Tap("Toss");
+        stage.Run(0.6);
+        Assert.NotEqual(before, stage.ColorAt(540, 620));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void DyeShowsWhereThePointerPoursItUntilTheTankIsReset()
+    {
+        using var stage = Stage.OpenDemo("Fluid");
+        stage.Tap("Reset");
+        var water = stage.ColorAt(780, 1060);
+
+        stage.Drag(new(780, 1060), Vector2.Zero, frames: 3);
+        Assert.True(Brightness(stage.ColorAt(780, 1060)) > Brightness(water) + 0.5f);
+
+        stage.Tap("Reset");
+        Near.Equal(water, stage.ColorAt(780, 1060));
+        var dye = World.Find<NSFluids>()!.ColorRT!;
+        stage.LeaveDemo();
+        Assert.True(dye.IsDisposed);
+    }
+
+    [Scenario]
+    public void TheLiquidFallsFromWhereverTheSpoutIsDragged()
+    {
+        using var stage = Stage.OpenDemo("Metaballs");
+        float dry = Brightness(stage.ColorAt(900, 1500));
+
+        stage.Drag(new(900, 1000), Vector2.Zero, frames: 50);
+
+        Assert.True(Brightness(stage.ColorAt(900, 1500)) > dry + 0.4f);
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void ToysComeToRestOnADrawnLineUntilItIsCleared()
+    {
+        using var stage = Stage.OpenDemo("Drawn line");
+        stage.Press(60, 1000);
+        for (int i = 0; i < 24; i++)
+            stage.MoveBy(40, i < 12 ? -25 : 25);
+        stage.Release();
+        Near.Equal(Engine.UI.Palette.Ink, stage.ColorAt(300, 850), 0.02f);
+
+        stage.RunUntil(() => Resting() >= 3, withinSeconds: 10);
+        stage.Tap("Clear");
+        stage.Run(0.5);
+        Assert.Equal(0, Resting());
+        stage.LeaveDemo();
+
+        static int Resting() => World.Roots.ToArray()
+            .Count(toy => toy.Find<RigidBody2D>()?.Velocity.Length() < 0.2f && toy.Transform.Position.Y < 2);
+    }
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).WithoutZ();
+
+    private static float Brightness(Color color) => color.R + color.G + color.B;
+}
