@@ -34,10 +34,10 @@ public static class DemoList
         new("Sprite burst", Icons.Coin, WidgetDemos.Bursts),
         new("Volume", Icons.Gift, VolumeDemo.Build),
         new("Surface", Icons.Hand, SurfaceDemo.Build),
-        new("Bezier path", Icons.Retry, BezierScene.Build),
-        new("Jelly", Icons.Gift, JellyScene.Build),
-        new("Fluid", Icons.Sparkle, FluidScene.Build),
-        new("Metaballs", Icons.Coin, MetaballScene.Build),
+        new("Bezier path", BezierScene.Icon, BezierScene.Build),
+        new("Jelly", JellyScene.Icon, JellyScene.Build),
+        new("Fluid", FluidScene.Icon, FluidScene.Build),
+        new("Metaballs", MetaballScene.Icon, MetaballScene.Build),
         new("Drawn line", Icons.Hand, DrawLineScene.Build),
     ];
 

@@ -14,17 +14,17 @@ public class FluidTests
         Texture.Generate(SIZE, SIZE, (x, y) => IsInPeg(x, y) ? Color.White : Color.Clear);
 
     [Scenario]
-    public void ProjectionLowersTheDivergence()
+    [InlineData(20, 0.7f)]
+    [InlineData(400, 0.1f)]
+    public void ProjectionLowersTheDivergenceTheMoreTheLongerItIterates(int iterations, float shareLeft)
     {
         using var stage = Tank(out var fluid);
-
-        // A push several cells wide: differences across two cells cannot see anything finer.
-        fluid.m_Exponent = 60;
+        (fluid.m_JacobiIterations, fluid.m_Exponent) = (iterations, 60);
         Pour(stage, fluid, Vector2.Zero, steps: 1);
 
         float before = Divergence(stage.Graphics.Read(fluid.Buffers!.V3));
         float after = Divergence(stage.Graphics.Read(fluid.Buffers.V1));
-        Assert.InRange(after, float.Epsilon, before / 2);
+        Assert.InRange(after, float.Epsilon, before * shareLeft);
     }
 
     [Scenario]

@@ -6,6 +6,10 @@ namespace Tessaloom.Bezier.Demo;
 /// <summary>A string of beads on a path that can be reshaped.</summary>
 public static class BezierScene
 {
+    public static Picture Icon { get; } = Icons.Draw(p => p
+        .Sticker(Figure.Line("M26 94 C92 100 36 22 102 28", 13), Palette.White)
+        .Sticker(Figure.Circle(26, 94, 14) + Figure.Circle(102, 28, 14), Palette.Pink));
+
     public static SceneObject[] Build() =>
     [
         Flatland.View(Palette.Ink, Palette.Night, Palette.Ink),

@@ -18,6 +18,10 @@ public static class JellyScene
     private static readonly (float X, Color Color)[] Sweets =
         [(-1.6f, Palette.Green), (0, Palette.Orange), (1.6f, Palette.Purple)];
 
+    public static Picture Icon { get; } = Icons.Draw(p => p
+        .Sticker(Figure.Box(16, 70, 96, 36, 16) + Figure.Box(30, 42, 68, 44, 18), Palette.Red)
+        .Sticker(Figure.Circle(64, 28, 12), Palette.White));
+
     public static SceneObject[] Build()
     {
         Sky.Material = Sky.Gradient(Palette.Purple, Color.Hex(0xFFD9EC), fogStart: 13, fogEnd: 30);

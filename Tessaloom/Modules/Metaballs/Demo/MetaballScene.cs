@@ -14,6 +14,9 @@ public static class MetaballScene
         Color.White with { A = 1.7f * (1 - new Vector2(x - 31.5f, y - 31.5f).Length() / 32) }))
     { PixelsPerUnit = 72 };
 
+    public static Picture Icon { get; } = Icons.Draw(p => p.Sticker(
+        Figure.Circle(44, 78, 31) + Figure.Circle(92, 36, 22) + Figure.Line("M44 78 L92 36", 24), Palette.Teal));
+
     public static SceneObject[] Build() =>
     [
         Flatland.View(

@@ -24,6 +24,9 @@ public static class FluidScene
     private static readonly Texture s_Obstacles =
         Texture.Generate(PICTURE, PICTURE, (x, y) => PegAt(new Vector2(x + 0.5f, y + 0.5f) / PICTURE));
 
+    public static Picture Icon { get; } = Icons.Draw(p => p
+        .Sticker(Figure.Svg("M64 14 L93 60 L35 60 Z") + Figure.Circle(64, 77, 34), Palette.Blue));
+
     public static SceneObject[] Build() => NSFluids.IsSupported ? Tank() : Apology();
 
     private static SceneObject[] Tank()
@@ -31,7 +34,7 @@ public static class FluidScene
         var fluid = new NSFluids
         {
             m_Resolution = RESOLUTION,
-            m_JacobiIterations = 7,
+            m_JacobiIterations = 10,
             m_Force = 420,
             m_Exponent = 260,
             m_ObstacleTexture = s_Obstacles,
