@@ -4,7 +4,7 @@ using static Engine.Rendering.MeshBuilder;
 
 namespace Demos;
 
-/// <summary>What the demos that play in the plane z = 0 share: a view in which a unit is 120 pixels, and toys.</summary>
+/// <summary>What the demos in the plane z = 0 share: a view in which a unit is 120 pixels, and toys.</summary>
 public static class Flatland
 {
     public static Material Ink { get; } = Material.Outline(Palette.Ink, 0.055f);

@@ -34,7 +34,7 @@ internal sealed class OpenProgram
 
     public GpuProgram Program { get; }
 
-    /// <summary>Makes it the program in use, and gives it its values. A sampler that is given nothing reads zeros.</summary>
+    /// <summary>Puts it in use, with its values. A sampler that is given nothing reads zeros.</summary>
     public void Use(ShaderValues numbers, ShaderValues textures)
     {
         m_Gpu.Use(Program);

@@ -19,7 +19,7 @@ public interface IGraphics
     void Filter(
         Texture source, RenderTarget target, Material material, int pass = 0, ReadOnlySpan<Vector2> taps = default);
 
-    /// <summary>Runs a kernel over a grid of groups, each <see cref="ComputeShader.GROUP_SIZE"/> threads square.</summary>
+    /// <summary>Runs a kernel on a grid of groups, <see cref="ComputeShader.GROUP_SIZE"/> threads square.</summary>
     void Compute(ComputeShader shader, int kernel, int columns, int rows);
 
     /// <summary>A target's channels as the device holds them, unclamped, in rows from the bottom.</summary>

@@ -14,7 +14,7 @@ public sealed partial class BezierCurve
         return Bezier.EvaluateCubic(a, b, c, d, along - segment);
     }
 
-    /// <summary>Points an equal way apart along the path. Its end is among them only if it falls on the spacing.</summary>
+    /// <summary>Points an equal way apart along the path. Its end is one only if it falls on the spacing.</summary>
     /// <param name="resolution">The straight pieces that a unit of its length is measured in.</param>
     public Vector3[] CalculateEvenlySpacedPoints(float spacing, float resolution) =>
         Sample(0, NumSegments, spacing, resolution);

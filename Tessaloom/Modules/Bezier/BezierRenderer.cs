@@ -31,7 +31,7 @@ public sealed class BezierRenderer(BezierPath path)
 
     public BezierPath GetPath() => m_BezierPath;
 
-    /// <summary>Removes every line renderer from the path's object, and adds an empty one if it is to be shown.</summary>
+    /// <summary>Removes every line renderer from the path's object, and adds an empty one if it is shown.</summary>
     public void UpdateRenderer()
     {
         foreach (var line in m_BezierPath.FindAll<LineRenderer>())

@@ -1,6 +1,6 @@
 namespace Tessaloom.JellyPhysics;
 
-/// <summary>A vertex of a jelly: a damped spring in the mesh's own frame. Each change is for one frame's time.</summary>
+/// <summary>A vertex of a jelly: a damped spring in the mesh's own frame. Each change is for one frame.</summary>
 public sealed class JellyVertex(int index, Vector3 restPosition, Vector3 position, Vector3 velocity)
 {
     public readonly int verticeIndex = index;

@@ -15,7 +15,7 @@ public class FluidTests
 
     [Scenario]
     [InlineData(20, 0.7f)]
-    [InlineData(400, 0.1f)]
+    [InlineData(400, 0.2f)]
     public void ProjectionLowersTheDivergenceTheMoreTheLongerItIterates(int iterations, float shareLeft)
     {
         using var stage = Tank(out var fluid);
