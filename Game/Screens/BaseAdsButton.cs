@@ -24,7 +24,7 @@ public abstract class BaseAdsButton : Component
 
         if (available)
             m_Loading.Stop();
-        else if (spinsWhenInactive || m_Loading.SceneObject.Active)
+        else if (spinsWhenInactive || m_Loading.SceneObject.IsLive)
             m_Loading.Play();
     }
 }

@@ -53,9 +53,10 @@ public static class Road
         .Painted(Color.White.Darker(stone % 2 * 0.16f))
         .At(Course.HALF_WIDTH + 0.3f, Course.GROUND - 0.15f, (stone + 0.5f) * Course.BLOCK / 4)).Mirrored().ToMesh();
 
+    // Tall enough for the camera to pass under it, however far a long sword has pulled it back.
     private static Mesh FinishArch => field ??= Group(
         Group(36, i => Arc(8.2f + i / 18 * 0.9f, 9.1f + i / 18 * 0.9f, 0.8f, i % 18 * 10, i % 18 * 10 + 10, 1)
-            .Painted(Chequer(i + i / 18))).At(0, Course.GROUND, 0),
+            .Painted(Chequer(i + i / 18))).Scaled(1, 1.7f, 1).At(0, Course.GROUND, 0),
         Box(2.6f, 1.6f, 1.6f, bevel: 0.2f).At(9.1f, Course.GROUND, 0).Mirrored().Painted(Palette.Yellow),
         Group(30, i => Grid(1.1f, 1.1f).Painted(Chequer(i + i / 10)).At((i % 10 - 4.5f) * 1.1f, Course.GROUND + 0.05f, (i / 10 - 1) * 1.1f)))
         .ToMesh();
