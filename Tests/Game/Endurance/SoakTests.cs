@@ -29,7 +29,7 @@ public class SoakTests
     {
         for (int played = 0; played < levels; played++)
         {
-            game.Capture();
+            game.Window.Draw();
             Outcome.Of(game, () => bot.PlayRun());
         }
 
@@ -37,7 +37,7 @@ public class SoakTests
         LevelManager.SetCurrentLevel(SETTLED);
         game.Run(10);
         long heap = GC.GetTotalMemory(forceFullCollection: true);
-        game.Capture();
+        game.Window.Draw();
         var components = World.FindAll<Component>(includeInactive: true);
         var counts = new Dictionary<string, long>
         {
