@@ -42,7 +42,7 @@ public sealed class ControlManager : Singleton<ControlManager>
     public void Initialize()
     {
         m_Controllables = [];
-        m_EnabledControls = [new MobileGameController()];
+        m_EnabledControls = [new MobileGameController(), new RecordedInputPlaybackController()];
         m_Initialized = true;
     }
 

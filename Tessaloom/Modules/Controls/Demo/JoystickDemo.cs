@@ -1,0 +1,45 @@
+using Demos;
+using Engine.UI;
+
+namespace Tessaloom.Controls.Demo;
+
+/// <summary>A piece that one of the two joysticks steers about its pad.</summary>
+public sealed class JoystickDemo(IJoystick joystick) : Component
+{
+    private const float SPEED = 600;
+
+    public static SceneObject[] Build() =>
+    [
+        Ui.Screen("Joysticks", Ui.Backdrop(), Movable().At(Anchor.Center, y: 360), Stretchable().At(Anchor.Center, y: -420)),
+        DemoFrame.Hints("Drag on a pad: steer its piece"),
+    ];
+
+    protected override void OnFrame()
+    {
+        var piece = this.RectTransform;
+        var room = (piece.Parent!.RectTransform.Size - piece.Size) / 2;
+        var wanted = piece.AnchoredPosition + joystick.NormalizedDirection * SPEED * Clock.Delta;
+        piece.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
+    }
+
+    private static SceneObject Movable()
+    {
+        var joystick = new MovableVirtualJoystick { m_MoveJoystickOnAnchor = true, m_MoveJoystickWhenOutsideCircle = true };
+        return Pad("Movable", joystick, Icons.Star,
+            Ui.Image(Skins.Disc, Color.White with { A = 0.3f }).Sized(280).At(Anchor.Center, y: -190)
+                .With(Ui.Image(Skins.Knob).Sized(140).Part(out joystick.m_Stick)));
+    }
+
+    private static SceneObject Stretchable() => Pad("Stretchable", new StretchableJoystick(), Icons.Coin,
+        Ui.Image(Skins.Pill, Color.White with { A = 0.6f }).Sized(130).Pivoted(Anchor.Bottom)
+            .Adjust<Image>(image => image.Enabled = false));
+
+    private static SceneObject Pad(string name, VirtualJoystick joystick, Picture piece, SceneObject look)
+    {
+        joystick.m_Joystick = look.RectTransform;
+        return Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.3f }).Sized(980, 740).With(
+            Ui.Label(name, 56).At(Anchor.Top, y: -64),
+            Ui.Icon(piece, 150).Named($"{name} piece").At(Anchor.Center, y: 70).With(new JoystickDemo(joystick)),
+            Ui.Group(name, joystick, look));
+    }
+}

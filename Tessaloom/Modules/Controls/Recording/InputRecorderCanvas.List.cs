@@ -1,0 +1,66 @@
+namespace Tessaloom.Controls;
+
+// The list of recordings, and the one that is selected. Selecting one loads it.
+public sealed partial class InputRecorderCanvas
+{
+    private const int NO_SEQUENCE = -1;
+
+    private List<string> m_AllSequences = [];
+    private int m_ActiveSequenceID = NO_SEQUENCE;
+    private float m_CurrentSequenceDuration;
+
+    /// <summary>The first part of the ID of new recordings, and of those that are listed. It outlives the panel.</summary>
+    public static string SequenceFilter
+    {
+        get;
+        set
+        {
+            field = value;
+            s_Instance?.RefreshSequences();
+        }
+    } = "";
+
+    private void RefreshSequences()
+    {
+        m_ActiveFilterText.Text = SequenceFilter == "" ? "No active filter" : $"Filter: {SequenceFilter}";
+        m_AllSequences = m_ControllableRecorder.ListAllSequences(SequenceFilter);
+        Select(m_AllSequences.Count - 1);
+    }
+
+    private void Select(int index)
+    {
+        m_ActiveSequenceID = index;
+
+        // Loading would replace the events that are being recorded.
+        if (!m_RecordInProgress)
+            RefreshActiveSequence();
+    }
+
+    private void RefreshActiveSequence()
+    {
+        string? id = m_ActiveSequenceID == NO_SEQUENCE ? null : m_AllSequences[m_ActiveSequenceID];
+        m_ActiveSequenceText.Text = id ?? "No active sequence";
+        m_CurrentSequenceDuration = id is null ? 0 : m_ControllableRecorder.LoadSequence(id);
+        m_ActiveSequenceDurationText.Text = ClockText((int)MathF.Ceiling(m_CurrentSequenceDuration));
+        ShowElapsed(0);
+        FillClock(0);
+    }
+
+    private void NextSequence() => Step(1);
+
+    private void PreviousSequence() => Step(-1);
+
+    private void Step(int by) => Select(m_AllSequences.Count is > 0 and var count
+        ? (m_ActiveSequenceID + count + by) % count
+        : NO_SEQUENCE);
+
+    private void OnDeleteControlSequenceButtonClicked()
+    {
+        if (m_AllSequences.Count == 0)
+            return;
+
+        m_ControllableRecorder.DeleteActiveSequence();
+        m_AllSequences.RemoveAt(m_ActiveSequenceID);
+        Select(int.Min(m_ActiveSequenceID, m_AllSequences.Count - 1));
+    }
+}
