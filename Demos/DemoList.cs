@@ -1,4 +1,5 @@
 using Engine.UI;
+using Tessaloom.Controls.Demo;
 using Tessaloom.Audio.Demo;
 using Tessaloom.Bezier.Demo;
 using Tessaloom.DrawLine.Demo;
@@ -22,6 +23,9 @@ public static class DemoList
     public static IReadOnlyList<Demo> All { get; } =
     [
         new("Interface kit", Icons.Star, KitDemo.Build),
+        new("Controls", Icons.Hand, ControlLibDemo.Build),
+        new("Input recorder", Icons.Video, InputRecorderDemo.Build),
+        new("Joysticks", Icons.ArrowUp, JoystickDemo.Build),
         new("Shop template", Icons.Cart, ShopDemo.Build),
         new("Fortune wheel", Icons.Wheel, WheelDemo.Build),
         new("Level builder", Icons.Home, LevelBuilderDemo.Build),

@@ -1,3 +1,5 @@
+using Tessaloom.Cheats;
+using Tessaloom.Controls;
 using Tessaloom.Haptics;
 using Tessaloom.LevelBuilder;
 using Tessaloom.Templates.Level;
@@ -7,7 +9,9 @@ namespace brinkwell.VNT.Content;
 /// <summary>The scene that the game is played in. Its managers are listed in the order in which they depend on each other.</summary>
 public static class GameScene
 {
-    public static readonly Scene Scene = new("Game", () => [Rules(), Persistent(), Look(), GameInterface.Build(), Flow()]);
+    public static readonly Scene Scene = new("Game", () => [Rules(), Persistent(), Look(), GameInterface.Build(), Flow(), .. Tools()]);
+
+    private static SceneObject[] Tools() => Debug.isDebugBuild ? [CheatMenu.Build(), InputRecorderPanel.Build()] : [];
 
     // It gives way to the intro's, when that has brought the sound along.
     private static SceneObject Persistent()

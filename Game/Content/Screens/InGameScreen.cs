@@ -44,7 +44,7 @@ internal static class InGameScreen
             hud.m_PlaceToSpawnPerfect.SceneObject,
             hud.m_PlaceToSpawnMultiplier.SceneObject,
             hud.m_PlaceToSpawnTextBoss.SceneObject,
-            CornerButton("Home", Icons.Home, Palette.Blue, hud.BackToMenu),
+            CornerButton("Home", Icons.Home, Palette.Blue, hud.BackToMenu).HiddenInCaptures(),
             Ui.Label("", 36).At(Anchor.Bottom, y: 200).Part(out Label size).With(new TextSwordSize { m_Text = size })).Sorted(HUD);
     }
 

@@ -23,12 +23,12 @@ internal static class MenuScreen
 
         return Ui.Screen("Menu", menu,
             Logo.Build().Sized(880, 388).At(Anchor.Top, y: -410).PoppingIn(),
-            Ui.RoundButton("Settings", Icons.Gear, Palette.Blue, settings.TriggerShow).Sized(132).At(Anchor.TopLeft, 108, TOP_ROW),
-            BestScore().At(Anchor.Top, y: -650),
-            menu.m_ShopButton,
-            menu.m_WheelButton,
-            menu.m_SizeUpContainer,
-            AboveBanner(DragHint().At(Anchor.Bottom, y: 120))).Sorted(MENU);
+            Ui.RoundButton("Settings", Icons.Gear, Palette.Blue, settings.TriggerShow).Sized(132).At(Anchor.TopLeft, 108, TOP_ROW).HiddenInCaptures(),
+            BestScore().At(Anchor.Top, y: -650).HiddenInCaptures(),
+            menu.m_ShopButton.HiddenInCaptures(),
+            menu.m_WheelButton.HiddenInCaptures(),
+            menu.m_SizeUpContainer.HiddenInCaptures(),
+            AboveBanner(DragHint().At(Anchor.Bottom, y: 120).HiddenInCaptures())).Sorted(MENU);
     }
 
     private static SceneObject Tile(string name, Sprite icon, Color color, Action clicked) =>
