@@ -1,7 +1,7 @@
 using Engine.UI;
-using Tessaloom.Controls.Demo;
 using Tessaloom.Audio.Demo;
 using Tessaloom.Bezier.Demo;
+using Tessaloom.Controls.Demo;
 using Tessaloom.DrawLine.Demo;
 using Tessaloom.FortuneWheel.Demo;
 using Tessaloom.Haptics.Demo;

@@ -1,0 +1,152 @@
+using brinkwell.VNT;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.UI;
+using Tessaloom.Cheats;
+using Tessaloom.Templates.Core;
+using Tessaloom.Widgets;
+
+namespace Tests.Gameplay;
+
+public class CheatTests
+{
+    private const string RELEASE = "A release build has no cheats.";
+
+    [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADevelopmentBuildThatIsNoPlaytestHasTheMenu(bool playtest)
+    {
+        Stage.EditSettings("MTBuildSettings", ("IsPlaytestBuild", playtest));
+        using var game = Play.Saved();
+        game.OpenCheats();
+        Assert.Equal(Stage.HasTools && !playtest, game.Shows("Earn Currency"));
+        Assert.Equal(Stage.HasTools && !playtest, World.FindAll<CheatMenuCanvas>(includeInactive: true).Count > 0);
+    }
+
+    [Scenario(Skip = RELEASE, SkipUnless = nameof(Stage.HasTools), SkipType = typeof(Stage))]
+    public void TheMenuListsTheCheatsByNameAndEachDoesItsWork()
+    {
+        using var game = Play.Saved(level: 1, coins: 5);
+        game.OpenCheats();
+        Assert.Equal(
+            [
+                "Active Following Hand", "Change Curved World", "Cheats : Show hidden elements", "D.A selector",
+                "Earn Currency", "Enable ambience sounds", "Select level", "Unlock Every Skin",
+            ],
+            World.FindAll<CheatMenuBase>().Select(row => row.m_CheatName.Text).Except(["Select Color Palette"]));
+        game.Snapshot("/tmp/tools/cheats.png");
+
+        game.Submit(Control<InputField>("Earn Currency"), "250");
+        game.Run(2);
+        Assert.Equal(255, Data.Instance.Coins);
+
+        var sky = Sky.Material;
+        game.Submit(Control<InputField>("D.A selector"), "3");
+        Assert.NotSame(sky, Sky.Material);
+
+        game.Tap(Control<Button>("Unlock Every Skin"));
+        Assert.All(SkinManager.Instance.m_SkinList, skin => Assert.Contains(skin.m_ID, Data.Instance.UnlockedSkins));
+
+        game.Tap("More");
+        game.Tap("More");
+        Assert.Equal(1, Data.Instance.Level);
+        game.Tap(((CheatMenuSelection)Row("Select level")).m_TriggerButtonHolder);
+        game.Tap(Control<Toggle>("Active Following Hand"));
+        game.CloseCheats();
+        Assert.Equal("LEVEL 3", game.Text("Level"));
+
+        game.Press(540, 620);
+        Assert.True(FollowingHandUI.Instance.m_HandImage.Enabled);
+    }
+
+    [Scenario(Skip = RELEASE, SkipUnless = nameof(Stage.HasTools), SkipType = typeof(Stage))]
+    public void TheLargestValuesDoNotOverflow()
+    {
+        using var game = Play.Saved();
+        game.OpenCheats();
+        game.Submit(Control<InputField>("Select level"), "99999999999");
+        Assert.Equal(int.MaxValue - 1, Data.Instance.Level);
+        Assert.False(game.CanTap("More"));
+
+        for (int i = 0; i < 3; i++)
+            game.Submit(Control<InputField>("Earn Currency"), "999999999");
+        game.Run(2);
+        Assert.Equal(int.MaxValue, Data.Instance.Coins);
+    }
+
+    [Scenario(Skip = RELEASE, SkipUnless = nameof(Stage.HasTools), SkipType = typeof(Stage))]
+    public void HidingClearsTheScreenForACaptureAndShowingBringsItBack()
+    {
+        using var game = Play.Saved(level: 3);
+        game.Run(Stage.AD_LOAD_SECONDS);
+        var before = game.Texts;
+
+        Flip();
+        Assert.Empty(game.Texts);
+        Flip();
+        Assert.Equal(before, game.Texts);
+
+        void Flip()
+        {
+            game.OpenCheats();
+            game.Tap(Control<Toggle>("Cheats : Show hidden elements"));
+            game.CloseCheats();
+        }
+    }
+
+    [Scenario(Skip = RELEASE, SkipUnless = nameof(Stage.HasTools), SkipType = typeof(Stage))]
+    public void EscapeClosesOnlyTheMenuWhichCannotReopenUntilItHasSlidOut()
+    {
+        using var game = Play.Saved(level: 3);
+        game.StartRun();
+        game.OpenCheats();
+        game.Press(Key.Escape);
+        game.OpenCheats();
+        Assert.False(game.Shows("Earn Currency"));
+        Assert.Equal(State.INGAME, Play.State);
+
+        game.OpenCheats();
+        Assert.True(game.Shows("Earn Currency"));
+    }
+
+    [Scenario(Skip = RELEASE, SkipUnless = nameof(Stage.HasTools), SkipType = typeof(Stage))]
+    public void ARecordedRunReplaysToTheSameScoreAfterARestart()
+    {
+        string outcomeFile = Path.Combine(Sandbox.DataFolder, "outcome.txt");
+        Sandbox.Launch(() =>
+        {
+            using var recorded = Play.Saved(level: 6, coins: 5000);
+            recorded.TapFourCorners();
+            recorded.Snapshot("/tmp/tools/panel.png");
+            recorded.Tap("Record");
+            recorded.TapWhenReady("GO");
+            foreach (string button in new[] { "Settings", "Close", "Size up" })
+            {
+                recorded.TapWhenReady(button);
+                recorded.Run(1);
+            }
+
+            new Bot(recorded).PlayRun();
+            recorded.RunUntil(State.WIN);
+            recorded.Run(1);
+            recorded.TapFourCorners();
+            recorded.Tap("Stop");
+            File.WriteAllText(Path.Combine(Sandbox.DataFolder, "outcome.txt"), Outcome());
+        });
+
+        using var game = Play.Saved(level: 6, coins: 5000);
+        game.Run(1.37);
+        game.TapFourCorners();
+        game.Tap("Play sequence");
+        game.RunUntil(() => game.Shows("Auto hide") && game.Sees("Record"), withinSeconds: 120);
+        Assert.Equal(State.WIN, Play.State);
+        Assert.Equal(File.ReadAllText(outcomeFile), Outcome());
+    }
+
+    private static string Outcome() => $"{Play.Sword.Score} points, {Data.Instance.Coins} coins";
+
+    private static CheatMenuBase Row(string name) => World.FindAll<CheatMenuBase>().Single(row => row.m_CheatName.Text == name);
+
+    private static T Control<T>(string row) where T : class => Row(row).FindInChildren<T>()!;
+}

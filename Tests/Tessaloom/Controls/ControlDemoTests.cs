@@ -1,0 +1,113 @@
+using Engine.Rendering;
+using Engine.UI;
+using Tessaloom.Controls;
+
+namespace Tests.Framework.Controls;
+
+public class ControlDemoTests
+{
+    [Scenario]
+    public void TheControlsDemoTracksFingersOnlyWhenStartedAndUnlocked()
+    {
+        using var stage = Stage.OpenDemo("Controls");
+        stage.Tap(540, 400);
+        Assert.False(stage.Shows("[0]"));
+
+        stage.Tap("Controls started/Switch");
+        stage.Drag(new(300, 400), new(200, 0), frames: 5);
+        Assert.Equal(("[0] FREE\n", "Swipe 200, 0"), (stage.Text("Tracking"), stage.Text("Gesture")));
+        stage.Snapshot("/tmp/tools/d1.png");
+
+        stage.Drag(stage.PointOn("Distance/Slider"), new(400, 0));
+        stage.Drag(new(300, 400), new(0, 200), frames: 5);
+        Assert.True(stage.Shows("Swipe Min Dist: 3"));
+        Assert.Equal("Swipe 200, 0", stage.Text("Gesture"));
+
+        foreach (string name in new[] { "A", "B", "A" })
+            stage.Tap($"Lock {name}/Switch");
+        Assert.Equal("LOCKED", stage.Text("Tracking"));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void TheRecorderDemoReplaysTheSameMarkersClicksAndDrags()
+    {
+        using var stage = Stage.OpenDemo("Input recorder");
+        var card = World.FindObject("Drag me")!.Transform;
+        var (home, clicks) = (card.Position, 0);
+        World.FindObject("Test")!.Get<Button>().Clicked += () => clicks++;
+        stage.Tap("Auto hide");
+        stage.Tap("Record");
+        stage.TapWhenReady("GO");
+        stage.Drag(home.WithoutZ(), new(0, 100));
+        stage.Tap("Test");
+        stage.Drag(new(200, 800), new(600, 100));
+        var live = Markers();
+        Assert.Equal(12, live.Count);
+        stage.Snapshot("/tmp/tools/d2.png");
+        stage.Tap("Stop");
+        stage.Run(1.1);
+        Assert.Empty(Markers());
+
+        stage.Tap("Play sequence");
+        stage.RunUntil(() => card.Position.Y > home.Y + 50);
+        stage.RunUntil(() => stage.Sees("Record"));
+        Assert.Equal(live, Markers());
+        Assert.Equal((home, 2), (card.Position, clicks));
+        stage.LeaveDemo();
+
+        static List<Vector3> Markers() => World.FindAll<SpriteRenderer>().ConvertAll(marker => marker.Transform.Position);
+    }
+
+    [Scenario]
+    public void TheMovableJoystickFollowsAThumbThatLeavesItsCircle()
+    {
+        using var stage = Stage.OpenDemo("Joysticks");
+        var joystick = World.Find<MovableVirtualJoystick>()!;
+        var piece = World.FindObject("Movable piece")!.Transform;
+        var events = new List<string>();
+        joystick.OnJoystickPressed += () => events.Add("pressed");
+        joystick.OnJoystickMove += direction => events.Add($"{direction.X * 100:0}");
+        joystick.OnJoystickReleased += () => events.Add("released");
+
+        stage.Press(300, 1200);
+        stage.MoveBy(70, 0);
+        stage.MoveBy(170, 0);
+        Near.Equal(new Vector3(400, 1200, 0), joystick.m_Joystick.Position);
+        stage.Snapshot("/tmp/tools/d3.png");
+        stage.MoveBy(-140, 0);
+        stage.Release();
+        Assert.Equal(["pressed", "0", "50", "100", "0", "released"], events);
+        Assert.True(piece.Position.X > 550);
+
+        stage.Press(300, 1200);
+        stage.MoveBy(0, 200);
+        Near.Equal(Vector3.Forward, joystick.NormalizedDirection3D);
+        joystick.Enabled = false;
+        Assert.Equal((false, Vector2.Zero), (joystick.IsDragging, joystick.m_Stick.AnchoredPosition));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void TheStretchableJoystickReachesTheThumbThenRelaxesAndHides()
+    {
+        using var stage = Stage.OpenDemo("Joysticks");
+        var joystick = World.Find<StretchableJoystick>()!;
+        var image = joystick.m_Joystick.Get<Image>();
+        stage.Press(300, 300);
+        stage.MoveBy(300, 400);
+        Near.Equal(new Vector2(0.6f, 0.8f), joystick.NormalizedDirection);
+        Near.Equal(new Vector2(450, 500), joystick.m_Joystick.ScreenPoint(new(0.5f)), 0.01f);
+        Assert.Equal(630f / 130, image.Material!.GetFloat("_Ratio"), 0.001f);
+        stage.Snapshot("/tmp/tools/d4.png");
+
+        stage.Release();
+        Assert.Equal((true, Vector2.Zero), (image.Enabled, joystick.NormalizedDirection));
+        stage.Run(0.6);
+        Assert.False(image.Enabled);
+
+        stage.Press(300, 300);
+        Assert.Equal(Vector2.Zero, joystick.NormalizedDirection);
+        stage.LeaveDemo();
+    }
+}

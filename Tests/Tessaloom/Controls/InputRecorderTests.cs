@@ -1,0 +1,149 @@
+using System.Globalization;
+using Engine.UI;
+using Tessaloom.Controls;
+using Tessaloom.Templates.Core;
+
+namespace Tests.Framework.Controls;
+
+public class InputRecorderTests
+{
+    private static string[] Files => Directory.GetFiles(Sandbox.DataFolder, "ControlSequence*");
+
+    [Scenario]
+    [InlineData(1.4, 20, true)]
+    [InlineData(1.6, 20, false)]
+    [InlineData(0, 216, false)]
+    [InlineData(0, 1060, false)]
+    public void ThePanelOpensOnFourDifferentCornersPressedInTime(double lastGap, float lastX, bool opens)
+    {
+        using var stage = Start();
+        foreach (var (x, y) in new[] { (1060, 1900), (540, 960), (20, 1900), (1060, 20) })
+            stage.Tap(x, y);
+        stage.Run(lastGap);
+        stage.Tap(lastX, 20);
+        Assert.Equal(opens, stage.Shows("No active sequence"));
+    }
+
+    [Scenario]
+    public void TheFileHoldsOnlyThePlayersEventsInOneFormForEveryLanguage()
+    {
+        CultureInfo.CurrentCulture = new("fr-FR");
+        using var stage = Start();
+        stage.TapFourCorners();
+        stage.Tap("Auto hide");
+        Record(stage, "");
+        stage.Run(29.0 / 60);
+        stage.Press(540.5f, 300);
+        stage.MoveBy(-3.5f, 0);
+        stage.Step();
+        stage.Release();
+        stage.Tap("Stop");
+
+        string file = Assert.Single(Files);
+        Assert.Matches(@"ControlSequence_global_noname_\d{6}-\d{6}\.csv$", file);
+        Assert.Equal(
+            "0.5;0;540.5;300;2;0;0;False\n0.51666665;0;537;300;1;-3.5;0;False\n"
+            + "0.53333336;0;537;300;0;0;0;False\n0.55;0;537;300;3;0;0;False\n",
+            System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+        Assert.Equal("00:01", stage.Text("Length"));
+    }
+
+    [Scenario]
+    public void NamesAndFiltersCannotLeaveTheDataFolder()
+    {
+        using var stage = Start();
+        InputRecorderCanvas.SequenceFilter = "/../q:a";
+        stage.TapFourCorners();
+        Record(stage, @"a b/..\c");
+        stage.TapFourCorners();
+        stage.Tap("Stop");
+        Assert.StartsWith("ControlSequence_..qa_ab..c_", Path.GetFileName(Assert.Single(Files)));
+
+        string victim = Path.Combine(Sandbox.DataFolder, "victim.csv");
+        File.WriteAllText(victim, "7;0;1;1;0;0;0;False\n");
+        Directory.CreateDirectory(Path.Combine(Sandbox.DataFolder, "ControlSequence_x"));
+        var recorder = new InputRecorderController();
+        Assert.Equal(0, recorder.LoadSequence("x/../victim"));
+        LogWatch.ExpectError("no such file");
+        recorder.DeleteActiveSequence();
+        Assert.True(File.Exists(victim));
+    }
+
+    [Scenario]
+    [InlineData("1;0;5;5;2;0;0;False\n2;0\n")]
+    [InlineData("1;0;5\n")]
+    [InlineData("soon;0;5;5;2;0;0;False\n")]
+    [InlineData("NaN;0;5;5;2;0;0;False\n")]
+    [InlineData("1;0;5;5;9;0;0;False\n")]
+    public void AMalformedRecordingIsReportedAndCountsAsEmpty(string text)
+    {
+        Store("global_bad", text);
+        using var stage = Start();
+        LogWatch.ExpectError("ControlSequence_global_bad.csv");
+        stage.TapFourCorners();
+        Assert.Equal("00:00", stage.Text("Length"));
+
+        stage.Tap("Play sequence");
+        LogWatch.ExpectError("ControlSequence_global_bad.csv");
+        Assert.True(stage.CanTap("Record"));
+    }
+
+    [Scenario]
+    public void TheListIsFilteredWrapsRoundAndShrinks()
+    {
+        foreach (string id in new[] { "qa_a", "qa_b", "qa2_c" })
+            Store(id, "");
+        using var stage = Start();
+        InputRecorderCanvas.SequenceFilter = "qa";
+        stage.TapFourCorners();
+        Assert.Equal("Filter: qa", stage.Text("Filter"));
+
+        string last = stage.Text("Sequence");
+        string first = After("Next sequence");
+        Assert.Equal(["qa_a", "qa_b"], new[] { first, last }.Order());
+        Assert.Equal([last, first, "No active sequence"], [After("Previous sequence"), After("Delete"), After("Delete")]);
+        Assert.Equal("No active sequence", After("Delete"));
+        Assert.EndsWith("qa2_c.csv", Assert.Single(Files));
+
+        string After(string button)
+        {
+            stage.Tap(button);
+            return stage.Text("Sequence");
+        }
+    }
+
+    [Scenario]
+    public void AReplayDropsAPressOnAMissingElementAndOutlivesADestroyedPanel()
+    {
+        Store("global_a", "0.1;0;500;200;2;0;0;True\n0.1;0;500;200;3;0;0;False\n0.1;0;600;200;2;0;0;False\n");
+        var presses = new List<float>();
+        using var stage = Start();
+        SimpleGameControls.OnPress += position => presses.Add(position.X);
+        World.Find<InputRecorderCanvas>()!.SceneObject.DestroyNow();
+
+        var recorder = new InputRecorderController();
+        Assert.False(recorder.StartPlayback());
+        recorder.LoadSequence("global_a");
+        Assert.True(recorder.StartPlayback());
+        stage.Run(0.2);
+        LogWatch.ExpectWarning("unknown UI element");
+        Assert.Equal([600], presses);
+
+        InputRecorderCanvas.ShowCanvas();
+        stage.TapFourCorners();
+        Assert.Equal("global_a", stage.Text("Sequence"));
+    }
+
+    private static Stage Start() => Stage.With(new SceneObject("Controls", new ControlsManager()), InputRecorderPanel.Build());
+
+    private static void Store(string id, string text) =>
+        File.WriteAllText(Path.Combine(Sandbox.DataFolder, $"ControlSequence_{id}.csv"), text);
+
+    private static void Record(Stage stage, string name)
+    {
+        stage.Tap("Record");
+        stage.Run(0.5);
+        stage.Submit(World.Find<InputField>()!, name);
+        stage.Tap("GO");
+    }
+}
