@@ -28,7 +28,8 @@ public sealed class ScenarioDiscoverer : IXunitTestCaseDiscoverer
         {
             var details = TestIntrospectionHelper.GetTestCaseDetails(options, method, scenario, row, null, null, null);
             return new ScenarioCase(
-                details.ResolvedTestMethod, details.TestCaseDisplayName, details.UniqueID, details.Explicit, row);
+                details.ResolvedTestMethod, details.TestCaseDisplayName, details.UniqueID, details.Explicit, row,
+                details.SkipReason);
         })];
     }
 }

@@ -11,8 +11,8 @@ public sealed class ScenarioCase : XunitTestCase, ISelfExecutingXunitTestCase
     {
     }
 
-    public ScenarioCase(IXunitTestMethod method, string name, string id, bool isExplicit, object?[]? arguments)
-        : base(method, name, id, isExplicit, testLabel: null, disableParallelization: false, testMethodArguments: arguments)
+    public ScenarioCase(IXunitTestMethod method, string name, string id, bool isExplicit, object?[]? arguments, string? skip)
+        : base(method, name, id, isExplicit, testLabel: null, disableParallelization: false, skipReason: skip, testMethodArguments: arguments)
     {
     }
 

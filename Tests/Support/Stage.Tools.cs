@@ -6,7 +6,12 @@ namespace Tests.Support;
 /// <summary>The ways into the developer tools.</summary>
 public partial class Stage
 {
-    /// <summary>For <c>SkipUnless</c>: only a development build has the tools.</summary>
+#if DEBUG
+    public const string? WITHOUT_TOOLS = null;
+#else
+    public const string WITHOUT_TOOLS = "Only a development build has the tools.";
+#endif
+
     public static bool HasTools => App.IsDevelopmentBuild;
 
     public void OpenCheats()

@@ -8,24 +8,22 @@ namespace Tests.Framework.Cheats;
 
 public class CheatRowTests
 {
-    private const string RELEASE = "A release build has no cheats.";
-
     private static readonly List<object> s_Calls = [];
 
-    [Scenario(Skip = RELEASE, SkipUnless = nameof(Stage.HasTools), SkipType = typeof(Stage))]
+    [Scenario(Skip = Stage.WITHOUT_TOOLS)]
     public void ButtonsCallTheirCheatsAndOneThatThrowsLeavesTheMenuUsable()
     {
         using var stage = Open(nameof(Broken), nameof(Once));
-        stage.Tap("Broken/Go");
+        stage.Tap(Row<CheatMenuButton>("Broken").FindInChildren<Button>()!);
         LogWatch.ExpectError("out of order");
 
-        stage.Tap("One shot/Go");
+        var once = Row<CheatMenuDoOnce>("One shot").FindInChildren<Button>()!;
+        stage.Tap(once);
         Assert.Equal(["once"], s_Calls);
-        Assert.Equal("Done", stage.Text("One shot/Go"));
-        Assert.False(stage.CanTap("One shot/Go"));
+        Assert.Equal(("Done", false), (once.FindInChildren<Label>()!.Text, once.IsUsable));
     }
 
-    [Scenario(Skip = RELEASE, SkipUnless = nameof(Stage.HasTools), SkipType = typeof(Stage))]
+    [Scenario(Skip = Stage.WITHOUT_TOOLS)]
     public void ASliderCallsAtEveryMoveUnlessItHasAButton()
     {
         CultureInfo.CurrentCulture = new("fr-FR");
@@ -50,7 +48,7 @@ public class CheatRowTests
         Assert.Equal([2], s_Calls);
     }
 
-    [Scenario(Skip = RELEASE, SkipUnless = nameof(Stage.HasTools), SkipType = typeof(Stage))]
+    [Scenario(Skip = Stage.WITHOUT_TOOLS)]
     public void ADropdownLeavesOutDemoAssetsAndPassesTheChosenOne()
     {
         foreach (string name in new[] { "Ash", "DEMO_Birch", "Cedar" })

@@ -16,7 +16,6 @@ public class ControlDemoTests
         stage.Tap("Controls started/Switch");
         stage.Drag(new(300, 400), new(200, 0), frames: 5);
         Assert.Equal(("[0] FREE\n", "Swipe 200, 0"), (stage.Text("Tracking"), stage.Text("Gesture")));
-        stage.Snapshot("/tmp/tools/d1.png");
 
         stage.Drag(stage.PointOn("Distance/Slider"), new(400, 0));
         stage.Drag(new(300, 400), new(0, 200), frames: 5);
@@ -44,7 +43,6 @@ public class ControlDemoTests
         stage.Drag(new(200, 800), new(600, 100));
         var live = Markers();
         Assert.Equal(12, live.Count);
-        stage.Snapshot("/tmp/tools/d2.png");
         stage.Tap("Stop");
         stage.Run(1.1);
         Assert.Empty(Markers());
@@ -74,7 +72,6 @@ public class ControlDemoTests
         stage.MoveBy(70, 0);
         stage.MoveBy(170, 0);
         Near.Equal(new Vector3(400, 1200, 0), joystick.m_Joystick.Position);
-        stage.Snapshot("/tmp/tools/d3.png");
         stage.MoveBy(-140, 0);
         stage.Release();
         Assert.Equal(["pressed", "0", "50", "100", "0", "released"], events);
@@ -99,7 +96,6 @@ public class ControlDemoTests
         Near.Equal(new Vector2(0.6f, 0.8f), joystick.NormalizedDirection);
         Near.Equal(new Vector2(450, 500), joystick.m_Joystick.ScreenPoint(new(0.5f)), 0.01f);
         Assert.Equal(630f / 130, image.Material!.GetFloat("_Ratio"), 0.001f);
-        stage.Snapshot("/tmp/tools/d4.png");
 
         stage.Release();
         Assert.Equal((true, Vector2.Zero), (image.Enabled, joystick.NormalizedDirection));
