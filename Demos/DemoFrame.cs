@@ -12,7 +12,9 @@ public sealed class DemoFrame : Component
     // In front of anything that a demo shows, but behind an open dropdown.
     private const int SORT_ORDER = 30_000;
 
-    /// <summary>A root that tells how a demo is worked: <c>DemoFrame.Hints("Drag: dig", "R: start again")</c>.</summary>
+    /// <summary>
+    /// A root that tells how a demo is worked: <c>DemoFrame.Hints("Drag: dig", "R: start again")</c>.
+    /// </summary>
     public static SceneObject Hints(params string[] hints) => Ui.Screen("Hints",
         Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.72f }).Sized(1000, 0).Inside(Anchor.Bottom, y: 36)
             .With(new ColumnLayout { Padding = new(30, 22) }).Hugging(width: false)

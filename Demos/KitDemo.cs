@@ -15,9 +15,11 @@ public sealed class KitDemo : Component
     private SceneObject m_Dialog = null!;
     private int m_Balance = 1250;
 
-    public static SceneObject[] Build() => [new KitDemo().Screen(), DemoFrame.Hints("Drag or wheel: scroll", "Esc: back")];
+    public static SceneObject[] Build() =>
+        [new KitDemo().Screen(), DemoFrame.Hints("Drag or wheel: scroll", "Esc: back")];
 
-    private static IEnumerable<SceneObject> EveryIcon() => typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
+    private static IEnumerable<SceneObject> EveryIcon() =>
+        typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => Ui.Icon((Picture)field.GetValue(null)!).Named(field.Name));
 
     private SceneObject Screen() => Ui.Screen("Kit", this,
@@ -25,7 +27,8 @@ public sealed class KitDemo : Component
         Ui.Counter(Icons.Coin, $"{m_Balance}").Inside(Anchor.TopLeft, 80, 200).Part(out m_Coins),
         Ui.Label("Try anything", 50).Named("Status").Aligned(Anchor.Right).Sized(620, 88)
             .Inside(Anchor.TopRight, 56, 200).Part(out m_Status),
-        Ui.Panel(Ui.ScrollView(22, [.. Buttons(), .. Settings(), .. Exhibits()]).Stretched(30, 30, 30, 14).Padded(new(20, 30)))
+        Ui.Panel(Ui.ScrollView(22, [.. Buttons(), .. Settings(), .. Exhibits()]).Stretched(30, 30, 30, 14)
+            .Padded(new(20, 30)))
             .Stretched(40, 150, 40, 320),
         Ui.Group("Offer", Ui.Scrim(), Offer()).Inactive().As(out m_Dialog));
 
@@ -53,7 +56,8 @@ public sealed class KitDemo : Component
         return
         [
             Ui.Setting("Sound", Ui.Switch(true, on => Say(on ? "Sound on" : "Sound off")), Icons.Sound),
-            Ui.Setting("Vibration", Ui.Switch(false, on => Say(on ? "Vibration on" : "Vibration off")), Icons.Vibration),
+            Ui.Setting(
+                "Vibration", Ui.Switch(false, on => Say(on ? "Vibration on" : "Vibration off")), Icons.Vibration),
             Ui.Setting("I agree", Ui.CheckBox(true, on => Say(on ? "Agreed" : "Not agreed")), Icons.Shield),
             Ui.Setting("Hand", Ui.Row(8, hands, Hand("Left", false), Hand("Right", true)).Hugging(), Icons.Hand),
             Ui.Setting("Size", Ui.Slider(0, 1, 0.6f, size => m_Progress.FillAmount = size), Icons.Sword),
@@ -75,11 +79,13 @@ public sealed class KitDemo : Component
             Ui.Card(Palette.Blue, Ui.Icon(Icons.Sword, 190)),
             Ui.Card(Palette.Yellow, Ui.Image(Icons.Rays).Sized(250), Ui.Icon(Icons.Gift, 180)),
             Ui.Card(Palette.Night, Ui.Icon(Icons.Lock, 130))),
-        Ui.Well(new GridLayout { CellSize = new(112), Spacing = new(8), Padding = 24 }).With([.. EveryIcon()]).Hugging(width: false),
+        Ui.Well(new GridLayout { CellSize = new(112), Spacing = new(8), Padding = 24 }).With([.. EveryIcon()])
+            .Hugging(width: false),
     ];
 
     private SceneObject Offer() => Ui.Dialog("Free coins", () => m_Dialog.Active = false,
-        Ui.Element("Prize", 400, 340, Ui.Image(Icons.Rays, Palette.Yellow).Sized(560), Ui.Icon(Icons.Gift, 300).PoppingIn(0.1f)),
+        Ui.Element("Prize", 400, 340, Ui.Image(Icons.Rays, Palette.Yellow).Sized(560),
+            Ui.Icon(Icons.Gift, 300).PoppingIn(0.1f)),
         Ui.Title("+750<sprite=0>", 130).Sized(700, 140),
         Ui.Paragraph("A dialog pops in over a scrim, and is as tall as what it holds."),
         Ui.Button("Claim", Palette.Green, Claim).Sized(520, 170));

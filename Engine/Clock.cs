@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The time of the frame. All of it comes from the host, so the same frames always give the same run.</summary>
+/// <summary>
+/// The time of the frame. All of it comes from the host, so the same frames always give the same run.
+/// </summary>
 public static class Clock
 {
     /// <summary>The length of a physics step, in seconds.</summary>
@@ -23,7 +25,9 @@ public static class Clock
     /// <summary>Seconds of game time at the start of this frame.</summary>
     public static double Time { get; private set; }
 
-    /// <summary>Seconds since the application started, whatever the scale. It runs on through hitches, not pauses.</summary>
+    /// <summary>
+    /// Seconds since the application started, whatever the scale. It runs on through hitches, not pauses.
+    /// </summary>
     public static double RealTime { get; private set; }
 
     /// <summary>The game time that this frame covers or, inside a physics step, that the step does.</summary>

@@ -8,7 +8,8 @@ public enum LogLevel
 }
 
 /// <param name="Source">What the entry is about, usually an object or a component.</param>
-public readonly record struct LogEntry(LogLevel Level, string Message, object? Source = null, Exception? Exception = null)
+public readonly record struct LogEntry(
+    LogLevel Level, string Message, object? Source = null, Exception? Exception = null)
 {
     public override string ToString()
     {
@@ -22,7 +23,8 @@ public static class Log
 {
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message, object? source = null) => Written?.Invoke(new(LogLevel.Info, message, source));
+    public static void Info(string message, object? source = null) =>
+        Written?.Invoke(new(LogLevel.Info, message, source));
 
     public static void Warning(string message, object? source = null) =>
         Written?.Invoke(new(LogLevel.Warning, message, source));

@@ -12,7 +12,9 @@ internal static class Hull
     private const float LONGEST_PUSH = 1.8f;
     private const float WELDS_PER_UNIT = 4096;
 
-    /// <summary>The points to take the hull of: those at full blend weight, since at none a model may be folded flat.</summary>
+    /// <summary>
+    /// The points to take the hull of: those at full blend weight, since at none a model may be folded flat.
+    /// </summary>
     public static ReadOnlySpan<Vector3> ShapeOf(Mesh mesh)
     {
         if (mesh.BlendShape.IsEmpty)

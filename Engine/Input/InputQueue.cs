@@ -20,7 +20,8 @@ public static class InputQueue
 
     public static void MoveMouse(Vector2 position) => s_Reports.Enqueue(new(Kind.Move, Vector: position));
 
-    public static void SetButton(MouseButton button, bool down) => s_Reports.Enqueue(new(Kind.Button, (int)button, down));
+    public static void SetButton(MouseButton button, bool down) =>
+        s_Reports.Enqueue(new(Kind.Button, (int)button, down));
 
     public static void TurnWheel(float notches) => s_Reports.Enqueue(new(Kind.Wheel, Vector: new(0, notches)));
 
@@ -40,7 +41,8 @@ public static class InputQueue
         Keyboard.Typed = "";
 
         Kind last = Kind.Move;
-        while (last is not (Kind.Button or Kind.ReleaseAll) && s_Reports.TryPeek(out var next) && !MustWait(next, before))
+        while (last is not (Kind.Button or Kind.ReleaseAll) && s_Reports.TryPeek(out var next)
+            && !MustWait(next, before))
         {
             Apply(s_Reports.Dequeue());
             last = next.Kind;

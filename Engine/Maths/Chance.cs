@@ -8,7 +8,9 @@ public static class Chance
     /// <summary>From 0 (included) to 1 (excluded).</summary>
     public static float Fraction() => s_Random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min if that is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; min if that is empty.
+    /// </summary>
     public static int Between(int min, int max) => max > min ? s_Random.Next(min, max) : min;
 
     public static float Between(float min, float max) => min + (max - min) * Fraction();

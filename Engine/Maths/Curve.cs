@@ -57,7 +57,8 @@ public sealed class Curve(params CurveKey[] keys)
         float span = b.Time - a.Time;
         float t = ParameterAt((time - a.Time) / span, a.OutWeight, b.InWeight);
         return Bezier(
-            a.Value, a.Value + a.OutTangent * a.OutWeight * span, b.Value - b.InTangent * b.InWeight * span, b.Value, t);
+            a.Value, a.Value + a.OutTangent * a.OutWeight * span, b.Value - b.InTangent * b.InWeight * span,
+            b.Value, t);
     }
 
     // Weights bend the time axis too, so the Bezier parameter of a given time has to be searched for.

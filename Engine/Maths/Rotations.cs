@@ -16,7 +16,9 @@ public static class Rotations
         public static Quaternion About(Vector3 axis, float degrees) =>
             Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Scalar.RADIANS_PER_DEGREE);
 
-        /// <summary>The rotation whose z axis is <paramref name="forward"/>, with its y axis as upright as can be.</summary>
+        /// <summary>
+        /// The rotation whose z axis is <paramref name="forward"/>, with its y axis as upright as can be.
+        /// </summary>
         public static Quaternion Facing(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized();
@@ -25,7 +27,9 @@ public static class Rotations
 
             var x = Vector3.Cross(up ?? Vector3.Up, z).Normalized();
             if (x == Vector3.Zero)
-                x = MathF.Abs(z.X) < 0.9f ? (Vector3.Right - z * z.X).Normalized() : Vector3.Cross(Vector3.Up, z).Normalized();
+                x = MathF.Abs(z.X) < 0.9f
+                    ? (Vector3.Right - z * z.X).Normalized()
+                    : Vector3.Cross(Vector3.Up, z).Normalized();
             var y = Vector3.Cross(z, x);
             return Quaternion.CreateFromRotationMatrix(
                 new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));

@@ -1,6 +1,8 @@
 namespace Engine.Maths;
 
-/// <summary>Follows a moving target on a critically damped spring, solved exactly so that any frame rate agrees.</summary>
+/// <summary>
+/// Follows a moving target on a critically damped spring, solved exactly so that any frame rate agrees.
+/// </summary>
 public static class Smooth
 {
     /// <inheritdoc cref="Damp(Vector3, Vector3, ref Vector3, float, float)"/>

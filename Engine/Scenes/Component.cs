@@ -25,7 +25,9 @@ public abstract class Component : Entity
         }
     }
 
-    /// <summary>Whether it is enabled on a live object: true from <see cref="OnEnabled"/> to <see cref="OnDisabled"/>.</summary>
+    /// <summary>
+    /// Whether it is enabled on a live object: true from <see cref="OnEnabled"/> to <see cref="OnDisabled"/>.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     /// <summary>Whether the recurring hooks are due.</summary>
@@ -37,12 +39,16 @@ public abstract class Component : Entity
     private protected override SceneObject Self =>
         m_Object ?? throw new InvalidOperationException($"This {GetType().Name} is not on an object.");
 
-    /// <summary>Runs the first step now, and the rest as their waits end, until this is destroyed or not live.</summary>
+    /// <summary>
+    /// Runs the first step now, and the rest as their waits end, until this is destroyed or not live.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
     public void StopRoutines() => RoutineGeneration++;
 
-    /// <summary>Makes a call once <paramref name="seconds"/> of game time have passed, unless this is destroyed first.</summary>
+    /// <summary>
+    /// Makes a call once <paramref name="seconds"/> of game time have passed, unless this is destroyed first.
+    /// </summary>
     public void CallAfter(float seconds, Action call) => DelayedCalls.Add(this, seconds, call);
 
     /// <summary>Drops the pending delayed calls of one method, or all of this component's.</summary>
@@ -59,7 +65,9 @@ public abstract class Component : Entity
 
     public override string ToString() => $"{m_Object?.Path} ({GetType().Name})";
 
-    /// <summary>Once, when its object is first live, enabled or not. The whole tree is wired and can be found.</summary>
+    /// <summary>
+    /// Once, when its object is first live, enabled or not. The whole tree is wired and can be found.
+    /// </summary>
     protected virtual void OnCreate()
     {
     }
@@ -68,7 +76,9 @@ public abstract class Component : Entity
     {
     }
 
-    /// <summary>Once, before its first recurring hook, when everything that was spawned with it has been created.</summary>
+    /// <summary>
+    /// Once, before its first recurring hook, when everything that was spawned with it has been created.
+    /// </summary>
     protected virtual void OnFirstFrame()
     {
     }
@@ -167,7 +177,8 @@ public abstract class Component : Entity
         IsDestroyed = true;
     }
 
-    internal void Call(Hook hook) => Guard.Run(this, (Target: this, hook), static call => call.Target.Dispatch(call.hook));
+    internal void Call(Hook hook) =>
+        Guard.Run(this, (Target: this, hook), static call => call.Target.Dispatch(call.hook));
 
     private void Dispatch(Hook hook)
     {

@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>The pending calls of <see cref="Component.CallAfter"/>, in the order in which they were asked for.</summary>
+/// <summary>
+/// The pending calls of <see cref="Component.CallAfter"/>, in the order in which they were asked for.
+/// </summary>
 internal static class DelayedCalls
 {
     // A call that was made or cancelled is blanked, and removed only when the list is not being walked.

@@ -26,7 +26,9 @@ public abstract class Entity
 
     private protected abstract SceneObject Self { get; }
 
-    /// <summary>Destroys this late in the frame in which <paramref name="delay"/> seconds of game time are up.</summary>
+    /// <summary>
+    /// Destroys this late in the frame in which <paramref name="delay"/> seconds of game time are up.
+    /// </summary>
     public void Destroy(float delay = 0) => World.Condemn(this, delay);
 
     public abstract void DestroyNow();

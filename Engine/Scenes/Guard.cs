@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>Calls out to game code so that a fault stays local: it is logged with its source, and the frame goes on.</summary>
+/// <summary>
+/// Calls out to game code so that a fault stays local: it is logged with its source, and the frame goes on.
+/// </summary>
 public static class Guard
 {
     public static void Run(object? source, Action call) => Run(source, call, static action => action());

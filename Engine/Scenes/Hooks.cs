@@ -22,7 +22,8 @@ internal enum Hook
 internal static class Hooks
 {
     private static readonly Dictionary<Hook, List<Component>> s_Listeners =
-        Enum.GetValues<Hook>().Where(hook => hook >= Hook.PhysicsStep).ToDictionary(hook => hook, _ => new List<Component>());
+        Enum.GetValues<Hook>().Where(hook => hook >= Hook.PhysicsStep)
+            .ToDictionary(hook => hook, _ => new List<Component>());
 
     private static readonly Dictionary<Type, List<Component>[]> s_ListsByType = [];
     private static readonly Queue<Component> s_Newcomers = [];

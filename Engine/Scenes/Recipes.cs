@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>The words that recipes are written in. Each returns its subject, so that a tree is one expression.</summary>
+/// <summary>
+/// The words that recipes are written in. Each returns its subject, so that a tree is one expression.
+/// </summary>
 public static class Recipes
 {
     /// <summary>Names a part where it is made, for wiring further on.</summary>

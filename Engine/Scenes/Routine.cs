@@ -45,7 +45,9 @@ public sealed class Routine
         return routine;
     }
 
-    /// <summary>Steps the routines whose waits are over: the ordinary ones, or those for the end of the frame.</summary>
+    /// <summary>
+    /// Steps the routines whose waits are over: the ordinary ones, or those for the end of the frame.
+    /// </summary>
     internal static void ResumeAll(bool endOfFrame)
     {
         for (int i = 0, count = s_Waiting.Count; i < count; i++)
@@ -53,7 +55,8 @@ public sealed class Routine
             var routine = s_Waiting[i];
             if (!routine.IsRunning)
                 routine.Stop();
-            else if (routine.m_Wait.IsEndOfFrame == endOfFrame && (endOfFrame || routine.m_LastStepFrame != Clock.Frame))
+            else if (routine.m_Wait.IsEndOfFrame == endOfFrame
+                && (endOfFrame || routine.m_LastStepFrame != Clock.Frame))
                 routine.Step(resuming: true);
         }
 

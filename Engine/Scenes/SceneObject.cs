@@ -63,7 +63,9 @@ public sealed class SceneObject : Entity
 
     private protected override SceneObject Self => this;
 
-    /// <summary>Adds a component, or a child that keeps its local placement. On a live object its hooks run at once.</summary>
+    /// <summary>
+    /// Adds a component, or a child that keeps its local placement. On a live object its hooks run at once.
+    /// </summary>
     public T Add<T>(T part) where T : Entity
     {
         if (m_Dying)
@@ -76,7 +78,9 @@ public sealed class SceneObject : Entity
         return part;
     }
 
-    /// <summary>Brings a dormant tree into the world, under a parent or as a root, keeping its local placement.</summary>
+    /// <summary>
+    /// Brings a dormant tree into the world, under a parent or as a root, keeping its local placement.
+    /// </summary>
     public SceneObject Spawn(Transform? parent = null)
     {
         if (parent is null)
@@ -87,9 +91,12 @@ public sealed class SceneObject : Entity
     }
 
     /// <summary>Gives a message to the object's own <see cref="IMessageReceiver"/>s, if it is live.</summary>
-    public void Send(string message, string? argument = null) => Deliver(FindAll<IMessageReceiver>(), message, argument);
+    public void Send(string message, string? argument = null) =>
+        Deliver(FindAll<IMessageReceiver>(), message, argument);
 
-    /// <summary>Gives a message to the <see cref="IMessageReceiver"/>s of the object and its live descendants.</summary>
+    /// <summary>
+    /// Gives a message to the <see cref="IMessageReceiver"/>s of the object and its live descendants.
+    /// </summary>
     public void Broadcast(string message, string? argument = null) =>
         Deliver(FindAllInChildren<IMessageReceiver>(), message, argument);
 
@@ -168,7 +175,8 @@ public sealed class SceneObject : Entity
         foreach (var receiver in receivers)
         {
             if (receiver is Component { IsDestroyed: false, SceneObject.IsLive: true } component)
-                Guard.Run(component, (receiver, message, argument), static m => m.receiver.OnMessage(m.message, m.argument));
+                Guard.Run(
+                    component, (receiver, message, argument), static m => m.receiver.OnMessage(m.message, m.argument));
         }
     }
 

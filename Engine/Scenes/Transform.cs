@@ -60,7 +60,8 @@ public partial class Transform : Component
             Resolve();
             return m_Rotation;
         }
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 Euler

@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>What a routine yields, to say when it wants its next step. Yield a <see cref="Routine"/> to wait for it.</summary>
+/// <summary>
+/// What a routine yields, to say when it wants its next step. Yield a <see cref="Routine"/> to wait for it.
+/// </summary>
 public readonly struct Wait
 {
     private readonly Kind m_Kind;
@@ -46,7 +48,9 @@ public readonly struct Wait
     /// <summary>For some game time, counted from now, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(Kind.Seconds, Clock.After(seconds));
 
-    /// <summary>For some time that <see cref="Clock.Scale"/> does not touch, and at least until the next frame.</summary>
+    /// <summary>
+    /// For some time that <see cref="Clock.Scale"/> does not touch, and at least until the next frame.
+    /// </summary>
     public static Wait RealSeconds(float seconds) => new(Kind.RealSeconds, Clock.AfterReal(seconds));
 
     /// <summary>Until a condition, tried now and then once a frame, holds.</summary>

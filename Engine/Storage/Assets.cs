@@ -39,7 +39,9 @@ public static class Assets
             : throw new InvalidCastException($"The asset \"{name}\" is a {asset.GetType().Name}, not a {type.Name}.");
     }
 
-    /// <summary>The registered assets of a type whose names begin with "folder/", in the order of their names.</summary>
+    /// <summary>
+    /// The registered assets of a type whose names begin with "folder/", in the order of their names.
+    /// </summary>
     public static IEnumerable<T> FindAll<T>(string folder) => s_Registered
         .Where(entry => entry.Key.StartsWith(folder + '/', StringComparison.Ordinal))
         .OrderBy(entry => entry.Key, StringComparer.Ordinal)

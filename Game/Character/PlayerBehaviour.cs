@@ -2,7 +2,9 @@ using Tessaloom.Controls;
 
 namespace brinkwell.VNT;
 
-/// <summary>The runner template's own character, which a drag slides from side to side. The sword does not use it.</summary>
+/// <summary>
+/// The runner template's own character, which a drag slides from side to side. The sword does not use it.
+/// </summary>
 public sealed class PlayerBehaviour : BaseCharacterBehaviour
 {
     public MoveForward m_MoveForward = null!;
@@ -65,5 +67,6 @@ public sealed class PlayerBehaviour : BaseCharacterBehaviour
         TriggerLoseAnimation();
     }
 
-    private void SimpleGameControls_OnMove(Vector2 position, Vector2 delta) => m_MoveLateral.UpdateTargetPosition(delta);
+    private void SimpleGameControls_OnMove(Vector2 position, Vector2 delta) =>
+        m_MoveLateral.UpdateTargetPosition(delta);
 }

@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Builds what follows the finish line in every level: the multiplier rings, and then the row of bosses.</summary>
+/// <summary>
+/// Builds what follows the finish line in every level: the multiplier rings, and then the row of bosses.
+/// </summary>
 public sealed class EndLevelCreator : SingletonBehaviour<EndLevelCreator>
 {
     public const float BLOCK_LENGTH = 10;
@@ -53,7 +55,8 @@ public sealed class EndLevelCreator : SingletonBehaviour<EndLevelCreator>
         for (int i = 0; i < rings; i++)
         {
             CreateBlock(m_DefaultGroundTemplate, 2 * i, Quaternion.Identity);
-            var ring = CreateBlock(m_MultiplicatorTemplate, 2 * i + 1, Quaternion.Identity).FindInChildren<RingBehaviour>()!;
+            var ring =
+                CreateBlock(m_MultiplicatorTemplate, 2 * i + 1, Quaternion.Identity).FindInChildren<RingBehaviour>()!;
             ring.Initialize(i, m_MultiplicatorRotationSpeed[i]);
             ring.Transform.LocalScale = new(FIRST_RING_SCALE * (1 + RING_GROWTH * i));
             ring.Collider.Enabled = ring.LastRing = i == rings - 1;

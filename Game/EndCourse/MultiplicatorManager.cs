@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Directs the end of a level: it pulls the camera back among the rings, then swings it to the side for the bosses.</summary>
+/// <summary>
+/// Directs the end of a level: it pulls the camera back among the rings, then swings it to the side for the bosses.
+/// </summary>
 public sealed class MultiplicatorManager : SingletonBehaviour<MultiplicatorManager>
 {
     private const int EARLY_LEVELS = 3;
@@ -53,7 +55,8 @@ public sealed class MultiplicatorManager : SingletonBehaviour<MultiplicatorManag
 
         var target = course.BossesInstance[Math.Max(beaten - 1, 0)];
         float distance = MathF.Abs(runner.Sword.Transform.Position.Z - target.Transform.Position.Z);
-        runner.MaxSpeed = runner.DefaultSpeed = runner.Speed = distance / Math.Clamp(beaten, 1, LONGEST_APPROACH_SECONDS);
+        runner.MaxSpeed = runner.DefaultSpeed = runner.Speed =
+            distance / Math.Clamp(beaten, 1, LONGEST_APPROACH_SECONDS);
     }
 
     protected override void OnFirstFrame() => GameManager.Instance.OnStateChanged += Behave;

@@ -85,7 +85,8 @@ public sealed class ObstacleBoss : BaseEnemy
         IsSliced = true;
         var camera = Camera.Main!;
         var position = Transform.Position;
-        DataManager.Instance.WinCoins(CurrencyToEarn, camera.WorldToScreen(position + Vector3.Up * 10), CurrencyToEarn / 2);
+        DataManager.Instance.WinCoins(
+            CurrencyToEarn, camera.WorldToScreen(position + Vector3.Up * 10), CurrencyToEarn / 2);
         InterfaceManager.Instance.SpawnBossCurrency(camera.WorldToScreen(position), PREFIX + CurrencyToEarn + SUFFIX);
         m_Text.Transform.Parent!.SceneObject.Destroy();
         HapticsManager.Instance.Haptics(HapticFeedbackType.LightImpact);
@@ -97,7 +98,8 @@ public sealed class ObstacleBoss : BaseEnemy
         m_Particle.Play();
 
         WidgetManager.Instance.Shake(duration: 0.2f, strength: 0.2f);
-        camera.Transform.MoveLocalTo(camera.Transform.LocalPosition + new Vector3(2, 0, -2), 1).Eased(Ease.OutBack).Delayed(0.5f);
+        camera.Transform.MoveLocalTo(camera.Transform.LocalPosition + new Vector3(2, 0, -2), 1).Eased(Ease.OutBack)
+            .Delayed(0.5f);
         SceneObject.Destroy(SECONDS_TO_VANISH);
     }
 

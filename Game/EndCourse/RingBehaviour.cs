@@ -2,7 +2,9 @@ using Tessaloom.TweenPlayers;
 
 namespace brinkwell.VNT;
 
-/// <summary>A swinging arc of multiplier panels. The first that the sword touches counts, and the rest vanish.</summary>
+/// <summary>
+/// A swinging arc of multiplier panels. The first that the sword touches counts, and the rest vanish.
+/// </summary>
 public sealed class RingBehaviour : Component
 {
     private const float SHRINK_SECONDS = 0.4f;

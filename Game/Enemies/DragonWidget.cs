@@ -18,7 +18,9 @@ public sealed class DragonWidget : Component
     private void LetsTweenThat(Transform cube, float delay) =>
         Rock(cube, m_RotateValue).Delayed(delay).WhenFinished(() => LetsTweenThatReverse(cube));
 
-    private void LetsTweenThatReverse(Transform cube) => Rock(cube, -m_RotateValue).WhenFinished(() => LetsTweenThat(cube, 0));
+    private void LetsTweenThatReverse(Transform cube) =>
+        Rock(cube, -m_RotateValue).WhenFinished(() => LetsTweenThat(cube, 0));
 
-    private Tween Rock(Transform cube, Vector3 angles) => cube.TurnLocalTo(angles, m_RotateDuration).Eased(m_CurveRotate);
+    private Tween Rock(Transform cube, Vector3 angles) =>
+        cube.TurnLocalTo(angles, m_RotateDuration).Eased(m_CurveRotate);
 }

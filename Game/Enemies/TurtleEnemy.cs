@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Trembles and turns about, over and over, once the runner is near. Its belly can be cut; its shell hurts.</summary>
+/// <summary>
+/// Trembles and turns about, over and over, once the runner is near. Its belly can be cut; its shell hurts.
+/// </summary>
 public sealed class TurtleEnemy : DefaultEnemy
 {
     /// <summary>The <see cref="m_Index"/> that leaves the waking distance to chance.</summary>
@@ -21,7 +23,8 @@ public sealed class TurtleEnemy : DefaultEnemy
     private float m_Count;
 
     private bool IsRunnerNear =>
-        Vector3.Distance(Transform.Position, SwordPlayerBehaviour.Instance.Transform.Position) <= m_DistanceBeforeActivate[m_Index];
+        Vector3.Distance(
+            Transform.Position, SwordPlayerBehaviour.Instance.Transform.Position) <= m_DistanceBeforeActivate[m_Index];
 
     protected override void OnFirstFrame()
     {

@@ -8,7 +8,8 @@ public sealed class CurrencyManager : SingletonBehaviour<CurrencyManager>
     public int Count { get; private set; }
 
     [SliderCheat("Earn Currency", 0, 0, 999999999, needButtonToTriggerCheat: true)]
-    public static void SetCurrencyAmount(int value) => DataManager.Instance.WinCoins(value, null, DataManager.USUAL_SPRITES);
+    public static void SetCurrencyAmount(int value) =>
+        DataManager.Instance.WinCoins(value, null, DataManager.USUAL_SPRITES);
 
     protected override void OnFirstFrame()
     {

@@ -3,7 +3,9 @@ using Tessaloom.LevelBuilder;
 
 namespace brinkwell.VNT;
 
-/// <summary>Builds the saved level afresh whenever the game comes back to the menu: hand-made at first, then generated.</summary>
+/// <summary>
+/// Builds the saved level afresh whenever the game comes back to the menu: hand-made at first, then generated.
+/// </summary>
 public sealed class LevelManager : SingletonBehaviour<LevelManager>
 {
     private const string TAG = "[LevelManager]";
@@ -17,7 +19,9 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     public LevelBuilder m_LevelBuilder = null!;
     public LevelBuilder m_LevelBuilderBonus = null!;
 
-    /// <summary>For trying a level out: builds <see cref="m_LevelToTestIndex"/>, counted from 1, whatever is saved.</summary>
+    /// <summary>
+    /// For trying a level out: builds <see cref="m_LevelToTestIndex"/>, counted from 1, whatever is saved.
+    /// </summary>
     public bool m_UseCustomLevel;
     public int m_LevelToTestIndex;
 
@@ -83,7 +87,8 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
         return level < m_Levels.Length ? Copy(m_Levels[level]) : Generate(m_LevelBuilder, level);
     }
 
-    private SceneObject Generate(LevelBuilder builder, int level) => builder.CreateLevel(seed: (uint)level + 1, m_Parent);
+    private SceneObject Generate(LevelBuilder builder, int level) =>
+        builder.CreateLevel(seed: (uint)level + 1, m_Parent);
 
     private SceneObject Copy(Template level) => level.Spawn(Transform.Position, Quaternion.Identity, m_Parent);
 }

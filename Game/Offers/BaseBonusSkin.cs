@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>A sword that stands on the track, to be tried for the rest of the run. One already owned is not shown.</summary>
+/// <summary>
+/// A sword that stands on the track, to be tried for the rest of the run. One already owned is not shown.
+/// </summary>
 public abstract class BaseBonusSkin : Component, ITriggerListener
 {
     public BaseSkin m_SkinToUnlock = null!;

@@ -109,7 +109,9 @@ public sealed class ButtonSizeUp : Component
         }
     }
 
-    /// <summary>Gives the boosts to a newly built sword. Back from the settings, the sword is the same and has them.</summary>
+    /// <summary>
+    /// Gives the boosts to a newly built sword. Back from the settings, the sword is the same and has them.
+    /// </summary>
     private void UpdateSwordSize(int boosts)
     {
         var sword = SwordPlayerBehaviour.Instance?.Sword;

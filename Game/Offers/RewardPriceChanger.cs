@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Keeps the shop's free coins at a share of the next sword's price, or of the last one's once all are owned.</summary>
+/// <summary>
+/// Keeps the shop's free coins at a share of the next sword's price, or of the last one's once all are owned.
+/// </summary>
 public sealed class RewardPriceChanger : Component
 {
     private const int PERCENT_OF_PRICE = 40;
@@ -17,7 +19,8 @@ public sealed class RewardPriceChanger : Component
 
     private void SkinManager_OnSkinUnlocked(int id)
     {
-        m_Tab.CurrencyRewardValue = m_Tab.SkinPrices[Math.Min(m_Tab.UnlockedCount, m_Tab.SkinPrices.Count - 1)] * PERCENT_OF_PRICE / 100;
+        m_Tab.CurrencyRewardValue =
+            m_Tab.SkinPrices[Math.Min(m_Tab.UnlockedCount, m_Tab.SkinPrices.Count - 1)] * PERCENT_OF_PRICE / 100;
         m_Tab.UpdateRewardTextValue();
     }
 }

@@ -2,7 +2,9 @@ using Tessaloom.TweenPlayers;
 
 namespace brinkwell.VNT;
 
-/// <summary>Gives a rewarded-video button one look while a video is ready, and another, with a spinner, while it is not.</summary>
+/// <summary>
+/// Gives a rewarded-video button one look while a video is ready, and another, with a spinner, while it is not.
+/// </summary>
 public abstract class BaseAdsButton : Component
 {
     public SceneObject m_ClaimAds = null!;

@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Shows the best score with a crown, or the score in hand once it is better; nothing until there is either.</summary>
+/// <summary>
+/// Shows the best score with a crown, or the score in hand once it is better; nothing until there is either.
+/// </summary>
 public sealed class BestScoreText : Component
 {
     public Image m_Crown = null!;

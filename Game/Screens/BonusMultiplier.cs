@@ -3,7 +3,9 @@ using Tessaloom.TweenPlayers;
 
 namespace brinkwell.VNT;
 
-/// <summary>A needle that swings over bands of multipliers. A video stops it, and pays the run's coins that many times.</summary>
+/// <summary>
+/// A needle that swings over bands of multipliers. A video stops it, and pays the run's coins that many times.
+/// </summary>
 public sealed class BonusMultiplier : Component
 {
     private const string LOCK_NAME = "Multiplier Lock";

@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>The display during a run: the score, and the pop-ups that gameplay asks the interface manager for.</summary>
+/// <summary>
+/// The display during a run: the score, and the pop-ups that gameplay asks the interface manager for.
+/// </summary>
 public sealed class CanvasInGame : BaseCanvas
 {
     private const float FADE_SECONDS = 0.2f;

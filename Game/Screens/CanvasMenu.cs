@@ -2,7 +2,9 @@ using Tessaloom.Controls;
 
 namespace brinkwell.VNT;
 
-/// <summary>Waits for the drag that starts a run, and shows each of its buttons from the level that a remote key names.</summary>
+/// <summary>
+/// Waits for the drag that starts a run, and shows each of its buttons from the level that a remote key names.
+/// </summary>
 public sealed class CanvasMenu : BaseCanvas
 {
     private const float SLIDE_DISTANCE = 500;

@@ -2,7 +2,9 @@ using Tessaloom.Templates.Runner;
 
 namespace brinkwell.VNT;
 
-/// <summary>The table from states to screens, and the way in which gameplay asks the in-game screen for pop-ups.</summary>
+/// <summary>
+/// The table from states to screens, and the way in which gameplay asks the in-game screen for pop-ups.
+/// </summary>
 public sealed class InterfaceManager : BaseInterfaceManager_Runner
 {
     public BaseCanvas m_CNV_UNLOCK_SKIN = null!;
@@ -23,7 +25,8 @@ public sealed class InterfaceManager : BaseInterfaceManager_Runner
 
     public void SpawnPerfect(SceneObject source) => OnPerfect?.Invoke(source);
 
-    public void SpawnMultiplierValue(int value, SceneObject panel, Color color) => OnMultiplierSliced?.Invoke(value, panel, color);
+    public void SpawnMultiplierValue(int value, SceneObject panel, Color color) =>
+        OnMultiplierSliced?.Invoke(value, panel, color);
 
     public void SpawnBossCurrency(Vector3 screenPoint, string text) => OnBossSliced?.Invoke(screenPoint, text);
 
@@ -43,7 +46,8 @@ public sealed class InterfaceManager : BaseInterfaceManager_Runner
                 break;
             case State.WIN:
                 Show(m_CNV_WIN);
-                Hide(m_CNV_LEVEL, m_CNV_SETTINGS, m_CNV_INGAME, m_CNV_LOSE, m_CNV_MENU, m_CNV_ENDLEVEL, m_CNV_BOSSFIGHT);
+                Hide(m_CNV_LEVEL, m_CNV_SETTINGS, m_CNV_INGAME, m_CNV_LOSE, m_CNV_MENU, m_CNV_ENDLEVEL,
+                    m_CNV_BOSSFIGHT);
                 break;
             case State.LOSE:
                 Show(m_CNV_LOSE);
@@ -67,7 +71,8 @@ public sealed class InterfaceManager : BaseInterfaceManager_Runner
                 break;
             case State.WHEEL:
                 Show(m_CNV_COINS, m_CNV_WHEEL);
-                Hide(m_CNV_MENU, m_CNV_LEVEL, m_CNV_SETTINGS, m_CNV_SHOP, m_CNV_WIN, m_CNV_LOSE, m_CNV_INGAME, m_CNV_UNLOCK_SKIN);
+                Hide(m_CNV_MENU, m_CNV_LEVEL, m_CNV_SETTINGS, m_CNV_SHOP, m_CNV_WIN, m_CNV_LOSE, m_CNV_INGAME,
+                    m_CNV_UNLOCK_SKIN);
                 break;
         }
     }

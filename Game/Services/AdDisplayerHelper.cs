@@ -3,7 +3,9 @@ using Tessaloom.Templates.Level;
 
 namespace brinkwell.VNT;
 
-/// <summary>Hands the remote interstitial rules to the <see cref="AdDisplayer"/> beside it and to the ad manager.</summary>
+/// <summary>
+/// Hands the remote interstitial rules to the <see cref="AdDisplayer"/> beside it and to the ad manager.
+/// </summary>
 public sealed class AdDisplayerHelper : Component
 {
     protected override void OnFirstFrame()

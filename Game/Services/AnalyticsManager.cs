@@ -30,7 +30,8 @@ public sealed class AnalyticsManager : SingletonBehaviour<AnalyticsManager>
 
     protected override void OnDestroyed() => GameManager.Instance?.OnStateChanged -= Reset;
 
-    private static void SendLevelEvent(string figure, int value) => Send($"{LEVEL}{Data.Instance.Level}{figure}{value}");
+    private static void SendLevelEvent(string figure, int value) =>
+        Send($"{LEVEL}{Data.Instance.Level}{figure}{value}");
 
     private static void Send(FormattableString name) => TessAnalytics.LogEvent(FormattableString.Invariant(name));
 

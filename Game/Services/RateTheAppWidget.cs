@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Marks the moment at which a rating could be asked for, until the player is past its level. It asks nothing.</summary>
+/// <summary>
+/// Marks the moment at which a rating could be asked for, until the player is past its level. It asks nothing.
+/// </summary>
 public sealed class RateTheAppWidget : Component
 {
     public State m_StateToShowRatePopup;

@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Repeats a chainsaw's chain texture more often as the blade grows, so that its links keep their size.</summary>
+/// <summary>
+/// Repeats a chainsaw's chain texture more often as the blade grows, so that its links keep their size.
+/// </summary>
 public sealed class ChainSawMaterialUpdater : Component
 {
     private const int CHAIN_SLOT = 1;

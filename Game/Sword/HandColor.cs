@@ -17,5 +17,6 @@ public sealed class HandColor : Component
 
     protected override void OnDestroyed() => Library.Instance?.OnHandColorChanged -= ComputeMaterial;
 
-    private void ComputeMaterial() => Get<MeshRenderer>().Material = Library.Instance.HandMaterial[Data.Instance.HandMaterialIndex];
+    private void ComputeMaterial() =>
+        Get<MeshRenderer>().Material = Library.Instance.HandMaterial[Data.Instance.HandMaterialIndex];
 }

@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Announces slices and hits, and counts the combo. Its own handlers come first, so others see the new count.</summary>
+/// <summary>
+/// Announces slices and hits, and counts the combo. Its own handlers come first, so others see the new count.
+/// </summary>
 public sealed class SliceManager : SingletonBehaviour<SliceManager>
 {
     public event Action? OnSlice;

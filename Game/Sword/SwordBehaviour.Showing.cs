@@ -86,7 +86,8 @@ public sealed partial class SwordBehaviour
     }
 
     private void UpdateEdgePosition(float offset) =>
-        m_EdgePosition.LocalPosition = m_EdgePosition.LocalPosition with { Z = -Scalar.Mix(SHORTEST_TIP, LONGEST_TIP, offset) };
+        m_EdgePosition.LocalPosition =
+            m_EdgePosition.LocalPosition with { Z = -Scalar.Mix(SHORTEST_TIP, LONGEST_TIP, offset) };
 
     private void UpdateCollider(float offset)
     {

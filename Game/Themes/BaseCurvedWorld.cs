@@ -1,6 +1,8 @@
 namespace brinkwell.VNT;
 
-/// <summary>Writes a bend to the global shader values at every change. Whoever wrote last holds, across scenes too.</summary>
+/// <summary>
+/// Writes a bend to the global shader values at every change. Whoever wrote last holds, across scenes too.
+/// </summary>
 public abstract class BaseCurvedWorld : Component
 {
     public CurvedWorldParameters m_CurvedWorldParameters = new();

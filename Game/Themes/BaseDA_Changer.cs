@@ -13,7 +13,8 @@ public abstract class BaseDA_Changer : Component
             renderer.Material = material;
     }
 
-    protected override void OnCreate() => UpdateMaterial(m_Renderers, Choose(DA_Manager.Instance, Library.Instance.BonusLevel()));
+    protected override void OnCreate() =>
+        UpdateMaterial(m_Renderers, Choose(DA_Manager.Instance, Library.Instance.BonusLevel()));
 }
 
 /// <summary>Enemies keep the colours of the theme in force on bonus levels too.</summary>
@@ -30,5 +31,7 @@ public sealed class DA_SelectorRingObstacle : BaseDA_Changer
 
 public sealed class DA_SelectorShell : BaseDA_Changer
 {
-    protected override Material Choose(DA_Manager themes, bool bonus) => bonus ? themes.ShellBonus : themes.Shell[themes.DaIndex];
+    protected override Material Choose(DA_Manager themes, bool bonus) => bonus
+        ? themes.ShellBonus
+        : themes.Shell[themes.DaIndex];
 }

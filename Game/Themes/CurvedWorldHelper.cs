@@ -28,7 +28,8 @@ public sealed class CurvedWorldHelper : SingletonBehaviour<CurvedWorldHelper>
 
     public void ResetCurvedWorld() => m_CurvedWorld.ResetCurvedWorldParameters();
 
-    public void ResetWithTween() => Tween.Value(this, () => m_CurvedWorld.Curvature, m_CurvedWorld.SetCurvature, Vector3.Zero, 1);
+    public void ResetWithTween() =>
+        Tween.Value(this, () => m_CurvedWorld.Curvature, m_CurvedWorld.SetCurvature, Vector3.Zero, 1);
 
     protected override void OnFirstFrame()
     {

@@ -2,7 +2,9 @@ using Tessaloom.FortuneWheel;
 
 namespace brinkwell.VNT;
 
-/// <summary>Offers the next spin for what it costs: nothing at first, then a video, and in the end not at all.</summary>
+/// <summary>
+/// Offers the next spin for what it costs: nothing at first, then a video, and in the end not at all.
+/// </summary>
 public sealed class WheelSpinButtons : Component
 {
     public FortuneWheelContainer m_Container = null!;

@@ -33,7 +33,8 @@ public sealed class AttributionService : Component
     public void Launch(AttributionOptions options)
     {
         m_IsTracking = true;
-        Record("launch", ("sandbox", options.Sandbox), ("quiet", options.Quiet), ("background", options.SendInBackground));
+        Record("launch", ("sandbox", options.Sandbox), ("quiet", options.Quiet),
+            ("background", options.SendInBackground));
     }
 
     public void Track(AttributionEvent happening)

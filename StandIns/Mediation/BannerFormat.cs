@@ -36,7 +36,8 @@ public sealed class BannerFormat() : AdFormat("BANNER", revenue: 0.002)
     }
 
     public void SetBackground(string adUnit, Color color) => ServiceJournal.Record(
-        AdMediation.SERVICE, "banner-background", ("unit", adUnit), ("rgba", (float[])[color.R, color.G, color.B, color.A]));
+        AdMediation.SERVICE, "banner-background", ("unit", adUnit),
+        ("rgba", (float[])[color.R, color.G, color.B, color.A]));
 
     public void Show(string adUnit)
     {

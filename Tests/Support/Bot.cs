@@ -55,7 +55,8 @@ public sealed class Bot(Stage stage)
     {
         float z = Play.Sword.Transform.Position.Z;
         var ahead = m_Track.FindAll(thing =>
-            thing.IsRunning && thing.Transform.Position.Z - z is > -0.6f and < SIGHT && (Hurts(thing) || Worth(thing) > 0));
+            thing.IsRunning && thing.Transform.Position.Z - z is > -0.6f and < SIGHT
+                && (Hurts(thing) || Worth(thing) > 0));
         if (ahead.Count == 0)
             return m_Angle;
 
@@ -64,8 +65,10 @@ public sealed class Bot(Stage stage)
         float[] dangers = [.. row.Where(Hurts).Select(AngleOf)];
         float Clearance(float angle) => dangers.Select(danger => MathF.Abs(danger - angle)).Append(SAFE_DEGREES).Min();
 
-        var choices = row.Where(thing => Worth(thing) > 0).Select(thing => (Angle: Math.Clamp(AngleOf(thing), 0, 180), Worth: Worth(thing)))
+        var choices = row.Where(thing => Worth(thing) > 0)
+            .Select(thing => (Angle: Math.Clamp(AngleOf(thing), 0, 180), Worth: Worth(thing)))
             .Concat(Enumerable.Range(0, 37).Select(step => (Angle: step * 5f, Worth: 0)));
-        return choices.MaxBy(choice => (Clearance(choice.Angle), choice.Worth, -MathF.Abs(choice.Angle - m_Angle))).Angle;
+        return choices.MaxBy(choice => (Clearance(choice.Angle), choice.Worth, -MathF.Abs(choice.Angle - m_Angle)))
+            .Angle;
     }
 }

@@ -4,7 +4,9 @@ using Tessaloom.Templates.Core;
 
 namespace Tests.Support;
 
-/// <summary>The real game, from its loading scene on, in the hands of a player who has consented and seen the intro.</summary>
+/// <summary>
+/// The real game, from its loading scene on, in the hands of a player who has consented and seen the intro.
+/// </summary>
 public sealed class Play : Stage
 {
     private const float PIXELS_PER_DEGREE = 4;
@@ -16,7 +18,9 @@ public sealed class Play : Stage
 
     public static SwordBehaviour Sword => SwordPlayerBehaviour.Instance.Sword;
 
-    /// <summary>Starts in the menu, on a record that has the tutorial behind it unless <paramref name="edit"/> says otherwise.</summary>
+    /// <summary>
+    /// Starts in the menu, on a record that has the tutorial behind it unless <paramref name="edit"/> says otherwise.
+    /// </summary>
     /// <param name="level">Counted from 0, as the record does.</param>
     public static Play Saved(int level = 0, int coins = 0, Action<Data>? edit = null) => Started(() =>
     {

@@ -5,7 +5,9 @@ using Xunit.Sdk;
 
 namespace Tests.Support;
 
-/// <summary>Runs a method of this assembly in a new process, where every static field is as it is at a real start.</summary>
+/// <summary>
+/// Runs a method of this assembly in a new process, where every static field is as it is at a real start.
+/// </summary>
 public static class Sandbox
 {
     public const string SWITCH = "--sandbox";
@@ -17,7 +19,9 @@ public static class Sandbox
     public static string DataFolder =>
         s_DataFolder ?? throw new InvalidOperationException("This test touches static state: mark it [Scenario].");
 
-    /// <summary>Runs another start of the application, in a process of its own, on this scenario's data folder.</summary>
+    /// <summary>
+    /// Runs another start of the application, in a process of its own, on this scenario's data folder.
+    /// </summary>
     public static void Launch(Action start)
     {
         if (start.Target?.GetType().GetFields().Any(field => !field.IsStatic) == true)
@@ -68,7 +72,8 @@ public static class Sandbox
     {
         string executable = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tests.exe" : "Tests");
         string[] request =
-            [SWITCH, dataFolder, $"{method.MetadataToken}", .. arguments.Select(value => SerializationHelper.Instance.Serialize(value))];
+            [SWITCH, dataFolder, $"{method.MetadataToken}",
+                .. arguments.Select(value => SerializationHelper.Instance.Serialize(value))];
         using var child = Process.Start(
             new ProcessStartInfo(executable, request) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var output = child.StandardOutput.ReadToEndAsync();

@@ -3,7 +3,9 @@ using Xunit.v3;
 
 namespace Tests.Support;
 
-/// <summary>A test case that xunit runs as usual, but for the call of its method: that goes to a <see cref="Sandbox"/>.</summary>
+/// <summary>
+/// A test case that xunit runs as usual, but for the call of its method: that goes to a <see cref="Sandbox"/>.
+/// </summary>
 public sealed class ScenarioCase : XunitTestCase, ISelfExecutingXunitTestCase
 {
     [Obsolete("For xunit's deserialiser only.")]
@@ -11,8 +13,10 @@ public sealed class ScenarioCase : XunitTestCase, ISelfExecutingXunitTestCase
     {
     }
 
-    public ScenarioCase(IXunitTestMethod method, string name, string id, bool isExplicit, object?[]? arguments, string? skip)
-        : base(method, name, id, isExplicit, testLabel: null, disableParallelization: false, skipReason: skip, testMethodArguments: arguments)
+    public ScenarioCase(
+        IXunitTestMethod method, string name, string id, bool isExplicit, object?[]? arguments, string? skip)
+        : base(method, name, id, isExplicit, testLabel: null, disableParallelization: false, skipReason: skip,
+            testMethodArguments: arguments)
     {
     }
 
@@ -28,8 +32,10 @@ public sealed class ScenarioCase : XunitTestCase, ISelfExecutingXunitTestCase
     {
         protected override ValueTask<RunSummary> RunTest(XunitTestCaseRunnerContext context, IXunitTest test) =>
             new TestRunner().Run(
-                test, context.MessageBus, context.ConstructorArguments, context.ExplicitOption, context.Aggregator.Clone(),
-                context.CancellationTokenSource, context.ParallelMode, context.Scheduler, [], context.CaseFixtureMappings);
+                test, context.MessageBus, context.ConstructorArguments, context.ExplicitOption,
+                context.Aggregator.Clone(),
+                context.CancellationTokenSource, context.ParallelMode, context.Scheduler, [],
+                context.CaseFixtureMappings);
     }
 
     private sealed class TestRunner : XunitTestRunner
@@ -38,6 +44,7 @@ public sealed class ScenarioCase : XunitTestCase, ISelfExecutingXunitTestCase
 
         protected override ValueTask<TimeSpan> InvokeTest(XunitTestRunnerContext context, object? instance) => new(
             ExecutionTimer.Measure(() => context.Aggregator.Run(() =>
-                TestContext.Current.TestOutputHelper?.Write(Sandbox.RunScenario(context.Method, context.MethodArguments)))));
+                TestContext.Current.TestOutputHelper?.Write(
+                    Sandbox.RunScenario(context.Method, context.MethodArguments)))));
     }
 }

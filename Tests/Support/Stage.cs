@@ -6,7 +6,9 @@ namespace Tests.Support;
 /// <summary>An application with no window, and a player's hands to work it with.</summary>
 public partial class Stage() : HeadlessHost(Sandbox.DataFolder)
 {
-    /// <summary>Starts an application of one scene. Creation hooks have run when this returns, but no frame has.</summary>
+    /// <summary>
+    /// Starts an application of one scene. Creation hooks have run when this returns, but no frame has.
+    /// </summary>
     public static Stage With(params SceneObject[] roots) => Of(new Scene("Stage", () => roots));
 
     public static Stage Of(params Scene[] scenes)

@@ -97,7 +97,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>
-    /// With a blend shape that pushes each point as a function says. The model keeps its present shape, and its shading,
+    /// With a blend shape that pushes each point as a function says. The model keeps its present shape, and its
+    /// shading,
     /// at a weight of its own choosing, so it need not make sense at a weight of 0.
     /// </summary>
     public MeshBuilder MorphingBy(Func<Vector3, Vector3> push, float presentWeight) => Map(corner => corner with

@@ -17,7 +17,8 @@ public sealed class BackKey : Component
             return;
 
         var button = Get<Button>();
-        if (!button.IsUsable || Pointer.TopAt(this.RectTransform.ScreenPoint(new(0.5f)))?.FindInParents<Button>() != button)
+        if (!button.IsUsable
+            || Pointer.TopAt(this.RectTransform.ScreenPoint(new(0.5f)))?.FindInParents<Button>() != button)
             return;
         s_AnsweredFrame = Clock.Frame;
         button.Click();

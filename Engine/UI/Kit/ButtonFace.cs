@@ -53,7 +53,8 @@ public sealed class ButtonFace(Control control, bool round = false) : LayoutGrou
         Transform.LocalScale = new(1 + stretch * 0.4f, 1 + stretch, 1);
     }
 
-    private protected override Vector2 Measure(ReadOnlySpan<RectTransform> members, float width) => this.RectTransform.Size;
+    private protected override Vector2 Measure(ReadOnlySpan<RectTransform> members, float width) =>
+        this.RectTransform.Size;
 
     private protected override void Arrange(ReadOnlySpan<RectTransform> members, Rect area)
     {
@@ -75,7 +76,9 @@ public sealed class ButtonFace(Control control, bool round = false) : LayoutGrou
             x += size.X + gap;
         }
 
-        Vector2 SizeOf(RectTransform member) => member.Find<Label>() is { } label ? TextSize(label, textRoom, height) : new(icon);
+        Vector2 SizeOf(RectTransform member) => member.Find<Label>() is { } label
+            ? TextSize(label, textRoom, height)
+            : new(icon);
     }
 
     private static Vector2 TextSize(Label label, float room, float buttonHeight)

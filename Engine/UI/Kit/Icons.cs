@@ -2,7 +2,9 @@ using static Engine.UI.Figure;
 
 namespace Engine.UI;
 
-/// <summary>The kit's icons: outlined stickers on a square of 128. These are the white signs that go on buttons.</summary>
+/// <summary>
+/// The kit's icons: outlined stickers on a square of 128. These are the white signs that go on buttons.
+/// </summary>
 public static partial class Icons
 {
     private const float SIDE = 128;
@@ -55,7 +57,8 @@ public static partial class Icons
     public static readonly Picture Sound = Sign(() =>
         Speaker() + Line("M83 47 Q92 61 83 75", 9) + Line("M99 32 Q121 61 99 90", 9));
 
-    public static readonly Picture SoundOff = Sign(() => Speaker() + Line("M88 48 L112 74", 10) + Line("M112 48 L88 74", 10));
+    public static readonly Picture SoundOff =
+        Sign(() => Speaker() + Line("M88 48 L112 74", 10) + Line("M112 48 L88 74", 10));
 
     public static readonly Picture Music = Sign(() =>
         Line("M50 90 V30 L101 19 V80", 11) + Svg("M50 30 L101 19 V42 L50 53 Z")

@@ -43,7 +43,9 @@ public static class Placement
             return element;
         }
 
-        /// <summary>Spans the parent's width, less a margin on each side. Give its height and its place first.</summary>
+        /// <summary>
+        /// Spans the parent's width, less a margin on each side. Give its height and its place first.
+        /// </summary>
         public SceneObject Wide(float margin = 0)
         {
             var rect = element.RectTransform;
@@ -89,7 +91,9 @@ public static class Placement
             return element.With(new Button(clicked) { Tinted = graphic });
         }
 
-        /// <summary>Names the first component of a type on or below it: <c>Ui.Label("0").Part(out Label score)</c>.</summary>
+        /// <summary>
+        /// Names the first component of a type on or below it: <c>Ui.Label("0").Part(out Label score)</c>.
+        /// </summary>
         public SceneObject Part<T>(out T part) where T : class
         {
             part = element.FindInChildren<T>(includeInactive: true)

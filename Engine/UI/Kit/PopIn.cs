@@ -2,7 +2,9 @@ using Engine.Tweens;
 
 namespace Engine.UI;
 
-/// <summary>Springs its object up to size whenever it comes into view: when it is activated or its canvas is enabled.</summary>
+/// <summary>
+/// Springs its object up to size whenever it comes into view: when it is activated or its canvas is enabled.
+/// </summary>
 public sealed class PopIn : Component
 {
     private const float SECONDS = 0.3f;

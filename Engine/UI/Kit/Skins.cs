@@ -3,7 +3,9 @@ using static Engine.UI.Figure;
 
 namespace Engine.UI;
 
-/// <summary>The surfaces that the kit's controls are made of. Most stretch to any size; each is made once a colour.</summary>
+/// <summary>
+/// The surfaces that the kit's controls are made of. Most stretch to any size; each is made once a colour.
+/// </summary>
 public static class Skins
 {
     /// <summary>How far a button's face is above its middle, and so how far it sinks.</summary>

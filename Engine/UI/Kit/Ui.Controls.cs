@@ -30,7 +30,8 @@ public static partial class Ui
         var knob = Knob().Sized(100);
         return Target("Switch", 180, 100, Listened(toggle, changed),
             new SwitchFace(toggle, knob.RectTransform, light.Get<Image>()),
-            Image(Skins.Track(Palette.Grey)).Stretched(0, 8, 0, 8), light, Group("Travel", knob).Stretched(44, 0, 44, 0));
+            Image(Skins.Track(Palette.Grey)).Stretched(0, 8, 0, 8), light,
+            Group("Travel", knob).Stretched(44, 0, 44, 0));
     }
 
     /// <param name="group">Makes it one of several, of which one is ticked at a time.</param>
@@ -47,19 +48,22 @@ public static partial class Ui
     {
         var fill = Image(Skins.Bar(Palette.Blue)).Stretched(-36, 31, -10, 31);
         var knob = Knob().Sized(92);
-        var slider = new Slider { Fill = fill.RectTransform, Handle = knob.RectTransform, Min = min, Max = max, Value = value };
+        var slider =
+            new Slider { Fill = fill.RectTransform, Handle = knob.RectTransform, Min = min, Max = max, Value = value };
         return Target("Slider", 480, 100, Listened(slider, changed),
-            Image(Skins.Track(Palette.Mist)).Stretched(0, 26, 0, 26), Group("Travel", fill, knob).Stretched(41, 0, 41, 0));
+            Image(Skins.Track(Palette.Mist)).Stretched(0, 26, 0, 26),
+            Group("Travel", fill, knob).Stretched(41, 0, 41, 0));
     }
 
     /// <param name="fill">Set its <see cref="UI.Image.FillAmount"/> to show the progress.</param>
     public static SceneObject ProgressBar(Color color, out Image fill, float amount = 0) =>
-        Image(Skins.Track(Palette.Night)).Named("Progress bar").Sized(640, 64).With(Group("Fill", fill = new(Skins.Bar(color))
-        {
-            FillAmount = amount,
-            FillSqueezes = true,
-            CatchesPointer = false,
-        }).Stretched(8));
+        Image(Skins.Track(Palette.Night)).Named("Progress bar").Sized(640, 64)
+            .With(Group("Fill", fill = new(Skins.Bar(color))
+            {
+                FillAmount = amount,
+                FillSqueezes = true,
+                CatchesPointer = false,
+            }).Stretched(8));
 
     /// <summary>A masked window on a column of children, which are made as wide as it is.</summary>
     public static SceneObject ScrollView(float spacing, params ReadOnlySpan<Entity> children)
@@ -87,7 +91,8 @@ public static partial class Ui
     {
         var button = new Button(clicked);
         return Element(name, 0, 0, button,
-            Group("Face", new Image { KeepsAspect = round }, new ButtonFace(button, round) { Color = color }).With(contents));
+            Group("Face", new Image { KeepsAspect = round }, new ButtonFace(button, round) { Color = color })
+                .With(contents));
     }
 
     private static SceneObject Knob() => Image(Skins.Knob).Named("Knob");

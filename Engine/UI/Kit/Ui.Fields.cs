@@ -26,20 +26,24 @@ public static partial class Ui
         SceneObject Option(string text, bool isChosen)
         {
             // The options may have been replaced since the list was last open.
-            float height = Math.Min(list.FindInParents<Dropdown>()!.Options.Count, OPTIONS_IN_VIEW + 0.5f) * OPTION_HEIGHT;
+            float height =
+                Math.Min(list.FindInParents<Dropdown>()!.Options.Count, OPTIONS_IN_VIEW + 0.5f) * OPTION_HEIGHT;
             list.RectTransform.SizeDelta = new(0, height + 54);
             return Image(Skins.Rounded, isChosen ? Palette.Blue : Palette.White).Named(text).Sized(400, OPTION_HEIGHT)
                 .Clickable()
-                .With(Caption(text, 42, isChosen ? Palette.White : Palette.Ink).Aligned(Anchor.Left).Stretched(20, 0, 20, 0));
+                .With(Caption(text, 42, isChosen ? Palette.White : Palette.Ink).Aligned(Anchor.Left)
+                    .Stretched(20, 0, 20, 0));
         }
     }
 
     public static SceneObject InputField(string placeholder = "", Action<string>? submitted = null)
     {
         var text = Caption("", 42).Aligned(Anchor.Left).Stretched(8, 0, 8, 0).Adjust<Label>(label => label.Fit = false);
-        var hint = Caption(placeholder, 42, Palette.Grey).Named("Placeholder").Aligned(Anchor.Left).Stretched(8, 0, 8, 0);
+        var hint =
+            Caption(placeholder, 42, Palette.Grey).Named("Placeholder").Aligned(Anchor.Left).Stretched(8, 0, 8, 0);
         var caret = Image(null, Palette.Blue).Named("Caret").Sized(5, 50);
-        var field = new InputField { Label = text.Get<Label>(), Placeholder = hint.Get<Label>(), Caret = caret.Get<Image>() };
+        var field =
+            new InputField { Label = text.Get<Label>(), Placeholder = hint.Get<Label>(), Caret = caret.Get<Image>() };
         field.Submitted += submitted;
         return Element("Input field", 480, 100, new Image(Skins.Field(Palette.White)), field,
             Group("Window", new Mask(), text, hint, caret).Stretched(22, 6, 22, 6));

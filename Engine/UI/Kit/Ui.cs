@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// The shared look. Each method builds a dormant element at a sensible size in the middle of its parent, for the words
-/// of <see cref="Placement"/> to move: <c>Ui.Button("Next", Palette.Green, Next).Sized(520, 170).At(Anchor.Bottom, y: 320)</c>.
+/// of <see cref="Placement"/> to move: <c>Ui.Button("Next", Palette.Green, Next).Sized(520, 170).At(Anchor.Bottom, y:
+/// 320)</c>.
 /// Only controls, panels and scrims stop the pointer.
 /// </summary>
 public static partial class Ui
@@ -25,7 +26,9 @@ public static partial class Ui
     public static SceneObject Element(string name, float width, float height, params ReadOnlySpan<Entity> parts) =>
         new SceneObject(name, new RectTransform { SizeDelta = new(width, height) }).With(parts);
 
-    /// <summary>Heavy type, white by default, with the round dark outline and drop. It shrinks rather than overflow.</summary>
+    /// <summary>
+    /// Heavy type, white by default, with the round dark outline and drop. It shrinks rather than overflow.
+    /// </summary>
     public static SceneObject Label(string text, float size = 64, Color? color = null) =>
         Element("Text", 900, size * 1.25f * (text.Count('\n') + 1), new Label(text)
         {
@@ -44,7 +47,8 @@ public static partial class Ui
 
     /// <summary>Heavy type with no outline, dark by default, for a line on a light panel.</summary>
     public static SceneObject Caption(string text, float size = 46, Color? color = null) =>
-        Element("Caption", 800, size * 1.25f, new Label(text) { FontSize = size, Fit = true, Color = color ?? Palette.Ink });
+        Element("Caption", 800, size * 1.25f,
+            new Label(text) { FontSize = size, Fit = true, Color = color ?? Palette.Ink });
 
     /// <summary>Running text that wraps at its width and is as tall as it needs to be.</summary>
     public static SceneObject Paragraph(string text, float size = 40, Color? color = null) =>
@@ -67,7 +71,8 @@ public static partial class Ui
         Element("Icon", size, size, new Image(sprite) { KeepsAspect = true, CatchesPointer = false });
 
     /// <summary>Dims all that is behind it and keeps the pointer from it.</summary>
-    public static SceneObject Scrim(Color? color = null) => Group("Scrim", new Image { Color = color ?? Palette.Scrim });
+    public static SceneObject Scrim(Color? color = null) =>
+        Group("Scrim", new Image { Color = color ?? Palette.Scrim });
 
     /// <summary>A full background that hides what is behind it; blue into purple by default.</summary>
     public static SceneObject Backdrop(Color? top = null, Color? bottom = null) =>
@@ -79,7 +84,9 @@ public static partial class Ui
     public static SceneObject Panel(Color color, params ReadOnlySpan<Entity> parts) =>
         Element("Panel", 920, 900, new Image(Skins.Panel(color)), new PopIn()).With(parts);
 
-    /// <summary>A panel under a ribbon, as tall as the column of its contents, with a close button if it can be closed.</summary>
+    /// <summary>
+    /// A panel under a ribbon, as tall as the column of its contents, with a close button if it can be closed.
+    /// </summary>
     public static SceneObject Dialog(string title, Action? close, params ReadOnlySpan<Entity> contents)
     {
         var dialog = Panel(new ColumnLayout { Spacing = 36, Padding = new(60, 84, 60, 140) })

@@ -57,7 +57,9 @@ internal static class DistanceField
         }
     }
 
-    /// <summary>Marks, in each row that an edge crosses, the first texel to its right with the edge's direction.</summary>
+    /// <summary>
+    /// Marks, in each row that an edge crosses, the first texel to its right with the edge's direction.
+    /// </summary>
     private static void Cross(int[] windings, int width, int height, Vector2 from, Vector2 to)
     {
         int first = Math.Max((int)MathF.Ceiling(MathF.Min(from.Y, to.Y) - 0.5f), 0);

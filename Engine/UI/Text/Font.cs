@@ -26,7 +26,9 @@ public sealed class Font
 
     private Kerning Kerning => field ??= new(Face.Typeface.GetTableData(Kerning.TABLE));
 
-    /// <summary>The outline of a line of text, y down from its baseline, for pictures that have words in them.</summary>
+    /// <summary>
+    /// The outline of a line of text, y down from its baseline, for pictures that have words in them.
+    /// </summary>
     public SKPath Outline(string text, float size)
     {
         var path = Face.GetTextPath(text);
@@ -54,7 +56,8 @@ public sealed class Font
     private Glyph Measure(int character)
     {
         // French sets a narrow unbreakable space before tall punctuation, and the typeface has only the thin one.
-        ushort id = Face.GetGlyph(character switch { '\u202F' => '\u2009', '\u2011' => '-', '\t' => ' ', _ => character });
+        ushort id =
+            Face.GetGlyph(character switch { '\u202F' => '\u2009', '\u2011' => '-', '\t' => ' ', _ => character });
         Span<float> width = stackalloc float[1];
         Span<SKRect> ink = stackalloc SKRect[1];
         Face.GetGlyphWidths([id], width, ink);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>A character of a font. Its advance is known at once; its distance field is made when it is first drawn.</summary>
+/// <summary>
+/// A character of a font. Its advance is known at once; its distance field is made when it is first drawn.
+/// </summary>
 internal sealed class Glyph(Font font, ushort id, float advance, bool hasInk)
 {
     /// <summary>How far from the edge, in ems, the field tells distances; no outline can be wider.</summary>

@@ -4,5 +4,6 @@ namespace Engine.UI;
 public static class InlineSprites
 {
     /// <summary>By number: coin, video, star, ticket, sword.</summary>
-    public static IReadOnlyList<Picture> All { get; } = [Icons.Coin, Icons.Video, Icons.Star, Icons.Ticket, Icons.Sword];
+    public static IReadOnlyList<Picture> All { get; } =
+        [Icons.Coin, Icons.Video, Icons.Star, Icons.Ticket, Icons.Sword];
 }

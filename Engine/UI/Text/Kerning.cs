@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Engine.UI;
 
-/// <summary>Reads from an OpenType font's positioning table how much closer two glyphs should stand, as in "AY".</summary>
+/// <summary>
+/// Reads from an OpenType font's positioning table how much closer two glyphs should stand, as in "AY".
+/// </summary>
 internal sealed class Kerning
 {
     /// <summary>"GPOS".</summary>
@@ -61,7 +63,9 @@ internal sealed class Kerning
 
     private int? CoverageIndex(int coverage, int glyph) => Word(coverage) == 1
         ? (Search(coverage + 2, stride: 2, glyph, ranges: false) - coverage - 4) / 2
-        : Search(coverage + 2, stride: 6, glyph, ranges: true) is { } range ? Word(range + 4) + glyph - Word(range) : null;
+        : Search(coverage + 2, stride: 6, glyph, ranges: true) is { } range
+            ? Word(range + 4) + glyph - Word(range)
+            : null;
 
     private int ClassOf(int classes, int glyph)
     {
@@ -71,7 +75,9 @@ internal sealed class Kerning
         return index >= 0 && index < Word(classes + 4) ? Word(classes + 6 + 2 * index) : 0;
     }
 
-    /// <summary>Finds a glyph in a counted, sorted list of records that each begin with a glyph or a range of them.</summary>
+    /// <summary>
+    /// Finds a glyph in a counted, sorted list of records that each begin with a glyph or a range of them.
+    /// </summary>
     private int? Search(int list, int stride, int glyph, bool ranges)
     {
         for (int low = 0, high = Word(list); low < high;)

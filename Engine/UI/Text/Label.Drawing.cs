@@ -67,7 +67,8 @@ public sealed partial class Label
         mesh.AddQuad(area, uv, color, default, new(0.5f, 0));
         foreach (ref var vertex in mesh.Vertices[first..])
         {
-            float height = Scalar.Progress(-Glyph.REACH, Font.CAP_HEIGHT + Glyph.REACH, (vertex.Position.Y - pen.Y) / size);
+            float height =
+                Scalar.Progress(-Glyph.REACH, Font.CAP_HEIGHT + Glyph.REACH, (vertex.Position.Y - pen.Y) / size);
             vertex.Color = Color.Mix(color * FootTint, color, height);
         }
     }

@@ -82,7 +82,8 @@ public sealed partial class Label : Graphic
     {
         Span<char> text = stackalloc char[128];
         var digits = text[Math.Min(prefix.Length, text.Length)..];
-        if (prefix.TryCopyTo(text) && value.TryFormat(digits, out int length, format) && suffix.TryCopyTo(digits[length..]))
+        if (prefix.TryCopyTo(text) && value.TryFormat(digits, out int length, format)
+            && suffix.TryCopyTo(digits[length..]))
             SetText(text[..(prefix.Length + length + suffix.Length)]);
         else
             Text = prefix + value.ToString(format, CultureInfo.CurrentCulture) + suffix;
@@ -100,7 +101,9 @@ public sealed partial class Label : Graphic
         return m_Preferred.Value.Size;
     }
 
-    /// <summary>The local x of the gap before a character of a single line of <see cref="Text"/>, or after the last.</summary>
+    /// <summary>
+    /// The local x of the gap before a character of a single line of <see cref="Text"/>, or after the last.
+    /// </summary>
     public float CaretOffset(int index)
     {
         float size = LayOut();
@@ -126,7 +129,9 @@ public sealed partial class Label : Graphic
         return m_Length;
     }
 
-    /// <summary>The left end of a line's baseline. Capitals are centred in the line, as the eye expects on a button.</summary>
+    /// <summary>
+    /// The left end of a line's baseline. Capitals are centred in the line, as the eye expects on a button.
+    /// </summary>
     private Vector2 LineOrigin(int line, float size)
     {
         var rect = this.RectTransform.Rect;

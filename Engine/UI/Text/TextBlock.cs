@@ -64,7 +64,9 @@ public sealed class TextBlock
         }
     }
 
-    /// <summary>Finds the largest size in a range at which whole words fit a box, and breaks the lines for it.</summary>
+    /// <summary>
+    /// Finds the largest size in a range at which whole words fit a box, and breaks the lines for it.
+    /// </summary>
     /// <returns>The size; the smallest when none fits.</returns>
     public float Fit(Vector2 box, float minSize, float maxSize, bool wrap)
     {

@@ -2,7 +2,9 @@ using Tessaloom.TweenPlayers;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>Ways of standing enemies around the track's axis, at z = 0. Angles are the sword's: 0 left, 90 up, 180 right.</summary>
+/// <summary>
+/// Ways of standing enemies around the track's axis, at z = 0. Angles are the sword's: 0 left, 90 up, 180 right.
+/// </summary>
 internal static class Formations
 {
     /// <summary>From one link of a dragon to the next.</summary>
@@ -14,11 +16,13 @@ internal static class Formations
 
     /// <summary>Enemies on each other's heads, away from the axis; a longer sword reaches more of them.</summary>
     public static SceneObject Stack(Template enemy, int height, float angle) => new SceneObject("Stack",
-        [.. Enumerable.Range(0, height).Select(tier => enemy.Build().At(0, FIRST_TIER + tier * TIER, 0))]).Turned(0, 0, 90 - angle);
+        [.. Enumerable.Range(0, height).Select(tier => enemy.Build().At(0, FIRST_TIER + tier * TIER, 0))])
+            .Turned(0, 0, 90 - angle);
 
     /// <summary>A stack that rocks from left to right and back.</summary>
     public static SceneObject Totem(Template enemy, int height, float speed) => new SceneObject("Tilt",
-        Stack(enemy, height, 90).With(Swing(), new TotemCreator { m_Speed = speed, m_BodyPartCountRaw = height, m_BodyPart = enemy }))
+        Stack(enemy, height, 90)
+            .With(Swing(), new TotemCreator { m_Speed = speed, m_BodyPartCountRaw = height, m_BodyPart = enemy }))
         .Turned(0, 0, SWAY_TILT);
 
     /// <summary>A dragon that lies still, winding from one angle to another.</summary>
@@ -55,7 +59,8 @@ internal static class Formations
     [
         new DragonEnemy(),
         .. Enumerable.Range(0, links).Select(link =>
-            Stack(link == 0 ? kind.Head : link == links - 1 ? kind.Tail : kind.Body, 1, angleOf(link)).At(0, 0, link * LINK)),
+            Stack(link == 0 ? kind.Head : link == links - 1 ? kind.Tail : kind.Body, 1, angleOf(link))
+                .At(0, 0, link * LINK)),
     ]);
 
     // Its creator sets how far and how long.

@@ -22,18 +22,22 @@ public static class LevelFrame
         });
     });
 
-    /// <summary>The plan of a generated level: only kinds of brick, each to be replaced by one from the catalogue.</summary>
+    /// <summary>
+    /// The plan of a generated level: only kinds of brick, each to be replaced by one from the catalogue.
+    /// </summary>
     public static Template Plan(string name, params LevelBrickTypes[] kinds) => new(() =>
     {
         LevelBrickTypes[] all = [LevelBrickTypes.Start, .. kinds, LevelBrickTypes.End];
-        var plan = new SceneObject(name, [.. all.Select(kind => new SceneObject($"{kind}", new LevelBrick { m_LevelBrickTypeIndex = (int)kind }))]);
+        var plan = new SceneObject(name,
+            [.. all.Select(kind => new SceneObject($"{kind}", new LevelBrick { m_LevelBrickTypeIndex = (int)kind }))]);
         plan.Add(new LevelBrickPlacer()).GetLevelBricksInChildren();
         return plan;
     });
 
     internal static SceneObject Track(Brick[] bricks)
     {
-        var track = new SceneObject("Track", [new LevelBrickPlacer().As(out var placer), .. bricks.Select(brick => brick.Build())]);
+        var track = new SceneObject(
+            "Track", [new LevelBrickPlacer().As(out var placer), .. bricks.Select(brick => brick.Build())]);
         placer.GetLevelBricksInChildren();
         placer.PlaceBricks();
         return track;

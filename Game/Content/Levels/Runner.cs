@@ -36,10 +36,13 @@ public static class Runner
             new SceneObject("Shadow", new MeshRenderer(Shadow, Shade)).At(0, Course.GROUND + 0.06f, 0));
     }
 
-    /// <summary>A rig that follows a target. The shake has an object of its own, since the sword places the camera.</summary>
+    /// <summary>
+    /// A rig that follows a target. The shake has an object of its own, since the sword places the camera.
+    /// </summary>
     public static SceneObject CameraRig(Transform target)
     {
-        var eye = new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = NARROWEST_VIEW }.As(out var camera),
+        var eye = new SceneObject(
+            "Camera", new Camera { IsMain = true, FieldOfView = NARROWEST_VIEW }.As(out var camera),
             new SoundListener(), new LongLens(camera));
         return new SceneObject("Camera rig",
             new FollowTransform { m_Target = target, m_FollowXYZ = [false, false, true] }.As(out var follow),
@@ -80,7 +83,9 @@ public static class Runner
             sword.m_EdgePosition.SceneObject).Tagged(Tags.PLAYER);
     }
 
-    /// <summary>The side view steps back after every boss. This zooms in as it does, so that the row still fills the picture.</summary>
+    /// <summary>
+    /// The side view steps back after every boss. This zooms in as it does, so that the row still fills the picture.
+    /// </summary>
     private sealed class LongLens(Camera camera) : Component
     {
         private const float SHARE_MADE_UP = 0.75f;
@@ -93,11 +98,14 @@ public static class Runner
             if (remoteness <= 1.001f)
                 m_WideTangent = MathF.Tan(camera.FieldOfView / 2 * Scalar.RADIANS_PER_DEGREE);
             else
-                camera.FieldOfView = 2 * MathF.Atan(m_WideTangent / MathF.Pow(remoteness, SHARE_MADE_UP)) * Scalar.DEGREES_PER_RADIAN;
+                camera.FieldOfView =
+                    2 * MathF.Atan(m_WideTangent / MathF.Pow(remoteness, SHARE_MADE_UP)) * Scalar.DEGREES_PER_RADIAN;
         }
     }
 
-    /// <summary>Past the finish line the size has no cap. The blade goes on broadening, but its tip stays in view.</summary>
+    /// <summary>
+    /// Past the finish line the size has no cap. The blade goes on broadening, but its tip stays in view.
+    /// </summary>
     private sealed class Foreshortening(SwordBehaviour sword) : Component
     {
         private const float MOST_EXTRA = 4;

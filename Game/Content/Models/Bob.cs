@@ -17,7 +17,8 @@ internal sealed class Bob : Component
 
     protected override void OnFrame()
     {
-        if (Camera.Main is { } eye && MathF.Abs(Transform.Parent!.Position.Z - eye.Transform.Position.Z) > TOO_FAR_TO_TELL)
+        if (Camera.Main is { } eye
+            && MathF.Abs(Transform.Parent!.Position.Z - eye.Transform.Position.Z) > TOO_FAR_TO_TELL)
             return;
 
         double beat = Clock.Time * Speed + m_Phase;

@@ -3,7 +3,9 @@ using static Engine.Rendering.MeshBuilder;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>The bosses: each about one unit tall, standing on y = 0 and facing -z. What is left white is its skin.</summary>
+/// <summary>
+/// The bosses: each about one unit tall, standing on y = 0 and facing -z. What is left white is its skin.
+/// </summary>
 internal static class BossShapes
 {
     private static readonly Color Dusk = Color.Hex(0xC4BCD6);
@@ -22,7 +24,8 @@ internal static class BossShapes
         Mouth(0.18f).At(0, 0.24f, -0.29f));
 
     public static MeshBuilder Bandit() => Group(
-        Round(Capsule(0.22f, 0.95f).Standing() + Limb(0.09f, new(0.15f, 0.35f, 0), new(0.42f, 0.38f, 0), new(0.46f, 0.68f, 0)).Mirrored()),
+        Round(Capsule(0.22f, 0.95f).Standing()
+            + Limb(0.09f, new(0.15f, 0.35f, 0), new(0.42f, 0.38f, 0), new(0.46f, 0.68f, 0)).Mirrored()),
         Lathe(12, (0.42f, 0.88f), (0.36f, 0.83f), (0.16f, 0.85f), (0.1f, 1.08f), (0, 1.1f)).Detail(Palette.Yellow),
         Eyes(0.075f, 0.18f, frown: 16).At(0, 0.66f, -0.2f),
         Horn(0.18f).Detail(Palette.Ink).At(0.01f, 0.5f, -0.22f).Mirrored(),
@@ -37,7 +40,8 @@ internal static class BossShapes
 
     public static MeshBuilder Crab() => Group(
         Round(Sphere(0.42f).Scaled(1.1f, 0.62f, 0.85f).At(0, 0.36f, 0) + Group(
-            Group(3, leg => Limb(0.04f, new(0.3f, 0.3f, leg * 0.14f - 0.08f), new(0.56f, 0.26f, leg * 0.2f - 0.12f), new(0.6f, 0, leg * 0.22f - 0.14f))),
+            Group(3, leg => Limb(0.04f, new(0.3f, 0.3f, leg * 0.14f - 0.08f), new(0.56f, 0.26f, leg * 0.2f - 0.12f),
+                new(0.6f, 0, leg * 0.22f - 0.14f))),
             Limb(0.055f, new(0.35f, 0.42f, -0.1f), new(0.55f, 0.55f, -0.15f), new(0.52f, 0.7f, -0.18f)),
             Torus(0.13f, 0.075f, 125, 415, segments: 7).At(0.52f, 0.84f, -0.18f),
             Cylinder(0.035f, 0.2f, 5).At(0.14f, 0.64f, -0.2f)).Mirrored()),
@@ -70,7 +74,8 @@ internal static class BossShapes
 
     public static MeshBuilder Kraken() => Group(
         Round(Sphere(0.36f).Scaled(1, 1.15f, 1).At(0, 0.58f, 0)
-            + Tube(6, (new(0.12f, 0.3f, 0), 0.11f), (new(0.34f, 0.08f, 0), 0.085f), (new(0.56f, 0.14f, 0), 0.06f), (new(0.6f, 0.4f, 0), 0.01f))
+            + Tube(6, (new(0.12f, 0.3f, 0), 0.11f), (new(0.34f, 0.08f, 0), 0.085f), (new(0.56f, 0.14f, 0), 0.06f),
+                (new(0.6f, 0.4f, 0), 0.01f))
                 .Around(Vector3.Up, 6)),
         Eyes(0.11f, 0.28f, frown: 24).At(0, 0.58f, -0.32f),
         Mouth(0.16f, fangs: 2).At(0, 0.42f, -0.32f));
@@ -79,14 +84,17 @@ internal static class BossShapes
         Group(
             Sphere(0.36f, 6).Scaled(1.15f, 0.95f, 0.85f).At(0, 0.52f, 0),
             Box(0.3f, 0.26f, 0.3f, bevel: 0.05f).At(0, 0.88f, -0.1f),
-            Group(Sphere(0.17f, 5).At(0.44f, 0.7f, 0), Sphere(0.12f, 5).At(0.54f, 0.48f, -0.03f), Sphere(0.19f, 5).At(0.56f, 0.22f, -0.1f),
-                Box(0.2f, 0.26f, 0.26f, bevel: 0.04f).At(0.17f, 0.13f, 0)).Mirrored()).Roughened(0.015f).Painted(Dusk, Color.White),
+            Group(Sphere(0.17f, 5).At(0.44f, 0.7f, 0), Sphere(0.12f, 5).At(0.54f, 0.48f, -0.03f),
+                Sphere(0.19f, 5).At(0.56f, 0.22f, -0.1f),
+                Box(0.2f, 0.26f, 0.26f, bevel: 0.04f).At(0.17f, 0.13f, 0)).Mirrored()).Roughened(0.015f)
+                    .Painted(Dusk, Color.White),
         Eye(0.09f).At(0, 0.89f, -0.27f),
         Cone(0.07f, 0.26f, 4).Turned(0, 0, -25).At(0.5f, 0.92f, 0).Mirrored().Detail(Palette.Teal),
         Cone(0.11f, 0.1f, 4).Turned(-90, 0, 0).At(0, 0.55f, -0.32f).Detail(Palette.Teal));
 
     public static MeshBuilder Imp() => Group(
-        Round(Sphere(0.34f).At(0, 0.5f, 0) + Limb(0.07f, new(0.14f, 0.25f, 0), new(0.2f, 0.1f, 0), new(0.2f, 0.03f, -0.12f)).Mirrored()),
+        Round(Sphere(0.34f).At(0, 0.5f, 0)
+            + Limb(0.07f, new(0.14f, 0.25f, 0), new(0.2f, 0.1f, 0), new(0.2f, 0.03f, -0.12f)).Mirrored()),
         Wing(0.62f).At(0.22f, 0.5f, 0.1f).Mirrored().Detail(Palette.Night),
         Horn(0.3f).At(0.16f, 0.74f, 0).Mirrored(),
         Eyes(0.09f, 0.24f, frown: 26).At(0, 0.58f, -0.3f),
@@ -95,7 +103,8 @@ internal static class BossShapes
     public static MeshBuilder DragonKing() => Group(
         Round(Lathe(10, (0.2f, 0.06f), (0.32f, 0.26f), (0.15f, 0.68f)) + Stance(0.075f).Scaled(0.85f)
             + Tube(6, (new(0, 0.2f, 0.2f), 0.14f), (new(0.1f, 0.08f, 0.55f), 0.09f), (new(0.3f, 0.25f, 0.75f), 0))),
-        Box(0.38f, 0.28f, 0.34f, bevel: 0.06f).At(0, 0.76f, -0.06f) + Box(0.3f, 0.15f, 0.22f, bevel: 0.04f).At(0, 0.68f, -0.28f),
+        Box(0.38f, 0.28f, 0.34f, bevel: 0.06f).At(0, 0.76f, -0.06f)
+            + Box(0.3f, 0.15f, 0.22f, bevel: 0.04f).At(0, 0.68f, -0.28f),
         Sphere(0.2f, 8).Scaled(1, 1.15f, 0.5f).At(0, 0.3f, -0.23f).Smooth().Detail(Palette.Yellow),
         Wing(0.7f).At(0.12f, 0.5f, 0.14f).Mirrored().Detail(Palette.Red),
         Eyes(0.06f, 0.18f, frown: 26).At(0, 0.81f, -0.23f),
@@ -106,11 +115,13 @@ internal static class BossShapes
     public static MeshBuilder Chest()
     {
         static MeshBuilder Shell(float width, float grow) =>
-            Box(width, 0.36f + grow, 0.52f + grow).Standing() + Cylinder(0.26f + grow / 2, width, 10).Turned(0, 0, 90).At(0, 0.38f, 0);
+            Box(width, 0.36f + grow, 0.52f + grow).Standing()
+                + Cylinder(0.26f + grow / 2, width, 10).Turned(0, 0, 90).At(0, 0.38f, 0);
 
         return Group(
             Shell(0.84f, 0).Painted(Color.Hex(0x8F4E2A), Color.Hex(0xC77B42)).InSlot(DETAIL),
-            (Shell(0.1f, 0.04f).At(0.36f, 0, 0).Mirrored() + Box(0.88f, 0.05f, 0.56f).At(0, 0.38f, 0)).Detail(Palette.Yellow),
+            (Shell(0.1f, 0.04f).At(0.36f, 0, 0).Mirrored() + Box(0.88f, 0.05f, 0.56f).At(0, 0.38f, 0))
+                .Detail(Palette.Yellow),
             Box(0.16f, 0.2f, 0.06f, bevel: 0.02f).At(0, 0.35f, -0.29f).Detail(Palette.Yellow),
             Eyes(0.07f, 0.3f).Turned(25, 0, 0).At(0, 0.5f, -0.24f));
     }
@@ -125,5 +136,6 @@ internal static class BossShapes
         Limb(girth * 1.1f, new(0.17f, 0.28f, 0), new(0.2f, 0.14f, 0), new(0.2f, girth, -0.1f))).Mirrored();
 
     private static MeshBuilder Wing(float span) =>
-        Extrude(0.05f, (0, 0.1f), (0.45f, 0.7f), (1, 0.5f), (0.78f, 0.3f), (0.85f, -0.05f), (0.55f, 0.02f), (0.45f, -0.3f), (0, -0.15f)).Scaled(span);
+        Extrude(0.05f, (0, 0.1f), (0.45f, 0.7f), (1, 0.5f), (0.78f, 0.3f), (0.85f, -0.05f), (0.55f, 0.02f),
+            (0.45f, -0.3f), (0, -0.15f)).Scaled(span);
 }

@@ -1,6 +1,8 @@
 namespace brinkwell.VNT.Content;
 
-/// <summary>The row that ends a level, from the meekest to the mightiest, and the chest that replaces them on bonus levels.</summary>
+/// <summary>
+/// The row that ends a level, from the meekest to the mightiest, and the chest that replaces them on bonus levels.
+/// </summary>
 public static class Bosses
 {
     /// <summary>The way that the camera looks at the row; the bosses' numbers face it.</summary>
@@ -26,7 +28,8 @@ public static class Bosses
 
     public static IReadOnlyList<Template> All { get; } = [.. Cast.Select(boss => Boss(boss.Name, boss.Shape))];
 
-    public static IReadOnlyList<Material> Materials { get; } = [.. Cast.Select(boss => Material.Lit(Color.Hex(boss.Skin)))];
+    public static IReadOnlyList<Material> Materials { get; } =
+        [.. Cast.Select(boss => Material.Lit(Color.Hex(boss.Skin)))];
 
     public static Template Chest { get; } = Boss("Chest", BossShapes.Chest);
 
@@ -35,17 +38,25 @@ public static class Bosses
         var model = new CuttableModel(shape);
         return new(() =>
         {
-            var body = new SceneObject("Body", Half("Left", model.Left, out var left), Half("Right", model.Right, out var right));
+            var body = new SceneObject(
+                "Body", Half("Left", model.Left, out var left), Half("Right", model.Right, out var right));
             var sign = Ui.Sign("Sign",
                 Ui.Label("0", 190).Named("Size").Part(out Label size),
-                Ui.Label("NEW", 84, Palette.Yellow).At(Anchor.Center, y: 150).Part(out Label fresh)).Turned(0, VIEW_YAW, 0);
+                Ui.Label("NEW", 84, Palette.Yellow).At(Anchor.Center, y: 150).Part(out Label fresh))
+                    .Turned(0, VIEW_YAW, 0);
             return new SceneObject(name,
                 new SceneObject("Visual", body.Turned(0, VIEW_YAW * 0.6f, 0)).As(out var visual),
-                new SceneObject("Burst", Effects.Splash(Effects.Juice, scale: 3.5f).As(out var burst)).At(0, 3, 0).Turned(-40, 0, 0),
+                new SceneObject("Burst", Effects.Splash(Effects.Juice, scale: 3.5f).As(out var burst)).At(0, 3, 0)
+                    .Turned(-40, 0, 0),
                 sign,
                 new Stature(body.Transform, sign.Transform, model),
                 new BoxCollider { IsTrigger = true, Center = new(0, 3, -1), Size = new(8, 8, 1) },
-                new DefaultEnemyHitFeedback { Renderer = [left, right], m_HitMaterial = Enemies.Flash, m_Duration = 0.1f },
+                new DefaultEnemyHitFeedback
+                {
+                    Renderer = [left, right],
+                    m_HitMaterial = Enemies.Flash,
+                    m_Duration = 0.1f
+                },
                 new ObstacleBoss
                 {
                     m_Text = size,
@@ -59,7 +70,8 @@ public static class Bosses
     }
 
     private static SceneObject Half(string name, Mesh mesh, out MeshRenderer renderer) =>
-        new(name, renderer = new(mesh, Enemies.Details, Enemies.Details, Ink), new RigidBody { IsKinematic = true, Mass = 1.3f });
+        new(name, renderer = new(mesh, Enemies.Details, Enemies.Details, Ink),
+            new RigidBody { IsKinematic = true, Mass = 1.3f });
 
     /// <summary>
     /// The end course scales a boss in step with its size, and the last is ten times the first. This tames that to a

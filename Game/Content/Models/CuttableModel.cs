@@ -1,6 +1,8 @@
 namespace brinkwell.VNT.Content;
 
-/// <summary>A model as a whole and as two halves with bright cut faces. Each mesh is made when first asked for.</summary>
+/// <summary>
+/// A model as a whole and as two halves with bright cut faces. Each mesh is made when first asked for.
+/// </summary>
 internal sealed class CuttableModel(Func<MeshBuilder> shape)
 {
     public Mesh Whole => field ??= Shape.ToMesh();

@@ -13,21 +13,22 @@ public static class Effects
     private static readonly Emitter Onwards = Emitters.Cone(degrees: 55, radius: 0.4f);
 
     /// <summary>The glitter that runs up a growing blade.</summary>
-    public static Template SwordUp { get; } = new(() => new SceneObject("Growth", new ShortLived(0.7f), new ParticleSystem(Paper)
-    {
-        AutoPlay = true,
-        Mesh = Twinkle,
-        Space = Space.Self,
-        Burst = 4,
-        Rate = 16,
-        Duration = 0.35f,
-        Emitter = Emitters.Sphere(0.35f),
-        Speed = 0.8f,
-        Size = (0.14f, 0.3f),
-        Lifetime = 0.3f,
-        SizeOverLife = Dwindling,
-        Colors = [Color.White, Faces.Flesh],
-    }));
+    public static Template SwordUp { get; } =
+        new(() => new SceneObject("Growth", new ShortLived(0.7f), new ParticleSystem(Paper)
+        {
+            AutoPlay = true,
+            Mesh = Twinkle,
+            Space = Space.Self,
+            Burst = 4,
+            Rate = 16,
+            Duration = 0.35f,
+            Emitter = Emitters.Sphere(0.35f),
+            Speed = 0.8f,
+            Size = (0.14f, 0.3f),
+            Lifetime = 0.3f,
+            SizeOverLife = Dwindling,
+            Colors = [Color.White, Faces.Flesh],
+        }));
 
     /// <summary>Thrown ahead of the sword, for a dragon that was cut from head to tail.</summary>
     public static Template PerfectConfetti { get; } = new(() =>

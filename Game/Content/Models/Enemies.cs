@@ -40,12 +40,16 @@ public static class Enemies
     public static Template SpeedDouble { get; } = Boosting("Double speed", EnemyShapes.SpeedDouble, growths: 2);
 
     /// <param name="open">Whether it starts with its belly towards the player.</param>
-    /// <param name="wakes">Which of its three distances wakes it; at the middle one it is back as it was when reached.</param>
+    /// <param name="wakes">
+    /// Which of its three distances wakes it; at the middle one it is back as it was when reached.
+    /// </param>
     public static Template Turtle(bool open, int wakes = TurtleEnemy.ANY_DISTANCE) => new(() =>
-        Build("Turtle", EnemyShapes.Turtle, new TurtleEnemy { m_CanSlice = open, m_Index = wakes }, new DA_SelectorShell(), Effects.Juice)
+        Build("Turtle", EnemyShapes.Turtle, new TurtleEnemy { m_CanSlice = open, m_Index = wakes },
+            new DA_SelectorShell(), Effects.Juice)
             .Turned(0, open ? 0 : 180, 0));
 
-    private static Material[] Skins(params int[] colors) => Array.ConvertAll(colors, color => Material.Lit(Color.Hex(color)));
+    private static Material[] Skins(params int[] colors) =>
+        Array.ConvertAll(colors, color => Material.Lit(Color.Hex(color)));
 
     private static Template Themed(string name, CuttableModel model, Func<TrackEnemy> kind, float width = 1) =>
         new(() => Build(name, model, kind(), new DAChangerEnemies(), Effects.Juice, width));
@@ -54,7 +58,12 @@ public static class Enemies
         new(() => Build(name, model, new CurrencyEnemy { m_MoneyToEarn = COIN_VALUE }, null, Effects.Gold));
 
     private static Template Boosting(string name, CuttableModel model, int growths) => new(() => Build(name, model,
-        new MoveSpeedEnemy { m_SpeedBoostValue = SPEED_BOOST, m_ScoreMultiplier = growths, m_TextColor = Palette.Green },
+        new MoveSpeedEnemy
+        {
+            m_SpeedBoostValue = SPEED_BOOST,
+            m_ScoreMultiplier = growths,
+            m_TextColor = Palette.Green
+        },
         null, Effects.Lime));
 
     private static SceneObject Build(
@@ -64,7 +73,8 @@ public static class Enemies
 
         var (body, left, right) = (Part(model.Whole), Part(model.Left), Part(model.Right));
         var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(width, 1, 1) * (Course.ENEMY * 0.9f) };
-        (enemy.m_Renderer, enemy.m_LeftPart, enemy.m_RightPart, enemy.m_Particle) = ([body], left, right, Effects.Splash(splash));
+        (enemy.m_Renderer, enemy.m_LeftPart, enemy.m_RightPart, enemy.m_Particle) =
+            ([body], left, right, Effects.Splash(splash));
         (enemy as DefaultEnemy)?.m_ColliderToDisable = [trigger];
         theme?.m_Renderers = [body, left, right];
 

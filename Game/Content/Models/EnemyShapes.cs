@@ -3,7 +3,9 @@ using static Engine.Rendering.MeshBuilder;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>The enemies of the track, each around the origin and facing -z. What is left white takes the theme's colour.</summary>
+/// <summary>
+/// The enemies of the track, each around the origin and facing -z. What is left white takes the theme's colour.
+/// </summary>
 internal static class EnemyShapes
 {
     private static readonly Color Belly = Color.Hex(0xD9D2E6);
@@ -22,7 +24,8 @@ internal static class EnemyShapes
 
     public static CuttableModel Coin { get; } = new(() => Group(
         Lathe(12, (0.42f, 0.1f), (0.46f, 0.16f), (0.6f, 0.14f), (0.6f, -0.14f)).Turned(-90, 0, 0)
-            .PaintedFaces((center, _) => center.WithoutZ().Length() < 0.42f ? Gold.Lighter(0.35f) : Gold).InSlot(DETAIL),
+            .PaintedFaces((center, _) => center.WithoutZ().Length() < 0.42f ? Gold.Lighter(0.35f) : Gold)
+            .InSlot(DETAIL),
         Eyes(0.14f, 0.34f).At(0, 0.1f, -0.11f),
         Mouth(0.34f).At(0, -0.1f, -0.11f)));
 
@@ -38,7 +41,8 @@ internal static class EnemyShapes
         Eyes(0.16f, 0.36f).At(0, 0.14f, -0.36f),
         Mouth(0.28f).At(0, -0.12f, -0.38f),
         Dome(0.6f, 8).Scaled(1, 0.7f, 1).Turned(90, 0, 0),
-        (Spike().Turned(48, 0, 0).Around(Vector3.Forward, 6).At(0, 0, 0) + Spike().Turned(90, 0, 0)).Scaled(1, 1, 0.8f)));
+        (Spike().Turned(48, 0, 0).Around(Vector3.Forward, 6).At(0, 0, 0) + Spike().Turned(90, 0, 0))
+            .Scaled(1, 1, 0.8f)));
 
     public static CuttableModel DragonHead { get; } = new(() => Head(Color.White, 0));
     public static CuttableModel DragonBody { get; } = new(() => Link(Color.White, 0));
@@ -55,7 +59,8 @@ internal static class EnemyShapes
     private static MeshBuilder Arrow(Color color) => Chevron(color) + Eyes(0.15f, 0.36f, frown: 18).At(0, 0.08f, -0.2f);
 
     private static MeshBuilder Head(Color skin, int slot) => Group(
-        (Box(1.2f, 0.95f, 1, bevel: 0.2f) + Box(0.9f, 0.45f, 0.6f, bevel: 0.12f).At(0, -0.24f, -0.55f)).Painted(skin).InSlot(slot),
+        (Box(1.2f, 0.95f, 1, bevel: 0.2f) + Box(0.9f, 0.45f, 0.6f, bevel: 0.12f).At(0, -0.24f, -0.55f))
+            .Painted(skin).InSlot(slot),
         Eyes(0.19f, 0.52f, frown: 20).At(0, 0.18f, -0.5f),
         Mouth(0.56f, fangs: 2).At(0, -0.2f, -0.85f),
         Horn(0.6f).At(0.3f, 0.4f, 0.1f).Mirrored());
@@ -64,7 +69,8 @@ internal static class EnemyShapes
         Sphere(0.54f, 8).Smooth().Painted(skin * Belly, skin).InSlot(slot) + Fin().At(0, 0.44f, 0);
 
     private static MeshBuilder Tail(Color skin, int slot) =>
-        Cone(0.46f, 1.3f, 7).Turned(75, 0, 0).At(0, 0.1f, 0.15f).Smooth().Painted(skin).InSlot(slot) + Fin().Scaled(1.4f).At(0, 0.2f, 0.7f);
+        Cone(0.46f, 1.3f, 7).Turned(75, 0, 0).At(0, 0.1f, 0.15f).Smooth().Painted(skin).InSlot(slot)
+            + Fin().Scaled(1.4f).At(0, 0.2f, 0.7f);
 
     private static MeshBuilder Fin() => Cone(0.22f, 0.42f, 4).Standing().Detail(Ivory);
 }

@@ -23,7 +23,8 @@ internal static class Faces
     {
         var brow = frown == 0
             ? Group()
-            : Box(radius * 2.3f, radius * 0.6f, radius * 0.6f).Turned(0, 0, frown).At(0, radius * 0.95f, -radius * 0.4f).Detail(Palette.Ink);
+            : Box(radius * 2.3f, radius * 0.6f, radius * 0.6f).Turned(0, 0, frown).At(0, radius * 0.95f, -radius * 0.4f)
+                .Detail(Palette.Ink);
         return (Eye(radius) + brow).At(apart / 2, 0, 0).Mirrored();
     }
 
@@ -36,7 +37,8 @@ internal static class Faces
 
     /// <summary>A horn that leaves the origin outwards along +x and curls up.</summary>
     public static MeshBuilder Horn(float length) =>
-        Tube(5, (new(0, 0, 0), 0.24f), (new(0.55f, 0.35f, 0), 0.17f), (new(0.6f, 1, 0), 0)).Scaled(length).Detail(Ivory);
+        Tube(5, (new(0, 0, 0), 0.24f), (new(0.55f, 0.35f, 0), 0.17f), (new(0.6f, 1, 0), 0)).Scaled(length)
+            .Detail(Ivory);
 
     public static MeshBuilder Crown(float radius) =>
         (Cylinder(1, 0.5f, 8).Standing() + Cone(0.34f, 0.75f, 4).At(0, 0.85f, -0.72f).Around(Vector3.Up, 5))

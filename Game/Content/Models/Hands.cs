@@ -10,7 +10,8 @@ public static class Hands
 
     /// <summary>The colours that the fortune wheel can give; a new player has the first.</summary>
     public static IReadOnlyList<Color> Colors { get; } =
-        [Color.Hex(0xFFC49B), Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple, Palette.Pink];
+        [Color.Hex(0xFFC49B), Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue,
+            Palette.Purple, Palette.Pink];
 
     public static IReadOnlyList<Material> Materials { get; } = [.. Colors.Select(color => Material.Lit(color))];
 
@@ -25,7 +26,8 @@ public static class Hands
         new SceneObject("Sleeves", new MeshRenderer(Sleeves, Cuffs, Ink)));
 
     // The right hand is under the guard and the left under that.
-    private static MeshBuilder Pair(MeshBuilder right) => right.Scaled(1.2f).At(0, -0.14f, 0) + right.Scaled(-1.2f, 1.2f, 1.2f).At(0, -0.62f, 0);
+    private static MeshBuilder Pair(MeshBuilder right) =>
+        right.Scaled(1.2f).At(0, -0.14f, 0) + right.Scaled(-1.2f, 1.2f, 1.2f).At(0, -0.62f, 0);
 
     private static MeshBuilder Fist() => Group(
         Sphere(0.27f, 8).Scaled(1, 0.95f, 1.1f).At(0.16f, 0, -0.08f),
@@ -34,6 +36,7 @@ public static class Hands
 
     private static MeshBuilder Sleeve() => Group(
         Tube(8, (new(0.32f, -0.06f, -0.16f), 0.17f), (new(0.46f, -0.13f, -0.26f), 0.23f)).Painted(Palette.Paper),
-        Tube(8, (new(0.44f, -0.12f, -0.24f), 0.16f), (new(0.66f, -0.24f, -0.42f), 0.18f), (new(0.73f, -0.28f, -0.48f), 0.1f))
+        Tube(8, (new(0.44f, -0.12f, -0.24f), 0.16f), (new(0.66f, -0.24f, -0.42f), 0.18f),
+            (new(0.73f, -0.28f, -0.48f), 0.1f))
             .Painted(Color.Hex(0x3D7BF0))).Smooth();
 }

@@ -11,16 +11,19 @@ public static class Portrait
 
     private static readonly Vector3 s_Sun = Vector3.Normalize(new(0.4f, 0.6f, -0.7f));
 
-    public static Sprite Of(Func<MeshBuilder> model) => new Picture(SIZE, SIZE, painter => Paint(painter.Canvas, model()));
+    public static Sprite Of(Func<MeshBuilder> model) =>
+        new Picture(SIZE, SIZE, painter => Paint(painter.Canvas, model()));
 
     private static void Paint(SKCanvas canvas, MeshBuilder model)
     {
         var bounds = model.Bounds;
         float scale = (SIZE - 2 * MARGIN) / MathF.Max(bounds.Size.X, bounds.Size.Y);
-        var facets = FacetsOf(model.At(-bounds.Center).Scaled(scale).ToMesh()).OrderByDescending(facet => facet.Depth).ToList();
+        var facets =
+            FacetsOf(model.At(-bounds.Center).Scaled(scale).ToMesh()).OrderByDescending(facet => facet.Depth).ToList();
 
         // The hairline closes the seams that anti-aliasing would leave between facets.
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
         foreach (var (corners, _, _) in facets)
             Draw(corners, Palette.Ink, OUTLINE);
         foreach (var (corners, color, _) in facets)
@@ -48,7 +51,8 @@ public static class Portrait
                 if (normal.Z >= 0)
                     continue;
 
-                var color = corners.Aggregate(Color.Clear, (sum, corner) => sum + (Color)mesh.Colors[corner] * (1 / 3f));
+                var color =
+                    corners.Aggregate(Color.Clear, (sum, corner) => sum + (Color)mesh.Colors[corner] * (1 / 3f));
                 float shade = 0.3f * (1 - Scalar.Saturate(Vector3.Dot(normal, s_Sun) + 0.3f));
                 facets.Add((
                     Array.ConvertAll(points, point => new SKPoint(SIZE / 2f + point.X, SIZE / 2f - point.Y)),

@@ -1,6 +1,8 @@
 namespace brinkwell.VNT.Content;
 
-/// <summary>Shrinks something away once the runner is past it, so that it does not fly into the camera's face.</summary>
+/// <summary>
+/// Shrinks something away once the runner is past it, so that it does not fly into the camera's face.
+/// </summary>
 internal sealed class ShrinkWhenPassed : Component
 {
     private const float FROM_BEHIND = 1;

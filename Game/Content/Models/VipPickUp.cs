@@ -16,7 +16,8 @@ public static class VipPickUp
         new SphereCollider { IsTrigger = true, Radius = 1.5f },
         new VIPBonusSkin { m_SkinToUnlock = skin },
         new SceneObject("Halo", new MeshRenderer(Halo, Shine), Spin(Vector3.Forward, seconds: 9)).At(0, 1, 0),
-        new SceneObject("Stand", Spin(Vector3.Up, seconds: 2.5f), skin.PreviewObject.Build().Turned(90, 0, 0).Scaled(1.3f)).At(0, 0.2f, 0));
+        new SceneObject("Stand", Spin(Vector3.Up, seconds: 2.5f),
+            skin.PreviewObject.Build().Turned(90, 0, 0).Scaled(1.3f)).At(0, 0.2f, 0));
 
     private static TweenPlayer Spin(Vector3 axis, float seconds) => new()
     {

@@ -6,10 +6,13 @@ using Tessaloom.Templates.Level;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>The scene that the game is played in. Its managers are listed in the order in which they depend on each other.</summary>
+/// <summary>
+/// The scene that the game is played in. Its managers are listed in the order in which they depend on each other.
+/// </summary>
 public static class GameScene
 {
-    public static readonly Scene Scene = new("Game", () => [Rules(), Persistent(), Look(), GameInterface.Build(), Flow(), .. Tools()]);
+    public static readonly Scene Scene =
+        new("Game", () => [Rules(), Persistent(), Look(), GameInterface.Build(), Flow(), .. Tools()]);
 
     private static SceneObject[] Tools() => Debug.isDebugBuild ? [CheatMenu.Build(), InputRecorderPanel.Build()] : [];
 
@@ -17,7 +20,8 @@ public static class GameScene
     private static SceneObject Persistent()
     {
         var root = new SceneObject("Persistent", new SingletonBehaviourManager());
-        return root.With(new AudioManagerSingletonSecurity { m_AudioManagerTemplate = Sounds.Manager, m_Parent = root.Transform });
+        return root.With(
+            new AudioManagerSingletonSecurity { m_AudioManagerTemplate = Sounds.Manager, m_Parent = root.Transform });
     }
 
     private static SceneObject Rules() => new("Rules",

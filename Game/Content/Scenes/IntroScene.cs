@@ -4,7 +4,10 @@ using static Engine.Rendering.MeshBuilder;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>The set and the cast of the intro, in which a sword loses its sweetheart to an imp. <see cref="IntroStory"/> plays it.</summary>
+/// <summary>
+/// The set and the cast of the intro, in which a sword loses its sweetheart to an imp. <see cref="IntroStory"/> plays
+/// it.
+/// </summary>
 public static class IntroScene
 {
     public static readonly Scene Scene = new("Intro", Build);
@@ -19,9 +22,11 @@ public static class IntroScene
         {
             Hero = Sword(SwordShapes.Knight(), bow: null, out var heroFrown).At(-0.85f, 0, 0).Transform,
             HeroFrown = heroFrown,
-            Sweetheart = Sword(SwordShapes.Knight().Scaled(0.95f, 0.8f, 1), Palette.Pink, out _).At(0.85f, 0, 0).Transform,
+            Sweetheart = Sword(SwordShapes.Knight().Scaled(0.95f, 0.8f, 1), Palette.Pink, out _).At(0.85f, 0, 0)
+                .Transform,
             Cage = Prop("Cage", Cage()).At(0.95f, 12, 0).Transform,
-            Imp = new SceneObject("Imp", Prop("Body", BossShapes.Imp().Scaled(3.4f), Material.Lit(Palette.Red)).With(new Bob { Speed = 16, Squash = 0.1f }))
+            Imp = new SceneObject("Imp", Prop("Body", BossShapes.Imp().Scaled(3.4f), Material.Lit(Palette.Red))
+                .With(new Bob { Speed = 16, Squash = 0.1f }))
                 .At(0.95f, 15, 0).Transform,
             Hearts = Hearts(),
             Tears = Tears(),
@@ -35,8 +40,10 @@ public static class IntroScene
         [
             new SceneObject("Persistent", new SingletonBehaviourManager(), Sounds.Manager.Build()),
             Meadow(),
-            new SceneObject("Story", story, new CinematicSoundEffect(), new ChangeScene { m_SceneToLoad = EdgewiseApp.GAME_SCENE }, new CurvedWorldIntro(),
-                story.Hero.SceneObject, story.Sweetheart.SceneObject, story.Cage.SceneObject, story.Imp.SceneObject, story.Camera.SceneObject,
+            new SceneObject("Story", story, new CinematicSoundEffect(),
+                new ChangeScene { m_SceneToLoad = EdgewiseApp.GAME_SCENE }, new CurvedWorldIntro(),
+                story.Hero.SceneObject, story.Sweetheart.SceneObject, story.Cage.SceneObject, story.Imp.SceneObject,
+                story.Camera.SceneObject,
                 new SceneObject("Hearts", story.Hearts).At(0, 3.2f, 0).Turned(-90, 0, 0)).At(0, Course.GROUND, 0),
             Ui.Screen("Curtain", Ui.Group("Curtain", story.Curtain)),
         ];
@@ -45,17 +52,20 @@ public static class IntroScene
     private static SceneObject Meadow()
     {
         var meadow = Themes.All[0];
-        var road = Grid(2 * Course.HALF_WIDTH + 0.2f, Course.BLOCK, 1, 2).At(0, Course.GROUND, Course.BLOCK / 2).ToMesh();
+        var road =
+            Grid(2 * Course.HALF_WIDTH + 0.2f, Course.BLOCK, 1, 2).At(0, Course.GROUND, Course.BLOCK / 2).ToMesh();
 
         // The verges are drawn in and raised to the road, to fill a narrower view than the game's.
         SceneObject Verge(int variant, float side) =>
-            new SceneObject("Verge", new MeshRenderer(meadow.Roadside(variant), Plain)).At(2.4f * side, 0.54f, 0).Scaled(side, 1, 1);
+            new SceneObject("Verge", new MeshRenderer(meadow.Roadside(variant), Plain)).At(2.4f * side, 0.54f, 0)
+                .Scaled(side, 1, 1);
 
         return new SceneObject("Meadow",
         [
             new MeshRenderer(meadow.Skyline, Road.Distant),
             .. Enumerable.Range(-2, 14).Select(block => new SceneObject("Block",
-                new MeshRenderer(road, meadow.Ground), new MeshRenderer(meadow.RoadPattern, Plain), Verge(block, 1), Verge(block + 3, -1))
+                new MeshRenderer(road, meadow.Ground), new MeshRenderer(meadow.RoadPattern, Plain), Verge(block, 1),
+                Verge(block + 3, -1))
                 .At(0, 0, block * Course.BLOCK)),
         ]);
     }
@@ -69,9 +79,11 @@ public static class IntroScene
         var face = new Vector3(0, body.Bounds.Max.Y * 0.72f, -0.12f);
         var looks = Eyes(0.17f, 0.36f) + Mouth(0.22f).At(0, -0.3f, 0);
         if (bow is { } color)
-            looks += Extrude(0.14f, (0, 0), (0.36f, -0.2f), (0.36f, 0.2f)).Mirrored().Turned(0, 0, -20).At(0.2f, 0.44f, -0.02f).Detail(color);
+            looks += Extrude(0.14f, (0, 0), (0.36f, -0.2f), (0.36f, 0.2f)).Mirrored().Turned(0, 0, -20)
+                .At(0.2f, 0.44f, -0.02f).Detail(color);
         frown = Prop("Frown", Eyes(0.17f, 0.36f, frown: 24).At(face + new Vector3(0, 0, -0.02f))).Inactive();
-        return new SceneObject("Sword", Prop("Body", body + looks.At(face)).With(frown, new Bob { Speed = 5, Sway = 7 }));
+        return new SceneObject(
+            "Sword", Prop("Body", body + looks.At(face)).With(frown, new Bob { Speed = 5, Sway = 7 }));
     }
 
     private static MeshBuilder Cage() => Group(
@@ -80,20 +92,21 @@ public static class IntroScene
         Dome(1.15f, 12).Scaled(1, 0.55f, 1).At(0, 3.2f, 0),
         Torus(0.22f, 0.06f, segments: 10).At(0, 4, 0)).Smooth().Painted(Palette.Slate, Palette.Purple);
 
-    private static ParticleSystem Hearts() => new(Material.Unlit(Color.White, Texture.Paint(64, 64, canvas => new Painter(canvas).Fill(
+    private static ParticleSystem Hearts() =>
+        new(Material.Unlit(Color.White, Texture.Paint(64, 64, canvas => new Painter(canvas).Fill(
         Figure.Svg("M32 58 C-12 26 12 -6 32 18 C52 -6 76 26 32 58 Z"), Color.White)), Blend.Alpha))
-    {
-        AutoPlay = true,
-        Loop = true,
-        Duration = 1,
-        Rate = 5,
-        Emitter = Emitters.Cone(30, 0.4f),
-        Speed = (1, 1.8f),
-        Size = (0.4f, 0.8f),
-        Lifetime = 1.8f,
-        SizeOverLife = new(new(0, 0, 6, 6), new(0.3f, 1), new(1, 0, -3, -3)),
-        Colors = [Palette.Pink, Palette.Red],
-    };
+        {
+            AutoPlay = true,
+            Loop = true,
+            Duration = 1,
+            Rate = 5,
+            Emitter = Emitters.Cone(30, 0.4f),
+            Speed = (1, 1.8f),
+            Size = (0.4f, 0.8f),
+            Lifetime = 1.8f,
+            SizeOverLife = new(new(0, 0, 6, 6), new(0.3f, 1), new(1, 0, -3, -3)),
+            Colors = [Palette.Pink, Palette.Red],
+        };
 
     private static ParticleSystem Tears() => new()
     {

@@ -27,12 +27,14 @@ public static class GameInterface
         screens.m_CNV_BOSSFIGHT = Add(Ui.Screen("Boss fight", new CanvasBossFight()));
 
         var flash = FlashEffect.Standard.Build();
-        return root.With(Tutorial(shopArrow, buyArrow), Messages(), flash, new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, ShopScreen.Stage());
+        return root.With(Tutorial(shopArrow, buyArrow), Messages(), flash,
+            new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, ShopScreen.Stage());
     }
 
     /// <summary>An arrow that bounces down at the control that it is put on. The tutorial shows it.</summary>
     internal static SceneObject TutorialArrow() =>
-        Ui.Icon(Icons.ArrowDown, 170).Named("Arrow").Tinted(Palette.Yellow).At(Anchor.Top, y: 150).With(new ArrowAnimation()).Inactive();
+        Ui.Icon(Icons.ArrowDown, 170).Named("Arrow").Tinted(Palette.Yellow).At(Anchor.Top, y: 150)
+            .With(new ArrowAnimation()).Inactive();
 
     private static SceneObject Tutorial(SceneObject shopArrow, SceneObject buyArrow) => Ui.Screen("Tutorial",
         Ui.Scrim(Palette.Ink).Inactive().As(out var mask),
@@ -53,7 +55,12 @@ public static class GameInterface
                 Ui.Image(Skins.Card(Palette.Night)).Sized(940, 170).At(Anchor.Center, y: CanvasBannerMessage.REST_Y)
                     .With(Ui.Label("", 64).Stretched(40, 20, 40, 10))),
             Ui.Element("Following hand", 0, 0, hand).As(out var finger),
-            new FollowingHandUI { m_AutoActive = false, m_HandImage = handImage, m_HandParentTransform = finger.Transform })
+            new FollowingHandUI
+            {
+                m_AutoActive = false,
+                m_HandImage = handImage,
+                m_HandParentTransform = finger.Transform
+            })
             .Sorted(MESSAGE);
     }
 }

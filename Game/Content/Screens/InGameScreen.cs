@@ -8,7 +8,8 @@ internal static class InGameScreen
     private static readonly Template Perfect = new(() => Ui.Title("PERFECT!", 150).With(new CanvasGroup()).PoppingIn());
 
     private static readonly Template Multiplier = new(() =>
-        Ui.Element("Multiplier", 0, 0, new CanvasGroup(), Ui.Image(Icons.Rays).Sized(520), Ui.Label("", 210)).PoppingIn());
+        Ui.Element("Multiplier", 0, 0, new CanvasGroup(), Ui.Image(Icons.Rays).Sized(520), Ui.Label("", 210))
+            .PoppingIn());
 
     private static readonly Template BossCoins = new(() => Ui.Label("", 120, Palette.Yellow).PoppingIn());
 
@@ -37,7 +38,13 @@ internal static class InGameScreen
         var texts = Ui.Group("Floating scores");
 
         return Ui.Screen("In game", hud,
-            texts.With(new TextFeedbackManager { m_DefaultTextFeedback = FloatingScore, m_Parent = texts.Transform, m_DefaultLifeTimeDelay = 0.7f, m_MovingLifeTimeDelay = 0.7f }),
+            texts.With(new TextFeedbackManager
+            {
+                m_DefaultTextFeedback = FloatingScore,
+                m_Parent = texts.Transform,
+                m_DefaultLifeTimeDelay = 0.7f,
+                m_MovingLifeTimeDelay = 0.7f
+            }),
             hud.m_Score,
             hud.m_StartPosition.SceneObject,
             hud.m_EndPosition.SceneObject,
@@ -45,12 +52,15 @@ internal static class InGameScreen
             hud.m_PlaceToSpawnMultiplier.SceneObject,
             hud.m_PlaceToSpawnTextBoss.SceneObject,
             CornerButton("Home", Icons.Home, Palette.Blue, hud.BackToMenu).HiddenInCaptures(),
-            Ui.Label("", 36).At(Anchor.Bottom, y: 200).Part(out Label size).With(new TextSwordSize { m_Text = size })).Sorted(HUD);
+            Ui.Label("", 36).At(Anchor.Bottom, y: 200).Part(out Label size).With(new TextSwordSize { m_Text = size }))
+                .Sorted(HUD);
     }
 
     private static Transform Place(string name, float y) => Ui.Element(name, 0, 0).At(Anchor.Top, y: y).Transform;
 
-    /// <summary>A score is given the pose of its enemy, which may lie on its side or off the screen. This brings it into view.</summary>
+    /// <summary>
+    /// A score is given the pose of its enemy, which may lie on its side or off the screen. This brings it into view.
+    /// </summary>
     private sealed class Legible : Component
     {
         private const float MARGIN = 170;
@@ -59,7 +69,8 @@ internal static class InGameScreen
         protected override void OnLateFrame()
         {
             var label = Transform.Children[0];
-            var place = Vector2.Clamp(Transform.Position.WithoutZ(), new(MARGIN), Screen.Size - new Vector2(MARGIN, 4 * MARGIN));
+            var place = Vector2.Clamp(
+                Transform.Position.WithoutZ(), new(MARGIN), Screen.Size - new Vector2(MARGIN, 4 * MARGIN));
             label.Position = (place + new Vector2(0, 150)).WithZ();
             label.Euler = new(0, 0, Scalar.TurnBetween(0, Transform.Euler.Z) * SHARE_OF_TILT);
         }

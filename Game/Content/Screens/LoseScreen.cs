@@ -10,8 +10,10 @@ internal static class LoseScreen
         var lose = new HRX.CanvasLose { m_NotifyDescendants = true };
         return Ui.Screen("Lose", lose,
             Ui.Scrim(),
-            Ui.Label("OUCH!", 190, Palette.Red).At(Anchor.Center, y: 300).With(Entrance(0.4f, TweenPlayer.StartBehaviour.OnShow)),
-            Ui.Button("Retry", Palette.Green, lose.ButtonRetry, Icons.Retry).Sized(560, 176).At(Anchor.Center, y: -200).With(new BackKey()))
+            Ui.Label("OUCH!", 190, Palette.Red).At(Anchor.Center, y: 300)
+                .With(Entrance(0.4f, TweenPlayer.StartBehaviour.OnShow)),
+            Ui.Button("Retry", Palette.Green, lose.ButtonRetry, Icons.Retry).Sized(560, 176).At(Anchor.Center, y: -200)
+                .With(new BackKey()))
             .Sorted(FULL_SCREEN);
     }
 }

@@ -13,7 +13,8 @@ internal static class MenuScreen
     {
         // No lock: taking one would drop the finger whose drag has just started the run.
         var menu = new CanvasMenu { m_LockInputsDuringSequence = false };
-        var dot = Ui.Image(Skins.RoundButton(Palette.Red)).Named("Dot").Sized(64).At(Anchor.TopRight, -10, -10).With(Pulse());
+        var dot = Ui.Image(Skins.RoundButton(Palette.Red)).Named("Dot").Sized(64).At(Anchor.TopRight, -10, -10)
+            .With(Pulse());
         menu.m_ShopButton = Tile("Shop", Icons.Cart, Palette.Orange, menu.Shop).At(Anchor.Right, -SIDE, 40).With(
             dot,
             new ShopNotifyDot { m_NotifyDotObject = dot, m_SkinUnlockMethodsToCheck = [SkinUnlockMethod.Shop] },
@@ -23,7 +24,8 @@ internal static class MenuScreen
 
         return Ui.Screen("Menu", menu,
             Logo.Build().Sized(880, 388).At(Anchor.Top, y: -410).PoppingIn(),
-            Ui.RoundButton("Settings", Icons.Gear, Palette.Blue, settings.TriggerShow).Sized(132).At(Anchor.TopLeft, 108, TOP_ROW).HiddenInCaptures(),
+            Ui.RoundButton("Settings", Icons.Gear, Palette.Blue, settings.TriggerShow).Sized(132)
+                .At(Anchor.TopLeft, 108, TOP_ROW).HiddenInCaptures(),
             BestScore().At(Anchor.Top, y: -650).HiddenInCaptures(),
             menu.m_ShopButton.HiddenInCaptures(),
             menu.m_WheelButton.HiddenInCaptures(),
@@ -32,7 +34,8 @@ internal static class MenuScreen
     }
 
     private static SceneObject Tile(string name, Sprite icon, Color color, Action clicked) =>
-        Ui.IconButton(name, icon, color, clicked).Sized(TILE, TILE + 6).With(Ui.Label(name.ToUpperInvariant(), 42).Sized(220, 56).At(Anchor.Bottom, y: -22));
+        Ui.IconButton(name, icon, color, clicked).Sized(TILE, TILE + 6)
+            .With(Ui.Label(name.ToUpperInvariant(), 42).Sized(220, 56).At(Anchor.Bottom, y: -22));
 
     private static SceneObject BestScore() => Ui.Row(14,
         Ui.Icon(Icons.Crown, 84).Part(out Image crown),
@@ -49,8 +52,10 @@ internal static class MenuScreen
     private static SceneObject Booster()
     {
         var booster = new ButtonSizeUp();
-        booster.m_DefaultButton = Ui.Button("Size up", Palette.Green, booster.SizeUpCoinButton, Icons.Coin).Stretched().Part(out Label price);
-        booster.m_RewardButton = VideoButton("Size up video", "FREE", Palette.Green, out booster.m_SizeUpRewarded, out var free).Stretched();
+        booster.m_DefaultButton =
+            Ui.Button("Size up", Palette.Green, booster.SizeUpCoinButton, Icons.Coin).Stretched().Part(out Label price);
+        booster.m_RewardButton =
+            VideoButton("Size up video", "FREE", Palette.Green, out booster.m_SizeUpRewarded, out var free).Stretched();
         free.FontSize = 44;
         booster.m_PriceTXT = [price];
         booster.m_SizeUpFeedback = Ui.Title("BIGGER!", 130).At(Anchor.Center, 376, 330).PoppingIn().Inactive();

@@ -15,41 +15,54 @@ internal static class ScreenParts
     private static readonly Curve Overshoot = new(new CurveKey(0, 0, OutTangent: 4.5f), new CurveKey(1, 1));
 
     /// <summary>The part of a screen that the banner ad leaves free.</summary>
-    public static SceneObject AboveBanner(params ReadOnlySpan<Entity> parts) => Ui.Group("Safe zone", new SafeZoneUIContainer()).With(parts);
+    public static SceneObject AboveBanner(params ReadOnlySpan<Entity> parts) =>
+        Ui.Group("Safe zone", new SafeZoneUIContainer()).With(parts);
 
     /// <summary>The round button in the top left corner that Escape also presses.</summary>
     public static SceneObject CornerButton(string name, Sprite icon, Color color, Action? clicked = null) =>
         Ui.RoundButton(name, icon, color, clicked).Sized(132).At(Anchor.TopLeft, 108, TOP_ROW).With(new BackKey());
 
-    /// <summary>A button for a rewarded video, which shows a spinner in place of its contents while there is none.</summary>
-    public static SceneObject VideoButton(string name, string text, Color color, out RewardedAdButton button, out Label label)
+    /// <summary>
+    /// A button for a rewarded video, which shows a spinner in place of its contents while there is none.
+    /// </summary>
+    public static SceneObject VideoButton(
+        string name, string text, Color color, out RewardedAdButton button, out Label label)
     {
         button = new RewardedAdButton { m_PlacementName = AdSettings.DEFAULT_PLACEMENT, m_IncludedInPlaytests = true };
         var spinner = Turning(seconds: 1, TweenPlayer.StartBehaviour.Manual);
-        var ready = Ui.Row(18, Ui.Icon(Icons.Video, 92), Ui.Label(text, 62).Hugging().Part(out label)).Named("Ready").At(Anchor.Center, y: 8);
+        var ready = Ui.Row(18, Ui.Icon(Icons.Video, 92), Ui.Label(text, 62).Hugging().Part(out label)).Named("Ready")
+            .At(Anchor.Center, y: 8);
         var waiting = Ui.Group("Waiting", Ui.Icon(Icons.Retry, 84).At(Anchor.Center, y: 8).With(spinner));
         return Ui.Element(name, 560, 168,
             button,
-            new AdsButton { m_RewardedAdButton = button, m_ClaimAds = ready, m_NoClaimAds = waiting, m_Loading = spinner },
+            new AdsButton
+            {
+                m_RewardedAdButton = button,
+                m_ClaimAds = ready,
+                m_NoClaimAds = waiting,
+                m_Loading = spinner
+            },
             Ui.Group("Face", new Image(), new ButtonFace(button) { Color = color }),
             ready,
             waiting);
     }
 
     /// <summary>Sunbeams that turn slowly behind something to be proud of.</summary>
-    public static SceneObject Rays(float size, Color color) => Ui.Image(Icons.Rays, color).Named("Rays").Sized(size).With(Turning(seconds: 16));
+    public static SceneObject Rays(float size, Color color) =>
+        Ui.Image(Icons.Rays, color).Named("Rays").Sized(size).With(Turning(seconds: 16));
 
     /// <summary>Springs its object up from nothing when it is played.</summary>
-    public static TweenPlayer Entrance(float seconds, TweenPlayer.StartBehaviour start = TweenPlayer.StartBehaviour.Manual) => new()
-    {
-        m_AutoStart = start,
-        m_AnimationType = TweenPlayer.Type.Scale,
-        m_SpecifyStartEndValues = true,
-        m_StartVector = Vector3.Zero,
-        m_Axis = Vector3.One,
-        m_Duration = seconds,
-        m_Curve = Overshoot,
-    };
+    public static TweenPlayer Entrance(
+        float seconds, TweenPlayer.StartBehaviour start = TweenPlayer.StartBehaviour.Manual) => new()
+        {
+            m_AutoStart = start,
+            m_AnimationType = TweenPlayer.Type.Scale,
+            m_SpecifyStartEndValues = true,
+            m_StartVector = Vector3.Zero,
+            m_Axis = Vector3.One,
+            m_Duration = seconds,
+            m_Curve = Overshoot,
+        };
 
     /// <summary>Goes from one value to another and back, for ever.</summary>
     public static TweenPlayer ToAndFro(TweenPlayer.Type what, Vector3 from, Vector3 to, float seconds) => new()
@@ -66,13 +79,14 @@ internal static class ScreenParts
 
     public static TweenPlayer Pulse() => ToAndFro(TweenPlayer.Type.Scale, Vector3.One, new(1.06f), 0.6f);
 
-    private static TweenPlayer Turning(float seconds, TweenPlayer.StartBehaviour start = TweenPlayer.StartBehaviour.AtCreation) => new()
-    {
-        m_AutoStart = start,
-        m_AnimationType = TweenPlayer.Type.Rotate,
-        m_Axis = Vector3.Forward,
-        m_Amplitude = -360,
-        m_Duration = seconds,
-        m_LoopCount = Tween.FOREVER,
-    };
+    private static TweenPlayer Turning(
+        float seconds, TweenPlayer.StartBehaviour start = TweenPlayer.StartBehaviour.AtCreation) => new()
+        {
+            m_AutoStart = start,
+            m_AnimationType = TweenPlayer.Type.Rotate,
+            m_Axis = Vector3.Forward,
+            m_Amplitude = -360,
+            m_Duration = seconds,
+            m_LoopCount = Tween.FOREVER,
+        };
 }

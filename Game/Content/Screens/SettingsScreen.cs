@@ -25,7 +25,8 @@ internal static class SettingsScreen
             Ui.Setting("Vibration", Switch("Vibration switch", out settings.m_VibrationSlider), Icons.Vibration),
             Ui.Button("Privacy", Palette.Blue, settings.OnGDPRClick, Icons.Shield).Sized(560, 150));
         dialog.Transform.Child("Close")!.SceneObject.Add(new BackKey());
-        return Ui.Screen("Settings screen", settings, Ui.Scrim().With(settings.m_ColorTween), Ui.Group("Window", settings.m_AppearTween, dialog))
+        return Ui.Screen("Settings screen", settings, Ui.Scrim().With(settings.m_ColorTween),
+            Ui.Group("Window", settings.m_AppearTween, dialog))
             .Sorted(POP_UP);
     }
 
@@ -46,6 +47,7 @@ internal static class SettingsScreen
             m_OnShadowColor = Palette.Shade(Palette.Green),
             m_OffShadowColor = Palette.Slate,
         };
-        return Ui.Element(name, 210, 104, slider.m_BackgroundImage, slider.m_BackgroundShadow, new Button(), slider, status, knob);
+        return Ui.Element(
+            name, 210, 104, slider.m_BackgroundImage, slider.m_BackgroundShadow, new Button(), slider, status, knob);
     }
 }

@@ -25,12 +25,15 @@ internal static class ShopScreen
         };
         swords.m_Content = Ui.Group("Swords",
             Ui.Grid(3, new(270, 190), 20, [.. Prices.Select((_, index) => Cell(index))]).At(Anchor.Top, y: -345),
-            BuyButton(out swords.m_BaseBuyButton).At(Anchor.Bottom, -222, 122).With(buyArrow = GameInterface.TutorialArrow()),
-            VideoButton("Free coins", "", Palette.Blue, out swords.m_RewardedAdButton, out swords.m_RewardedAdText).Sized(410, 156).At(Anchor.Bottom, 222, 122));
+            BuyButton(out swords.m_BaseBuyButton).At(Anchor.Bottom, -222, 122)
+                .With(buyArrow = GameInterface.TutorialArrow()),
+            VideoButton("Free coins", "", Palette.Blue, out swords.m_RewardedAdButton, out swords.m_RewardedAdText)
+                .Sized(410, 156).At(Anchor.Bottom, 222, 122));
         var soon = new ComingSoonTab
         {
             m_UnlockMethod = SkinUnlockMethod.MysteryBox,
-            m_Content = Ui.Group("More", Ui.Icon(Icons.Gift, 300).At(Anchor.Center, y: 80), Ui.Caption("More is on its way", 58, Palette.Slate).At(Anchor.Center, y: -140)),
+            m_Content = Ui.Group("More", Ui.Icon(Icons.Gift, 300).At(Anchor.Center, y: 80),
+                Ui.Caption("More is on its way", 58, Palette.Slate).At(Anchor.Center, y: -140)),
         };
 
         return Ui.Screen("Shop screen", shop, new RewardPriceChanger { m_Tab = swords },
@@ -38,14 +41,23 @@ internal static class ShopScreen
             Rays(900, Palette.White with { A = 0.35f }).At(Anchor.Top, y: -440),
             Ui.Element("Preview", 620, 620, shop.m_RawImage).At(Anchor.Top, y: -440),
             CornerButton("Close", Icons.Close, Palette.Red).Part(out shop.m_CloseButton),
-            Ui.Group("Tabs", Header("SWORDS", Icons.Sword, swords).At(Anchor.Top, -222, -790), Header("SOON", Icons.Lock, soon).At(Anchor.Top, 222, -790)),
+            Ui.Group("Tabs", Header("SWORDS", Icons.Sword, swords).At(Anchor.Top, -222, -790),
+                Header("SOON", Icons.Lock, soon).At(Anchor.Top, 222, -790)),
             Ui.Panel(swords.m_Content, soon.m_Content).Sized(980, 910).Inside(Anchor.Top, y: 846)).Sorted(FULL_SCREEN);
     }
 
     /// <summary>Where the preview is filmed, far below the track.</summary>
     public static SceneObject Stage()
     {
-        var camera = new Camera { Target = Film, FieldOfView = 30, Far = 20, Backdrop = Backdrop.Color, BackgroundColor = Color.Clear, Enabled = false };
+        var camera = new Camera
+        {
+            Target = Film,
+            FieldOfView = 30,
+            Far = 20,
+            Backdrop = Backdrop.Color,
+            BackgroundColor = Color.Clear,
+            Enabled = false
+        };
         var place = new SceneObject("Place").Turned(90, 0, 0).At(0, -0.8f, 0);
         var turntable = new TweenPlayer
         {
@@ -70,9 +82,11 @@ internal static class ShopScreen
 
     private static SceneObject Header(string text, Sprite icon, BaseTab tab)
     {
-        (tab.m_VisualOff, tab.m_VisualOn) = (Ui.Image(Skins.Card(Palette.Night)).Stretched(), Ui.Image(Skins.Card(Palette.Orange)).Stretched());
+        (tab.m_VisualOff, tab.m_VisualOn) =
+            (Ui.Image(Skins.Card(Palette.Night)).Stretched(), Ui.Image(Skins.Card(Palette.Orange)).Stretched());
         return Ui.Element(text, 410, 150, tab, tab.m_VisualOff, tab.m_VisualOn,
-            Ui.Row(14, Ui.Icon(icon, 76), Ui.Label(text, 52).Hugging()).At(Anchor.Center, y: 14)).Clickable().Part(out tab.m_TabButton);
+            Ui.Row(14, Ui.Icon(icon, 76), Ui.Label(text, 52).Hugging()).At(Anchor.Center, y: 14)).Clickable()
+                .Part(out tab.m_TabButton);
     }
 
     private static SceneObject Cell(int index)
@@ -88,7 +102,8 @@ internal static class ShopScreen
             m_LockText = Ui.Label("?", 110, Palette.Paper).Stretched(),
             m_VisualSkin = picture.Get<Image>(),
         };
-        return Ui.Element($"Sword {index + 1}", 0, 0, cell, cell.m_LockedObject, cell.m_UnlockedObject, cell.m_SelectedObject, cell.m_LockText, picture)
+        return Ui.Element($"Sword {index + 1}", 0, 0, cell, cell.m_LockedObject, cell.m_UnlockedObject,
+            cell.m_SelectedObject, cell.m_LockText, picture)
             .Clickable().Part(out cell.m_Button);
     }
 
@@ -103,7 +118,8 @@ internal static class ShopScreen
                 Ui.Group("Face", new Image(), new ButtonFace(button) { Color = Palette.Green }),
                 Ui.Label("UNLOCK", 36).At(Anchor.Center, y: 44),
                 Ui.Label("", 58).Named("Price").At(Anchor.Center, y: -8).Part(out Label price)),
-            m_UninteractableButton = Ui.Group("Sold out", new Image(Skins.Button(Palette.Grey)), Ui.Label("ALL YOURS", 50).At(Anchor.Center, y: 8)),
+            m_UninteractableButton = Ui.Group(
+                "Sold out", new Image(Skins.Button(Palette.Grey)), Ui.Label("ALL YOURS", 50).At(Anchor.Center, y: 8)),
             m_PriceText = price,
         };
         return Ui.Element("Buy", 410, 156, button, buy, buy.m_InteractableVisual, buy.m_UninteractableButton);

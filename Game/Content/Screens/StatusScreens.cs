@@ -10,13 +10,17 @@ internal static class StatusScreens
     private static readonly Template FlyingCoin = new(() => Ui.Icon(Icons.Coin, 64));
 
     public static SceneObject Level() => Ui.Screen("Level screen",
-        Ui.Label("", 72).Named("Level").Sized(430, 100).At(Anchor.Top, -50, TOP_ROW).Part(out Label level).HiddenInCaptures(),
-        Ui.Label("BONUS!", 50, Palette.Yellow).At(Anchor.Top, -50, TOP_ROW - 72).With(Pulse()).Part(out Label bonus).HiddenInCaptures(),
-        new CanvasLevel { m_LockInputsDuringSequence = false, m_LevelText = [level], m_LevelBonus = [bonus] }).Sorted(MENU);
+        Ui.Label("", 72).Named("Level").Sized(430, 100).At(Anchor.Top, -50, TOP_ROW).Part(out Label level)
+            .HiddenInCaptures(),
+        Ui.Label("BONUS!", 50, Palette.Yellow).At(Anchor.Top, -50, TOP_ROW - 72).With(Pulse()).Part(out Label bonus)
+            .HiddenInCaptures(),
+        new CanvasLevel { m_LockInputsDuringSequence = false, m_LevelText = [level], m_LevelBonus = [bonus] })
+            .Sorted(MENU);
 
     public static SceneObject Coins()
     {
-        var counter = Ui.Counter(Icons.Coin).Named("Coins").At(Anchor.TopRight, -176, TOP_ROW).Part(out Label figure).HiddenInCaptures();
+        var counter = Ui.Counter(Icons.Coin).Named("Coins").At(Anchor.TopRight, -176, TOP_ROW).Part(out Label figure)
+            .HiddenInCaptures();
         var icon = counter.Transform.Child("Icon")!;
         var burst = new SpriteBurstSpawner
         {

@@ -22,7 +22,8 @@ internal static class WheelScreen
     private static readonly string[] Names = ["PEACH", "RED", "ORANGE", "GOLD", "GREEN", "BLUE", "VIOLET", "PINK"];
 
     private static readonly Picture Pointer = new(110, 160, painter => painter
-        .Sticker(Figure.Circle(55, 48, 38) + Figure.Svg("M22 66 L88 66 L55 146 Z"), Palette.Red).Fill(Figure.Circle(55, 48, 12), Palette.Paper));
+        .Sticker(Figure.Circle(55, 48, 38) + Figure.Svg("M22 66 L88 66 L55 146 Z"), Palette.Red)
+        .Fill(Figure.Circle(55, 48, 12), Palette.Paper));
 
     public static SceneObject Build()
     {
@@ -77,12 +78,19 @@ internal static class WheelScreen
         var hand = Ui.Icon(Icons.Hand, 200).At(Anchor.Center, -60, -220).Part(out Image hint);
         hint.Enabled = false;
         return Ui.Element("Fortune wheel", 0, 0,
-            new FortuneWheelTutorialHand { m_Wheel = wheel, m_TutorialHand = hint, m_HandTweener = flick, m_TimeBeforeTutorialAppearance = 1.2f },
+            new FortuneWheelTutorialHand
+            {
+                m_Wheel = wheel,
+                m_TutorialHand = hint,
+                m_HandTweener = flick,
+                m_TimeBeforeTutorialAppearance = 1.2f
+            },
             Ui.Image(Skins.Disc, Palette.Ink).Sized(2 * RADIUS + 76),
             Ui.Image(Skins.Disc, Palette.Paper).Sized(2 * RADIUS + 52),
             Ui.Image(Skins.Disc, Palette.Ink).Sized(2 * RADIUS + 14),
             Ui.Element("Slices", 0, 0, wheel),
-            Ui.Image(Skins.RoundButton(Palette.Yellow)).Sized(170).With(Ui.Icon(Icons.Star, 100).At(Anchor.Center, y: 8)),
+            Ui.Image(Skins.RoundButton(Palette.Yellow)).Sized(170)
+                .With(Ui.Icon(Icons.Star, 100).At(Anchor.Center, y: 8)),
             Ui.Image(Pointer).Named("Tick").Pivoted(new(0.5f, 0.7f)).At(Anchor.Center, y: RADIUS + 50).With(tick),
             Ui.Element("Hint", 0, 0, flick, hand));
     }

@@ -38,8 +38,10 @@ internal static class WinScreen
     {
         var swing = ToAndFro(TweenPlayer.Type.Rotate, new(0, 0, SWING), new(0, 0, -SWING), 0.8f);
         swing.m_AutoStart = TweenPlayer.StartBehaviour.Manual;
-        var needle = Ui.Image(new Picture(100, 290, PaintNeedle)).Pivoted(new(0.5f, 0.17f)).At(Anchor.Bottom, y: 24).With(swing);
-        var button = VideoButton("Multiply", "", Palette.Blue, out var video, out var indicator).Sized(760, 176).At(Anchor.Bottom, y: -40);
+        var needle =
+            Ui.Image(new Picture(100, 290, PaintNeedle)).Pivoted(new(0.5f, 0.17f)).At(Anchor.Bottom, y: 24).With(swing);
+        var button = VideoButton("Multiply", "", Palette.Blue, out var video, out var indicator).Sized(760, 176)
+            .At(Anchor.Bottom, y: -40);
         var gain = Ui.Label("", 62, Palette.Yellow).Named("Gain").Hugging();
         indicator.Transform.Parent!.SceneObject.With(Ui.Icon(Icons.Coin, 70), gain);
         offer = new BonusMultiplier
@@ -53,7 +55,8 @@ internal static class WinScreen
             m_ArrowParent = needle.RectTransform,
             m_MultiplierRotationLoop = swing,
         };
-        return Ui.Element(name, 800, 520, offer, Entrance(0.5f), Gauge(multipliers).With(needle).Inside(Anchor.Top), button)
+        return Ui.Element(
+            name, 800, 520, offer, Entrance(0.5f), Gauge(multipliers).With(needle).Inside(Anchor.Top), button)
             .At(Anchor.Center, y: -150).Scaled(0);
     }
 
@@ -65,7 +68,8 @@ internal static class WinScreen
             int rank = Math.Abs(band);
             float angle = rank == 0 ? 0 : -Math.Sign(band) * (BandLimits[rank - 1] + BandLimits[rank]) / 2;
             var place = Vector2.UnitY.Rotate(angle) * (GAUGE_RADIUS - 76);
-            gauge.Add(Ui.Label($"x{multipliers[rank]}", rank == 0 ? 80 : 68).Sized(140, 100).At(Anchor.Bottom, place.X, place.Y + 24));
+            gauge.Add(Ui.Label($"x{multipliers[rank]}", rank == 0 ? 80 : 68).Sized(140, 100)
+                .At(Anchor.Bottom, place.X, place.Y + 24));
         }
 
         return gauge;
@@ -75,19 +79,23 @@ internal static class WinScreen
     {
         const float MIDDLE = GAUGE_RADIUS + 20;
         Figure Band(float halfAngle) =>
-            Figure.Wedge(MIDDLE, MIDDLE, GAUGE_RADIUS, -halfAngle, 2 * halfAngle) - Figure.Circle(MIDDLE, MIDDLE, GAUGE_RADIUS - 156);
+            Figure.Wedge(MIDDLE, MIDDLE, GAUGE_RADIUS, -halfAngle, 2 * halfAngle) - Figure.Circle(
+                MIDDLE, MIDDLE, GAUGE_RADIUS - 156);
 
         painter.Outline(Band(90), width: 12, drop: 8);
         for (int band = BandLimits.Length - 1; band >= 0; band--)
-            painter.Stroke(Band(BandLimits[band]), Palette.Ink, 10).Fill(Band(BandLimits[band]), Palette.Glow(BandColors[band], 0.25f), BandColors[band]);
+            painter.Stroke(Band(BandLimits[band]), Palette.Ink, 10)
+                .Fill(Band(BandLimits[band]), Palette.Glow(BandColors[band], 0.25f), BandColors[band]);
     });
 
     private static void PaintNeedle(Painter painter) =>
-        painter.Sticker(Figure.Svg("M50 14 L74 236 L26 236 Z") + Figure.Circle(50, 240, 36), Palette.Paper).Fill(Figure.Circle(50, 240, 14), Palette.Red);
+        painter.Sticker(Figure.Svg("M50 14 L74 236 L26 236 Z") + Figure.Circle(50, 240, 36), Palette.Paper)
+            .Fill(Figure.Circle(50, 240, 14), Palette.Red);
 
     /// <summary>Shows what the run earned.</summary>
     private sealed class RunCoins : Component
     {
-        protected override void OnFrame() => Get<Label>().SetNumber(GameManager.Instance.CoinsPerWin, prefix: "+", suffix: " <sprite=0>");
+        protected override void OnFrame() =>
+            Get<Label>().SetNumber(GameManager.Instance.CoinsPerWin, prefix: "+", suffix: " <sprite=0>");
     }
 }

@@ -5,7 +5,8 @@ namespace brinkwell.VNT.Content;
 /// <summary>A plank road between red buttes and cactuses, late in the afternoon.</summary>
 public sealed class Canyon : Landscape
 {
-    private static readonly Color[] Strata = [Color.Hex(0xD9623B), Color.Hex(0xEE8A4C), Color.Hex(0xC9533A), Color.Hex(0xF7A862)];
+    private static readonly Color[] Strata =
+        [Color.Hex(0xD9623B), Color.Hex(0xEE8A4C), Color.Hex(0xC9533A), Color.Hex(0xF7A862)];
 
     public override Material Sky { get; } = Weather(
         Color.Hex(0x2FB4D9), Color.Hex(0xFFE7B8), shade: new(0.72f, 0.6f, 0.74f));
@@ -27,7 +28,8 @@ public sealed class Canyon : Landscape
         Scatter(dice, variant % 2, 32, 46, () => Butte(dice, 8, dice.Between(11, 16))));
 
     protected override MeshBuilder Horizon(Dice dice) => Group(
-        Range(dice, 12, 0, () => Hazy(Silhouettes.Mound(dice.Between(34, 46), dice.Between(14, 19)), Color.Hex(0xF8C584), 16)),
+        Range(dice, 12, 0,
+            () => Hazy(Silhouettes.Mound(dice.Between(34, 46), dice.Between(14, 19)), Color.Hex(0xF8C584), 16)),
         Range(dice, 12, 14, () => Hazy(Mesa(dice.Between(7, 17), dice.Between(32, 52)), Color.Hex(0xEE9A78), 40)),
         Clouds(dice, Color.Hex(0xFFF8EC), count: 9),
         Sun(Color.Hex(0xFFFBDD), Color.Hex(0xFFEDB5), 20, 9, 34));

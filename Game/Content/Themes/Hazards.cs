@@ -32,8 +32,12 @@ public static class Hazards
         Spike(0.2f, 0.36f).At(0, 0.38f, 0).Turned(-90, 0, 0).Painted(Danger)).ToMesh();
 
     /// <summary>Pieces of saw blade around the track's axis. In easy mode each loses the tooth at either end.</summary>
-    /// <param name="degreesPerSecond">How fast they turn together, from right to left over the top; 0 keeps them still.</param>
-    /// <param name="spans">The angles that they cover, as the sword counts them: 0 is left, 90 up and 180 right.</param>
+    /// <param name="degreesPerSecond">
+    /// How fast they turn together, from right to left over the top; 0 keeps them still.
+    /// </param>
+    /// <param name="spans">
+    /// The angles that they cover, as the sword counts them: 0 is left, 90 up and 180 right.
+    /// </param>
     public static SceneObject Arc(float degreesPerSecond, params (int From, int To)[] spans)
     {
         List<SceneObject> cores = [], ends = [];
@@ -57,7 +61,8 @@ public static class Hazards
         int teeth = (to - from) / TOOTH;
         if (!s_Blades.TryGetValue(teeth, out var mesh))
             s_Blades[teeth] = mesh = BladeModel(teeth).ToMesh();
-        return new SceneObject("Blade", [new MeshRenderer(mesh, null, Ink), .. Enumerable.Range(0, teeth).Select(ToothTrigger)])
+        return new SceneObject(
+            "Blade", [new MeshRenderer(mesh, null, Ink), .. Enumerable.Range(0, teeth).Select(ToothTrigger)])
             .Turned(0, 0, 180 - to);
     }
 

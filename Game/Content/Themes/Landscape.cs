@@ -45,7 +45,9 @@ public abstract class Landscape
 
     protected Color Haze => Sky.GetColor(Engine.Rendering.Sky.HORIZON);
 
-    /// <summary>Land and scenery for one block, on the left of the road. Any number gives one of a few variants.</summary>
+    /// <summary>
+    /// Land and scenery for one block, on the left of the road. Any number gives one of a few variants.
+    /// </summary>
     public Mesh Roadside(int variant)
     {
         int index = (int)((uint)variant % VARIANTS);
@@ -58,7 +60,9 @@ public abstract class Landscape
 
     protected abstract MeshBuilder Horizon(Dice dice);
 
-    /// <summary>A sky whose sun is behind the player's right shoulder, so that it also lights the bosses' side view.</summary>
+    /// <summary>
+    /// A sky whose sun is behind the player's right shoulder, so that it also lights the bosses' side view.
+    /// </summary>
     protected static Material Weather(Color zenith, Color horizon, Color? light = null, Color? shade = null)
     {
         var sky = Engine.Rendering.Sky.Gradient(zenith, horizon, null, light, shade, fogStart: 36, fogEnd: 110);
@@ -70,7 +74,9 @@ public abstract class Landscape
     protected static MeshBuilder Patch(Color color, float width, float length, float x, float z) =>
         Grid(width, length, 1, (int)MathF.Ceiling(length / 2.5f)).Painted(color).At(x, 0, z);
 
-    /// <summary>Stands props on the land, each somewhere between two distances from the axis and spread along the block.</summary>
+    /// <summary>
+    /// Stands props on the land, each somewhere between two distances from the axis and spread along the block.
+    /// </summary>
     protected static MeshBuilder Scatter(Dice dice, int count, float near, float far, Func<MeshBuilder> prop) =>
         Group(count, i => prop()
             .Scaled(dice.Between(0.8f, 1.25f))
@@ -86,16 +92,20 @@ public abstract class Landscape
     /// feet fade into the haze, where the fogged land meets them.
     /// </summary>
     protected MeshBuilder Range(Dice dice, int count, float beyond, Func<MeshBuilder> shape) => Group(count, i =>
-        Afar(shape(), float.Lerp(-150, 60, (i + dice.Between(0.2f, 0.8f)) / count), SKYLINE_FOOT, beyond + dice.Between(0, 8)));
+        Afar(shape(), float.Lerp(-150, 60, (i + dice.Between(0.2f, 0.8f)) / count), SKYLINE_FOOT,
+            beyond + dice.Between(0, 8)));
 
-    /// <summary>Colours a far shape that stands on y = 0: haze at its foot, its own colour higher up, darker on the right.</summary>
+    /// <summary>
+    /// Colours a far shape that stands on y = 0: haze at its foot, its own colour higher up, darker on the right.
+    /// </summary>
     protected MeshBuilder Hazy(MeshBuilder shape, Color color, float depth = 30) => shape.Painted(point =>
         Color.Mix(Haze, point.X > 0.5f ? color.Darker(0.07f) : color, point.Y / depth));
 
     protected static MeshBuilder Clouds(Dice dice, Color color, int count = 14) => Group(count, i =>
     {
         var puff = Silhouettes.Mound(1, 1);
-        var cloud = puff.Scaled(9, 8, 1) + puff.Scaled(7, 5, 1).At(-9, 0, 0.1f) + puff.Scaled(6, 4.5f, 1).At(9.5f, 0, 0.2f);
+        var cloud =
+            puff.Scaled(9, 8, 1) + puff.Scaled(7, 5, 1).At(-9, 0, 0.1f) + puff.Scaled(6, 4.5f, 1).At(9.5f, 0, 0.2f);
         return Afar(
             cloud.Painted(Color.Mix(color, Palette.Blue, 0.12f), color).Scaled(dice.Between(0.7f, 1.4f)),
             float.Lerp(-150, 60, (i + dice.Between(0, 0.7f)) / count),
@@ -104,10 +114,12 @@ public abstract class Landscape
     });
 
     protected static MeshBuilder Sun(Color core, Color halo, float radius, float bearing, float height) =>
-        Afar(Silhouettes.Disc(radius).Painted(core) + Silhouettes.Disc(radius * 1.3f).Painted(halo).At(0, 0, 1), bearing, height, 70);
+        Afar(Silhouettes.Disc(radius).Painted(core) + Silhouettes.Disc(radius * 1.3f).Painted(halo).At(0, 0, 1),
+            bearing, height, 70);
 
     // Columns crowd towards the road, where the per-vertex fog changes fastest on the screen.
     private MeshBuilder Land() => Grid(1, Course.BLOCK, columns: 6, rows: 4)
-        .Warped(point => new(-Course.HALF_WIDTH - MathF.Pow(0.5f - point.X, 2) * LAND_WIDTH, LAND, point.Z + Course.BLOCK / 2))
+        .Warped(point =>
+            new(-Course.HALF_WIDTH - MathF.Pow(0.5f - point.X, 2) * LAND_WIDTH, LAND, point.Z + Course.BLOCK / 2))
         .PaintedFaces((center, _) => center.Z < Course.BLOCK / 2 ? LandStripes.Item1 : LandStripes.Item2);
 }

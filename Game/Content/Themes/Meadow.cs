@@ -24,11 +24,14 @@ public sealed class Meadow : Landscape
         Scatter(dice, 1, 7.5f, 9.5f, () => variant % 3 == 0 ? Toadstool() : Bush(dice)),
         Scatter(dice, 1, CLEARING + 0.5f, 14, () => Tree(dice)),
         Scatter(dice, 1, 16, 24, () => Tree(dice).Scaled(1.3f)),
-        Scatter(dice, variant % 2, 34, 50, () => Dome(14, 10).Scaled(1, 0.55f, 1).Painted(LandStripes.Item2, Color.Hex(0xA5E85E))));
+        Scatter(dice, variant % 2, 34, 50,
+            () => Dome(14, 10).Scaled(1, 0.55f, 1).Painted(LandStripes.Item2, Color.Hex(0xA5E85E))));
 
     protected override MeshBuilder Horizon(Dice dice) => Group(
-        Range(dice, 13, 0, () => Hazy(Silhouettes.Mound(dice.Between(30, 42), dice.Between(18, 26)), Color.Hex(0x8FDC8A), 22)),
-        Range(dice, 11, 14, () => Hazy(Silhouettes.Mound(dice.Between(24, 36), dice.Between(32, 48)), Color.Hex(0x86D5D0), 40)),
+        Range(dice, 13, 0,
+            () => Hazy(Silhouettes.Mound(dice.Between(30, 42), dice.Between(18, 26)), Color.Hex(0x8FDC8A), 22)),
+        Range(dice, 11, 14,
+            () => Hazy(Silhouettes.Mound(dice.Between(24, 36), dice.Between(32, 48)), Color.Hex(0x86D5D0), 40)),
         Clouds(dice, Color.White),
         Sun(Color.Hex(0xFFF6B0), Color.Hex(0xA9DBF5), 13, -17, 92));
 

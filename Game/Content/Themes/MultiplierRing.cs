@@ -3,7 +3,9 @@ using Tessaloom.TweenPlayers;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>A block of road with a full wheel of multiplier panels, so that no angle slips past however far it swings.</summary>
+/// <summary>
+/// A block of road with a full wheel of multiplier panels, so that no angle slips past however far it swings.
+/// </summary>
 public static class MultiplierRing
 {
     /// <summary>How far from the axis, before the ring is scaled, the sword must reach to touch a panel.</summary>
@@ -16,7 +18,8 @@ public static class MultiplierRing
 
     // The values before the level adds its share, from the top round to the top again.
     private static readonly int[] Values = [2, 4, 1, 3, 2, 1, 2, 3, 1, 3];
-    private static readonly Color[] Colors = [Color.Hex(0xC9CEE6), Color.Hex(0x5CCBFF), Color.Hex(0x7BEA57), Color.Hex(0xFFD43B)];
+    private static readonly Color[] Colors =
+        [Color.Hex(0xC9CEE6), Color.Hex(0x5CCBFF), Color.Hex(0x7BEA57), Color.Hex(0xFFD43B)];
     private static readonly Texture Numbers = Texture.Paint(4 * CELL, 4 * CELL, PaintNumbers);
     private static readonly Material[] Faces = Array.ConvertAll(Colors, Face);
     private static readonly Material Ink = Material.Outline(Palette.Ink, 0.07f);
@@ -36,7 +39,8 @@ public static class MultiplierRing
     // Around its own middle, so that it shrinks away on the spot.
     private static float Middle => (INNER_RADIUS + OUTER_RADIUS) / 2;
 
-    private static Mesh Plate => field ??= MeshBuilder.Arc(INNER_RADIUS, OUTER_RADIUS, 0.07f, 91 - Span / 2, 89 + Span / 2, segments: 4)
+    private static Mesh Plate =>
+        field ??= MeshBuilder.Arc(INNER_RADIUS, OUTER_RADIUS, 0.07f, 91 - Span / 2, 89 + Span / 2, segments: 4)
         .At(0, -Middle, 0)
         .Mapped(point => point.WithoutZ() / FACE_SIZE + new Vector2(0.5f))
         .ToMesh();
@@ -90,7 +94,8 @@ public static class MultiplierRing
         {
             using var figures = Font.Heavy.Outline($"x{value}", CELL * 0.5f);
             var cell = new SKPoint(((value - 1) % 4 + 0.5f) * CELL, ((value - 1) / 4 + 0.47f) * CELL);
-            figures.Transform(SKMatrix.CreateTranslation(cell.X - figures.TightBounds.MidX, cell.Y - figures.TightBounds.MidY));
+            figures.Transform(
+                SKMatrix.CreateTranslation(cell.X - figures.TightBounds.MidX, cell.Y - figures.TightBounds.MidY));
             canvas.DrawPath(figures, ink);
         }
     }

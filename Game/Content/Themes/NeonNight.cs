@@ -31,7 +31,8 @@ public sealed class NeonNight : Landscape
         Tower(dice, 6, dice.Between(11, 19)).At(-dice.Between(23, 34), LAND, 5));
 
     protected override MeshBuilder Horizon(Dice dice) => Group(
-        Range(dice, 52, 0, () => Hazy(Card(dice.Between(7, 12), dice.Between(20, 42)).Standing(), Color.Hex(0x4B2496), 34)),
+        Range(dice, 52, 0,
+            () => Hazy(Card(dice.Between(7, 12), dice.Between(20, 42)).Standing(), Color.Hex(0x4B2496), 34)),
         Afar(Silhouettes.Disc(34).Painted(Magenta, Amber), 0, 30, beyond: 60),
         Group(90, _ => Afar(
             Silhouettes.Star(dice.Between(0.8f, 2)).Painted(dice.Pick(Color.White, Cyan, Amber)),
@@ -44,7 +45,8 @@ public sealed class NeonNight : Landscape
         var windows = Group(floors * 2, i => dice.Between(0, 1) < 0.25f
             ? Group()
             : Card(width * 0.28f, 0.7f).At((i % 2 - 0.5f) * width * 0.45f, 1.3f + i / 2 * 2.2f, -width / 2 - 0.06f));
-        return Box(width, height, width).Standing().PaintedFaces((_, normal) => Color.Hex(normal.Z < 0 ? 0x2E2078 : 0x211660))
+        return Box(width, height, width).Standing()
+            .PaintedFaces((_, normal) => Color.Hex(normal.Z < 0 ? 0x2E2078 : 0x211660))
             + (windows + windows.Turned(0, -90, 0)).Painted(Color.Mix(glow, Color.Hex(0x2E2078), 0.25f))
             + Box(width + 0.2f, 0.22f, width + 0.2f).At(0, height, 0).Painted(glow);
     }

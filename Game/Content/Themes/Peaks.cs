@@ -25,7 +25,8 @@ public sealed class Peaks : Landscape
         Scatter(dice, 2, CLEARING + 0.5f, 16, () => Fir(dice)),
         Scatter(dice, 1, 18, 25, () => Fir(dice).Scaled(1.4f)),
         Scatter(dice, variant % 2, 36, 50, () => Lathe(6, (13, 0), (6.5f, 8), (0, 17))
-            .PaintedFaces((center, _) => center.Y > 8 ? Snow : Color.Hex(0x8E9FD6)).Roughened(1.3f, dice.Seed()).At(0, -1.3f, 0)));
+            .PaintedFaces((center, _) => center.Y > 8 ? Snow : Color.Hex(0x8E9FD6)).Roughened(1.3f, dice.Seed())
+            .At(0, -1.3f, 0)));
 
     protected override MeshBuilder Horizon(Dice dice) => Group(
         Range(dice, 14, 0, () => Hazy(Silhouettes.Mound(dice.Between(30, 40), dice.Between(14, 20)), Color.White, 14)),
@@ -38,7 +39,8 @@ public sealed class Peaks : Landscape
         return Cylinder(0.3f, 1, 4).Standing().Painted(Color.Hex(0x7D5646)) + Group(3, tier =>
             Lathe(6, (1, 0), (0.66f, 0.36f), (0, 1))
                 .PaintedFaces((center, _) => center.Y > 0.36f ? Snow : needles)
-                .Scaled(1.9f - tier * 0.45f, 2.2f, 1.9f - tier * 0.45f).Turned(0, tier * 30, 0).At(0, 0.8f + tier * 1.15f, 0));
+                .Scaled(1.9f - tier * 0.45f, 2.2f, 1.9f - tier * 0.45f).Turned(0, tier * 30, 0)
+                .At(0, 0.8f + tier * 1.15f, 0));
     }
 
     private static MeshBuilder Crystals()

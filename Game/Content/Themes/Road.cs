@@ -26,7 +26,8 @@ public static class Road
 
     /// <summary>The finish line and its arch, at z = 0, to stand on a piece of road.</summary>
     public static Template Finish { get; } = new(() => new SceneObject("Finish",
-        new SceneObject("Confetti", Effects.Confetti(120, Emitters.Cone(32, radius: 5), speed: (9, 19)).As(out var confetti))
+        new SceneObject(
+            "Confetti", Effects.Confetti(120, Emitters.Cone(32, radius: 5), speed: (9, 19)).As(out var confetti))
             .At(0, Course.GROUND, 7).Turned(-90, 0, 0),
         new MeshRenderer(FinishArch, Painted),
         new BoxCollider { IsTrigger = true, Size = new(40, 40, 0.5f) },
@@ -37,7 +38,8 @@ public static class Road
     [
         // The end course lays the first block itself.
         .. Enumerable.Range(1, ARENA_BLOCKS).Select(block => Block(open: true).At(0, 0, block * Course.BLOCK)),
-        .. Enumerable.Range(0, BOSSES).Select(place => BossPlace(place).At(0, Course.GROUND, FIRST_BOSS + place * Course.BOSS_SPACING)),
+        .. Enumerable.Range(0, BOSSES)
+            .Select(place => BossPlace(place).At(0, Course.GROUND, FIRST_BOSS + place * Course.BOSS_SPACING)),
     ]));
 
     /// <summary>The hills and the sky's furniture. Put it under whatever travels with the camera.</summary>
@@ -58,13 +60,15 @@ public static class Road
         Group(36, i => Arc(8.2f + i / 18 * 0.9f, 9.1f + i / 18 * 0.9f, 0.8f, i % 18 * 10, i % 18 * 10 + 10, 1)
             .Painted(Chequer(i + i / 18))).Scaled(1, 1.7f, 1).At(0, Course.GROUND, 0),
         Box(2.6f, 1.6f, 1.6f, bevel: 0.2f).At(9.1f, Course.GROUND, 0).Mirrored().Painted(Palette.Yellow),
-        Group(30, i => Grid(1.1f, 1.1f).Painted(Chequer(i + i / 10)).At((i % 10 - 4.5f) * 1.1f, Course.GROUND + 0.05f, (i / 10 - 1) * 1.1f)))
+        Group(30, i => Grid(1.1f, 1.1f).Painted(Chequer(i + i / 10))
+            .At((i % 10 - 4.5f) * 1.1f, Course.GROUND + 0.05f, (i / 10 - 1) * 1.1f)))
         .ToMesh();
 
     private static Mesh Podium => field ??= Group(
         Lathe(16, (5.2f, 0), (5, 0.12f)).Painted(Palette.Yellow),
         Lathe(16, (4.5f, 0), (4.4f, 0.16f)).Painted(Palette.Night),
-        Lathe(6, (0.16f, -0.5f), (0.12f, 6.2f), (0.3f, 6.4f), (0, 6.8f)).Painted(Palette.Paper).At(-8, 0, Course.BOSS_SPACING / 2),
+        Lathe(6, (0.16f, -0.5f), (0.12f, 6.2f), (0.3f, 6.4f), (0, 6.8f)).Painted(Palette.Paper)
+            .At(-8, 0, Course.BOSS_SPACING / 2),
         Group(12, Pennant)).ToMesh();
 
     private static SceneObject Block(bool open)
@@ -79,7 +83,8 @@ public static class Road
             m_GroundMaterialBonus = [Themes.Bonus.Ground],
             m_BorderMaterialBonus = [Themes.Bonus.Border],
         };
-        return Themes.Dressed("Road", theme => new SceneObject("Scenery", new Roadsides(theme, open))).With(ground, kerbs, dresser);
+        return Themes.Dressed("Road", theme => new SceneObject("Scenery", new Roadsides(theme, open)))
+            .With(ground, kerbs, dresser);
     }
 
     private static SceneObject BossPlace(int index) => new($"Place {index + 1}",

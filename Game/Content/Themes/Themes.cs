@@ -24,7 +24,9 @@ public static class Themes
         m_GroundBonus = [Bonus.Ground],
     };
 
-    /// <summary>An object that shows whichever of its children, one made for each theme, belongs to the theme in force.</summary>
+    /// <summary>
+    /// An object that shows whichever of its children, one made for each theme, belongs to the theme in force.
+    /// </summary>
     public static SceneObject Dressed(string name, Func<Landscape, SceneObject> dress)
     {
         var selector = new DA_SelectorEnvironment

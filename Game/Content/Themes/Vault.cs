@@ -22,13 +22,15 @@ public sealed class Vault : Landscape
         + Group(2, i => Silhouettes.Star(2.2f).Turned(90, 0, 0).At(0, 0, 2.5f + i * 5).Painted(Color.Hex(0x9358E6)));
 
     protected override MeshBuilder Plant(int variant, Dice dice) => Group(
-        Scatter(dice, 2, 7.2f, 9.3f, () => dice.Pick(true, false) ? Coins(dice) : Gem(dice.Pick(Palette.Teal, Palette.Pink, Palette.Blue))),
+        Scatter(dice, 2, 7.2f, 9.3f,
+            () => dice.Pick(true, false) ? Coins(dice) : Gem(dice.Pick(Palette.Teal, Palette.Pink, Palette.Blue))),
         Column().At(-CLEARING - 1.5f, LAND, Course.BLOCK / 2),
         Scatter(dice, 1, 17, 26, () => Heap(dice, 4.5f)),
         Scatter(dice, variant % 2, 34, 46, () => Heap(dice, 12)));
 
     protected override MeshBuilder Horizon(Dice dice) => Group(
-        Range(dice, 14, 0, () => Hazy(Silhouettes.Mound(dice.Between(22, 34), dice.Between(20, 34)), Color.Hex(0xF9BE4B), 26)),
+        Range(dice, 14, 0,
+            () => Hazy(Silhouettes.Mound(dice.Between(22, 34), dice.Between(20, 34)), Color.Hex(0xF9BE4B), 26)),
         Afar(Group(9, i => Cutout((0, 0), (-22, 300), (22, 300))
             .Painted(Color.Hex(0xFFEDB0), Color.Hex(0x7434BE)).Turned(0, 0, (i - 4) * 19)), 0, -20, beyond: 60),
         Group(40, _ => Afar(
@@ -41,11 +43,13 @@ public sealed class Vault : Landscape
         + Gem(Palette.Pink).Scaled(1.3f).At(0, 8, 0);
 
     private static MeshBuilder Coins(Dice dice) => Group(3, i => Cylinder(0.55f, 0.24f, 7)
-        .At(dice.Between(-0.12f, 0.12f), 0.12f + i * 0.26f, dice.Between(-0.12f, 0.12f)).Painted(i % 2 == 0 ? Gold : OldGold));
+        .At(dice.Between(-0.12f, 0.12f), 0.12f + i * 0.26f, dice.Between(-0.12f, 0.12f))
+        .Painted(i % 2 == 0 ? Gold : OldGold));
 
     private static MeshBuilder Gem(Color color) =>
         Lathe(5, (0, 0), (0.6f, 0.75f), (0.35f, 1.1f)).Painted(color.Darker(0.1f), color.Lighter(0.5f));
 
     private static MeshBuilder Heap(Dice dice, float radius) =>
-        Lathe(8, (1, -0.1f), (0.65f, 0.35f), (0.3f, 0.68f), (0, 0.8f)).Roughened(0.06f, dice.Seed()).Scaled(radius).Painted(OldGold, Gold);
+        Lathe(8, (1, -0.1f), (0.65f, 0.35f), (0.3f, 0.68f), (0, 0.8f)).Roughened(0.06f, dice.Seed()).Scaled(radius)
+            .Painted(OldGold, Gold);
 }

@@ -15,7 +15,8 @@ public static class PlaceholderAds
                 .Sized(640, 56).At(Anchor.Center, y: 22),
             Ui.Caption(Say("No real ad is loaded", "Aucune vraie publicité n’est chargée"), 30, Palette.Grey)
                 .Sized(640, 40).At(Anchor.Center, y: -28),
-            Ui.Icon(Icons.Sword, 92).At(Anchor.Right, -110)).Inside(Anchor.Bottom).HiddenInCaptures()).Sorted(BANNER_ORDER));
+            Ui.Icon(Icons.Sword, 92).At(Anchor.Right, -110)).Inside(Anchor.Bottom).HiddenInCaptures())
+                .Sorted(BANNER_ORDER));
 
     public static readonly Template Interstitial = new(() => FullScreen(
         "Placeholder interstitial", Palette.Blue, Icons.Sword,

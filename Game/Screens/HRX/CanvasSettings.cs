@@ -5,7 +5,9 @@ using Tessaloom.TweenPlayers;
 
 namespace brinkwell.HRX;
 
-/// <summary>The switches for sound and vibration, which take effect at once, and the way to the privacy panel.</summary>
+/// <summary>
+/// The switches for sound and vibration, which take effect at once, and the way to the privacy panel.
+/// </summary>
 public sealed class CanvasSettings : BaseCanvas
 {
     /// <summary>Fades the backdrop in.</summary>

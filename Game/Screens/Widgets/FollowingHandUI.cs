@@ -3,7 +3,9 @@ using Tessaloom.Controls;
 
 namespace Tessaloom.Widgets;
 
-/// <summary>A hand that appears under the finger and follows it, so that a capture shows what the player does.</summary>
+/// <summary>
+/// A hand that appears under the finger and follows it, so that a capture shows what the player does.
+/// </summary>
 public sealed class FollowingHandUI : SingletonBehaviour<FollowingHandUI>, IControllable
 {
     public bool m_AutoActive = true;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace brinkwell.VNT;
 
-/// <summary>Shows the sword's real size to whoever runs the game under a debugger, and removes itself for anyone else.</summary>
+/// <summary>
+/// Shows the sword's real size to whoever runs the game under a debugger, and removes itself for anyone else.
+/// </summary>
 public sealed class TextSwordSize : Component
 {
     public Label m_Text = null!;

@@ -91,9 +91,12 @@ public sealed class ControlManager : Singleton<ControlManager>
     }
 
     /// <summary>Names the part of the interface that ignores the pointer while a lock is held.</summary>
-    public void SetMainUIObject(SceneObject root) => m_MainUIGroup = root.Find<CanvasGroup>() ?? root.Add(new CanvasGroup());
+    public void SetMainUIObject(SceneObject root) =>
+        m_MainUIGroup = root.Find<CanvasGroup>() ?? root.Add(new CanvasGroup());
 
-    /// <summary>Suspends input until the name is released or the owner destroyed. Locks of one name are one lock.</summary>
+    /// <summary>
+    /// Suspends input until the name is released or the owner destroyed. Locks of one name are one lock.
+    /// </summary>
     public void AddLock(string name, Entity? owner = null)
     {
         if (!Locked)

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Tessaloom.Controls;
 
-/// <summary>An input receiver that recognises taps, double taps and swipes on top of the raw notifications. Override what you want to hear.</summary>
+/// <summary>
+/// An input receiver that recognises taps, double taps and swipes on top of the raw notifications. Override what you
+/// want to hear.
+/// </summary>
 public abstract partial class Controllable : IControllable
 {
     private const float TAP_MAXPIXELDISTANCE = 10;
@@ -32,7 +35,8 @@ public abstract partial class Controllable : IControllable
 
     public void NotifyInputPressed(int inputId, Vector2 position, float timeStamp)
     {
-        RecordOf(inputId, position, timeStamp).Initialize(position, timeStamp, ControlManager.IsPointerOverUIObject(position));
+        RecordOf(inputId, position, timeStamp)
+            .Initialize(position, timeStamp, ControlManager.IsPointerOverUIObject(position));
         OnInputPressed(inputId, position, timeStamp);
     }
 
@@ -66,7 +70,8 @@ public abstract partial class Controllable : IControllable
         OnInputReleased(inputId, position, timeStamp);
     }
 
-    public void NotifyAttitudeChanged(Quaternion orientation, float timeStamp) => OnAttitudeChanged(orientation, timeStamp);
+    public void NotifyAttitudeChanged(Quaternion orientation, float timeStamp) =>
+        OnAttitudeChanged(orientation, timeStamp);
 
     /// <summary>Announces a tap, or a double tap in its place.</summary>
     /// <returns>Whether it was a double tap.</returns>
@@ -151,7 +156,8 @@ public abstract partial class Controllable : IControllable
 
     private void RecogniseTap(TouchInput input, Vector2 position, float timeStamp)
     {
-        if (!IsWithin(TAP_MAXPIXELDISTANCE, position, input.InitialPosition) || timeStamp - input.InitialTimestamp >= TAP_MAXDELAY)
+        if (!IsWithin(TAP_MAXPIXELDISTANCE, position, input.InitialPosition)
+            || timeStamp - input.InitialTimestamp >= TAP_MAXDELAY)
             return;
 
         if (NotifyTapInput(input.Id, position, timeStamp))

@@ -2,7 +2,9 @@ using Engine.Input;
 
 namespace Tessaloom.Controls;
 
-/// <summary>An input source for a mouse: the left button is a finger that moves, the right a second one that stays put.</summary>
+/// <summary>
+/// An input source for a mouse: the left button is a finger that moves, the right a second one that stays put.
+/// </summary>
 public sealed class PCGameController : BaseGameController
 {
     private const int LEFT_ID = 0;

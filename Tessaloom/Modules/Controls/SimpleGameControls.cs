@@ -42,7 +42,8 @@ public sealed class SimpleGameControls : Controllable
         OnPress?.Invoke(position);
     }
 
-    protected override void OnInputHeld(int inputId, Vector2 position, float timeStamp) => Raise(OnHeld, inputId, position);
+    protected override void OnInputHeld(int inputId, Vector2 position, float timeStamp) =>
+        Raise(OnHeld, inputId, position);
 
     protected override void OnInputMoved(int inputId, Vector2 position, Vector2 delta, float timeStamp)
     {
@@ -58,12 +59,14 @@ public sealed class SimpleGameControls : Controllable
         OnRelease?.Invoke(position);
     }
 
-    protected override void OnTapInput(int inputId, Vector2 position, float timeStamp) => Raise(OnTap, inputId, position);
+    protected override void OnTapInput(int inputId, Vector2 position, float timeStamp) =>
+        Raise(OnTap, inputId, position);
 
     protected override void OnDoubleTapInput(int inputId, Vector2 position, float timeStamp) =>
         Raise(OnDoubleTap, inputId, position);
 
-    protected override void OnSwipeInput(int inputId, Vector2 direction, float timeStamp) => Raise(OnSwipe, inputId, direction);
+    protected override void OnSwipeInput(int inputId, Vector2 direction, float timeStamp) =>
+        Raise(OnSwipe, inputId, direction);
 
     protected override void OnAttitudeChanged(Quaternion orientation, float timeStamp) => OnGyro?.Invoke(orientation);
 

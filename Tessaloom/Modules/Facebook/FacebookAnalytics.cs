@@ -27,7 +27,9 @@ public class FacebookAnalytics : AnalyticsPlatform
         SocialEvents.SendPurchase((float)product.LocalizedPrice, product.IsoCurrencyCode, parameters);
     }
 
-    /// <summary>Before the SDK is ready this does nothing: <see cref="FacebookManager"/> then reads the profile.</summary>
+    /// <summary>
+    /// Before the SDK is ready this does nothing: <see cref="FacebookManager"/> then reads the profile.
+    /// </summary>
     public override void SetConsent(bool consent)
     {
         if (SocialEvents.IsInitialized)

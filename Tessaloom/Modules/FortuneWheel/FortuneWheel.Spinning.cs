@@ -91,7 +91,8 @@ public sealed partial class FortuneWheel
     {
         m_IsCheatRolling = true;
         float seconds = MathF.Abs(MathF.Truncate(m_RotationSpeed));
-        float rest = 360 - (Chance.Between(-15f, 15f) - GetSlotRotationAngle(1) / 2 + GetSlotRotationAngle(m_CheatIndex));
+        float rest =
+            360 - (Chance.Between(-15f, 15f) - GetSlotRotationAngle(1) / 2 + GetSlotRotationAngle(m_CheatIndex));
         Transform.SpinTo(new(0, 0, rest + MathF.CopySign(360, m_RotationSpeed) * seconds), seconds)
             .WhenMoved(() => OnWheelRotating?.Invoke(m_RotationSpeed))
             .WhenFinished(StopWheel);

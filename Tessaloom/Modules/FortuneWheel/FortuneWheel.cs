@@ -2,7 +2,9 @@ using Tessaloom.Core;
 
 namespace Tessaloom.FortuneWheel;
 
-/// <summary>A prize wheel that the player flicks. Its slices and knobs are built as its children, and its top pays.</summary>
+/// <summary>
+/// A prize wheel that the player flicks. Its slices and knobs are built as its children, and its top pays.
+/// </summary>
 public sealed partial class FortuneWheel : Component
 {
     // A tick that is bent by a knob still points into the slice that it is leaving, by up to this many degrees.
@@ -114,7 +116,8 @@ public sealed partial class FortuneWheel : Component
     /// <summary>The slice under the tick or, should rounding leave a gap between two, the nearer.</summary>
     private WheelSlotData GetSelectedSlot()
     {
-        float OffCenter(WheelSlotData slot) => MathF.Abs(Scalar.TurnBetween(GetSlotRotationAngle(1) / 2, AnglePastTick(slot.Slot!)));
+        float OffCenter(WheelSlotData slot) =>
+            MathF.Abs(Scalar.TurnBetween(GetSlotRotationAngle(1) / 2, AnglePastTick(slot.Slot!)));
 
         var nearest = m_Slots[0];
         foreach (var slot in m_Slots)

@@ -9,7 +9,9 @@ public sealed class FortuneWheelControls : Controllable
 
     public static event Action<Vector2>? OnRelease;
 
-    protected override void OnInputMoved(int inputId, Vector2 position, Vector2 delta, float timeStamp) => OnMove?.Invoke(position, delta);
+    protected override void OnInputMoved(int inputId, Vector2 position, Vector2 delta, float timeStamp) =>
+        OnMove?.Invoke(position, delta);
 
-    protected override void OnInputReleased(int inputId, Vector2 position, float timeStamp) => OnRelease?.Invoke(position);
+    protected override void OnInputReleased(int inputId, Vector2 position, float timeStamp) =>
+        OnRelease?.Invoke(position);
 }

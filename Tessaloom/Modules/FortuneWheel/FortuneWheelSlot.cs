@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Tessaloom.FortuneWheel;
 
-/// <summary>One slice as it is shown: a wedge that runs clockwise from the top, with an icon and a text in its middle.</summary>
+/// <summary>
+/// One slice as it is shown: a wedge that runs clockwise from the top, with an icon and a text in its middle.
+/// </summary>
 public sealed class FortuneWheelSlot : Component
 {
     private const float HIGHLIGHT = 1.5f;

@@ -81,7 +81,8 @@ public class GameAnalyticsManager : AnalyticsPlatform, IInstantiablePlatform
     {
         if (ReadPayload(product.Receipt) is not { json.Length: > 0, signature.Length: > 0 } payload)
         {
-            Debug.LogError($"[GameAnalytics] The receipt of {product.ID} cannot be read. The purchase is not reported.");
+            Debug.LogError(
+                $"[GameAnalytics] The receipt of {product.ID} cannot be read. The purchase is not reported.");
             return;
         }
 

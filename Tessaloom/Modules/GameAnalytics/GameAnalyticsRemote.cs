@@ -3,7 +3,9 @@ using Tessaloom.MobileToolkit.Analytics;
 
 namespace Tessaloom.Analytics.GameAnalytics;
 
-/// <summary>Hands the first remote configuration of a run to <see cref="RemoteSettings"/>, and reports the cohort.</summary>
+/// <summary>
+/// Hands the first remote configuration of a run to <see cref="RemoteSettings"/>, and reports the cohort.
+/// </summary>
 public static class GameAnalyticsRemote
 {
     public static void Initialize() => RemoteConfig.Updated += GameAnalyticsOnOnRemoteConfigsUpdatedEvent;

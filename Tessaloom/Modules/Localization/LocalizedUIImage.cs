@@ -4,7 +4,9 @@ using static Tessaloom.Localization.LocalizationEngine;
 
 namespace Tessaloom.Localization;
 
-/// <summary>Shows the active language's sprite in the image of its object, or else the one that it began with.</summary>
+/// <summary>
+/// Shows the active language's sprite in the image of its object, or else the one that it began with.
+/// </summary>
 public class LocalizedUIImage : LocalizedElement
 {
     /// <summary>Each language at most once.</summary>

@@ -19,7 +19,8 @@ public class AdjustManager : AttributionPlatform<AdjustManager>, IInstantiablePl
 
     private readonly AttributionService m_Adjust = new();
 
-    static AdjustManager() => MobileToolkitManager.AddInstantiablePlatform(PlatformType.Attribution, typeof(AdjustManager));
+    static AdjustManager() =>
+        MobileToolkitManager.AddInstantiablePlatform(PlatformType.Attribution, typeof(AdjustManager));
 
     private static AnalyticsSettings Settings => AnalyticsSettings.GetSettings() ?? new();
 
@@ -65,7 +66,8 @@ public class AdjustManager : AttributionPlatform<AdjustManager>, IInstantiablePl
     protected override void _LogPurchase(ProductData product)
     {
         if (Settings.Adjust_IAPEvents.TryGetValue(product.ID, out string? token))
-            m_Adjust.Track(new AttributionEvent(token) { Revenue = new((double)product.LocalizedPrice, product.IsoCurrencyCode) });
+            m_Adjust.Track(
+                new AttributionEvent(token) { Revenue = new((double)product.LocalizedPrice, product.IsoCurrencyCode) });
         else
             Debug.LogError($"[Adjust] There's no IAP event registered for product {product.ID}");
     }
@@ -104,7 +106,8 @@ public class AdjustManager : AttributionPlatform<AdjustManager>, IInstantiablePl
     }
 
     private void OnAdRevenuePaid(string adUnitID, AdInfo adInfo) =>
-        m_Adjust.Track(new AdRevenue(REVENUE_SOURCE, new(adInfo.Revenue, "USD"), adInfo.Placement, adUnitID, adInfo.Network));
+        m_Adjust.Track(
+            new AdRevenue(REVENUE_SOURCE, new(adInfo.Revenue, "USD"), adInfo.Placement, adUnitID, adInfo.Network));
 
     // Sharing, once stopped, is never resumed.
     private void GDPRCallback()

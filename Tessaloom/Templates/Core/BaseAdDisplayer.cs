@@ -4,7 +4,10 @@ using Tessaloom.MobileToolkit.Ads;
 
 namespace Tessaloom.Templates.Core;
 
-/// <summary>Where the game offers a moment for an interstitial. Input is locked briefly first, so that no stray tap lands on the ad.</summary>
+/// <summary>
+/// Where the game offers a moment for an interstitial. Input is locked briefly first, so that no stray tap lands on the
+/// ad.
+/// </summary>
 public class BaseAdDisplayer : ProtectedSingletonBehaviour<BaseAdDisplayer>
 {
     private const string TAG = "[AdDisplayer]";

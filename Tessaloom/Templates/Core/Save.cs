@@ -20,7 +20,9 @@ public static class Save
     public static void Store<T>(T data, string keyName = KEYNAME) where T : BaseData =>
         Preferences.Set(keyName, data.XMLSerialize(SaveType));
 
-    /// <summary>The stored record or, when there is none that can be read, a new one, which is stored at once.</summary>
+    /// <summary>
+    /// The stored record or, when there is none that can be read, a new one, which is stored at once.
+    /// </summary>
     public static T Load<T>(Action? whenLoad = null, string keyName = KEYNAME) where T : BaseData, new()
     {
         var data = Preferences.Has(keyName) ? Read<T>(keyName) : null;
@@ -52,7 +54,8 @@ public static class Save
                 .Select(number => keyName + DAMAGED_SUFFIX + number)
                 .First(key => !Preferences.Has(key));
             Preferences.Set(keptAs, text);
-            Debug.LogError($"[Save] \"{keyName}\" cannot be read; it is kept as \"{keptAs}\" and a new record starts. {error.Message}");
+            Debug.LogError(
+                $"[Save] \"{keyName}\" cannot be read; it is kept as \"{keptAs}\" and a new record starts. {error.Message}");
             return null;
         }
     }

@@ -54,7 +54,8 @@ public sealed class SettingsSliderButton : Component
         m_BackgroundImage.TintTo(track, m_FadeDuration);
         m_BackgroundShadow.TweenColor(shadow, m_FadeDuration);
         knob.SlideTo(knobTarget, m_FadeDuration).Eased(Ease.InOutSine);
-        status.SlideTo(statusTarget, m_FadeDuration).Eased(Ease.InOutSine).WhenFinished(() => m_Button.Interactable = true);
+        status.SlideTo(statusTarget, m_FadeDuration).Eased(Ease.InOutSine)
+            .WhenFinished(() => m_Button.Interactable = true);
     }
 
     protected override void OnCreate()

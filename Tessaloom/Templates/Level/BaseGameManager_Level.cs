@@ -31,7 +31,9 @@ public abstract class BaseGameManager_Level : BaseGameManager
         base.InGame();
     }
 
-    /// <summary>Ends the level as won. The state changes first, so its listeners still see the level just played.</summary>
+    /// <summary>
+    /// Ends the level as won. The state changes first, so its listeners still see the level just played.
+    /// </summary>
     public virtual void Win(int? score = null, string? progressionPhase = null)
     {
         TessAnalytics.LogLevelSuccess(Level, score, progressionPhase);

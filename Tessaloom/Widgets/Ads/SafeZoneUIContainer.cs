@@ -39,7 +39,8 @@ public sealed class SafeZoneUIContainer : Component
         this.RectTransform.SetBottom(SafeOffsetBottom).SetTop(SafeOffsetTop);
         AdManager.OnAdStatusChanged += AdManager_OnAdStatusChanged;
         if (m_HasBottomBackground)
-            m_BottomBackground = CreateBackgroundObject("BottomBackground", SafeOffsetBottom, 0, defaultVisibility: false);
+            m_BottomBackground =
+                CreateBackgroundObject("BottomBackground", SafeOffsetBottom, 0, defaultVisibility: false);
         StartRoutine(_CheckBannerIntegrity());
         if (AdManager.IsCreated(search: false) && AdManager.IsBannerVisible)
             ApplyBanner(shown: true);

@@ -80,7 +80,8 @@ public class LabelTests
         var (low, high) = (label.Mesh.Vertices[0].Uv, label.Mesh.Vertices[2].Uv);
 
         var across = Enumerable.Range(0, 50)
-            .Select(i => label.Texture.Sample(Vector2.Lerp(low, high, new Vector2(i / 49f, 0.5f))).A > 0.5f ? '#' : '.');
+            .Select(i =>
+                label.Texture.Sample(Vector2.Lerp(low, high, new Vector2(i / 49f, 0.5f))).A > 0.5f ? '#' : '.');
 
         Assert.Matches(@"^\.{7,12}#{6,11}\.{10,18}#{6,11}\.{7,12}$", string.Concat(across));
     }
@@ -96,7 +97,9 @@ public class LabelTests
         }
 
         static Vector2? FirstUv(string text, Font font) =>
-            Ui.Element("Text", 100, 100, new Label(text) { Font = font }).Get<Label>().Mesh.Vertices is [var first, ..] ? first.Uv : null;
+            Ui.Element("Text", 100, 100, new Label(text) { Font = font }).Get<Label>().Mesh.Vertices is [var first, ..]
+                ? first.Uv
+                : null;
     }
 
     [Scenario]

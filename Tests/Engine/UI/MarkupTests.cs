@@ -52,5 +52,7 @@ public class MarkupTests
 
     /// <summary>Bold in capitals, and sprites in brackets.</summary>
     private static string Shown(string text) => string.Concat(Parse(text).Select(symbol =>
-        symbol.IsSprite ? $"[{symbol.Code}]" : $"{(symbol.Bold ? char.ToUpperInvariant((char)symbol.Code) : (char)symbol.Code)}"));
+        symbol.IsSprite
+            ? $"[{symbol.Code}]"
+            : $"{(symbol.Bold ? char.ToUpperInvariant((char)symbol.Code) : (char)symbol.Code)}"));
 }

@@ -85,7 +85,8 @@ public class EndCourseTests
             foreach (float reach in new[] { 0, SwordModel.LengthAt(Play.Sword.Size) })
             {
                 var seen = Camera.Main!.WorldToViewport(blade.PointToWorld(new(0, 0, -reach)));
-                Assert.True(seen is { X: > 0 and < 1, Y: > 0.08f and < 1 }, $"At size {Play.Sword.Size}, {reach} is at {seen}.");
+                Assert.True(seen is { X: > 0 and < 1, Y: > 0.08f and < 1 },
+                    $"At size {Play.Sword.Size}, {reach} is at {seen}.");
             }
         }
     }

@@ -4,7 +4,9 @@ using Tessaloom.Templates.Core;
 
 namespace Tests.Gameplay;
 
-/// <summary>A player with no plan, who taps, drags, presses Escape and looks away. The seed decides everything.</summary>
+/// <summary>
+/// A player with no plan, who taps, drags, presses Escape and looks away. The seed decides everything.
+/// </summary>
 internal sealed class Monkey(Stage stage, int seed)
 {
     private readonly Random m_Random = new(seed);

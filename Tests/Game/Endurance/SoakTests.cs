@@ -71,6 +71,7 @@ public class SoakTests
     {
         var flags = ANY | (owner is null ? BindingFlags.Static : BindingFlags.Instance);
         return type.GetEvents(flags)
-            .Sum(each => (type.GetField(each.Name, flags)?.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0);
+            .Sum(each => (type.GetField(each.Name, flags)?.GetValue(owner) as Delegate)?.GetInvocationList().Length
+                ?? 0);
     }
 }

@@ -50,8 +50,13 @@ public class FlowTests
     [InlineData(int.MaxValue)]
     public void What_a_record_names_and_the_game_lacks_falls_back_and_the_rest_is_kept(int level)
     {
-        using var game = Play.Saved(level, coins: 77, data => (data.UnlockedSkins, data.CurrentSkinId, data.HandMaterialIndex) = ([100, 999], 999, 8));
-        Assert.True(Data.Instance is { Level: 0, CurrentSkinId: 100, HandMaterialIndex: 0, Coins: 77, UnlockedSkins: [100, 999] });
+        using var game = Play.Saved(level, coins: 77,
+            data => (data.UnlockedSkins, data.CurrentSkinId, data.HandMaterialIndex) = ([100, 999], 999, 8));
+        Assert.True(Data.Instance is
+        {
+            Level: 0, CurrentSkinId: 100, HandMaterialIndex: 0, Coins: 77,
+            UnlockedSkins: [100, 999]
+        });
         LogWatch.ExpectWarning("does not exist", times: 3);
     }
 

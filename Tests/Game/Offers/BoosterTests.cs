@@ -29,7 +29,8 @@ public class BoosterTests
         using var game = Play.Saved(level: 7, coins: 199);
         game.Tap("Size up");
         game.Run(0.5);
-        Assert.True(game.Shows("Not enough coin!") && Data.Instance is { Coins: 199, FirstSizeUpSeen: false } && Play.Sword.Score == 0);
+        Assert.True(game.Shows("Not enough coin!") && Data.Instance is { Coins: 199, FirstSizeUpSeen: false }
+            && Play.Sword.Score == 0);
     }
 
     [Scenario]

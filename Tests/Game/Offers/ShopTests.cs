@@ -30,20 +30,23 @@ public class ShopTests
             game.Step();
 
             Assert.NotEqual("Knight", SwordInHand);
-            Assert.Equal(["tutorial_start_step1", "tutorial_start_step2", "tutorial_end"], Journal.EventNames.Where(name => name.StartsWith("tutorial")));
+            Assert.Equal(["tutorial_start_step1", "tutorial_start_step2", "tutorial_end"],
+                Journal.EventNames.Where(name => name.StartsWith("tutorial")));
             Assert.Contains($"CurrentSkinID_{Data.Instance.CurrentSkinId}", Journal.EventNames);
         });
 
         using var restarted = Play.Resumed();
         Assert.NotEqual("Knight", SwordInHand);
-        Assert.True(Data.Instance is { Coins: 2200, TutoDone: true, UnlockedSkins.Count: 2 } && restarted.CanTap("Settings"));
+        Assert.True(
+            Data.Instance is { Coins: 2200, TutoDone: true, UnlockedSkins.Count: 2 } && restarted.CanTap("Settings"));
     }
 
     [Scenario]
     [InlineData(1, 299, 299, 1, "Not enough currency")]
     [InlineData(8, 2500, 0, 9, "ALL YOURS")]
     [InlineData(9, 9000, 9000, 9, "Every skin unlocked!")]
-    public void Buying_needs_the_coins_and_something_to_buy(int owned, int coins, int coinsAfter, int ownedAfter, string told)
+    public void Buying_needs_the_coins_and_something_to_buy(
+        int owned, int coins, int coinsAfter, int ownedAfter, string told)
     {
         using var game = InShop(coins, owned);
         game.Tap("Buy");
@@ -97,7 +100,8 @@ public class ShopTests
     [InlineData(4, "Neon", "RewardButton", 400)]
     [InlineData(11, "Fire", "RewardButton", 401)]
     [InlineData(11, "Fire", "CloseButton", 100)]
-    public void A_vip_sword_is_tried_on_the_track_and_kept_for_a_whole_video(int level, string name, string ending, int keeps)
+    public void A_vip_sword_is_tried_on_the_track_and_kept_for_a_whole_video(
+        int level, string name, string ending, int keeps)
     {
         using var game = Play.Saved(level);
         game.StartRun(0);
@@ -113,7 +117,8 @@ public class ShopTests
 
     private static Play InShop(int coins, int owned)
     {
-        var game = Play.Saved(level: 3, coins, data => (data.UnlockedSkins, data.CurrentSkinId) = ([.. Enumerable.Range(100, owned)], 100));
+        var game = Play.Saved(level: 3, coins,
+            data => (data.UnlockedSkins, data.CurrentSkinId) = ([.. Enumerable.Range(100, owned)], 100));
         game.Tap("Shop");
         game.Run(0.5);
         return game;

@@ -10,7 +10,8 @@ public class WinScreenTests
     [InlineData(0, "RewardButton", 5)]
     [InlineData(2, "CloseButton", 1)]
     [InlineData(6, "RewardButton", 10)]
-    public void A_video_pays_the_coins_of_the_run_by_the_needle_and_then_leads_to_the_menu(int level, string ending, int times)
+    public void A_video_pays_the_coins_of_the_run_by_the_needle_and_then_leads_to_the_menu(
+        int level, string ending, int times)
     {
         using var game = Won(level);
         int earned = Data.Instance.Coins;
@@ -34,7 +35,8 @@ public class WinScreenTests
     [InlineData(2, "Next", true)]
     public void There_is_a_way_on_without_any_ad(int level, string way, bool offered)
     {
-        Stage.EditSettings("MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
+        Stage.EditSettings(
+            "MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
         using var game = Won(level);
         game.Run(1);
         Assert.Equal((offered, false), (game.Sees("Multiply"), game.CanTap("Multiply")));

@@ -26,10 +26,13 @@ internal static class Proving
             game.Run(0.5);
         }
 
-        /// <summary>Stands things on the upright blade's path, one just ahead, and runs until it is through them.</summary>
+        /// <summary>
+        /// Stands things on the upright blade's path, one just ahead, and runs until it is through them.
+        /// </summary>
         public SceneObject Meet(params Template[] things)
         {
-            var copies = Array.ConvertAll(things, thing => thing.Build().At(0, 1.5f, Play.Sword.Transform.Position.Z + 1.5f).Spawn());
+            var copies = Array.ConvertAll(
+                things, thing => thing.Build().At(0, 1.5f, Play.Sword.Transform.Position.Z + 1.5f).Spawn());
             game.Run(0.25);
             return copies[0];
         }
@@ -38,7 +41,8 @@ internal static class Proving
         public void FaceTheBosses(int score)
         {
             Play.Sword.Score = score;
-            SwordPlayerBehaviour.Instance.Transform.Position = EndLevelCreator.Instance.BossesInstance[0].Transform.Position with { Y = 0 } - Vector3.Forward * 6;
+            SwordPlayerBehaviour.Instance.Transform.Position =
+                EndLevelCreator.Instance.BossesInstance[0].Transform.Position with { Y = 0 } - Vector3.Forward * 6;
         }
     }
 }

@@ -37,7 +37,8 @@ public class SwordTests
         game.Meet(Hazards.Block, Hazards.Block);
         game.Run(1);
 
-        Assert.Equal((580, 336f, 300f, 0), (Play.Sword.Score, Play.Sword.RealSize, Play.Sword.Size, SliceManager.Instance.ComboCount));
+        Assert.Equal((580, 336f, 300f, 0),
+            (Play.Sword.Score, Play.Sword.RealSize, Play.Sword.Size, SliceManager.Instance.ComboCount));
     }
 
     [Scenario]

@@ -146,7 +146,8 @@ public class CheatTests
 
     private static string Outcome() => $"{Play.Sword.Score} points, {Data.Instance.Coins} coins";
 
-    private static CheatMenuBase Row(string name) => World.FindAll<CheatMenuBase>().Single(row => row.m_CheatName.Text == name);
+    private static CheatMenuBase Row(string name) =>
+        World.FindAll<CheatMenuBase>().Single(row => row.m_CheatName.Text == name);
 
     private static T Control<T>(string row) where T : class => Row(row).FindInChildren<T>()!;
 }

@@ -49,7 +49,8 @@ public class WheelTests
             var tip = Wheel.m_Tick.Transform.PointToWorld(new(0, -100, 0));
             var under = Wheel.Slots.Single(slot => slot.Slot!.Transform.PointToLocal(tip) is var at
                 && Scalar.Wrap(MathF.Atan2(at.X, at.Y) * Scalar.DEGREES_PER_RADIAN, 360) < 360f / 7);
-            Assert.Equal(((FortuneWheelRewardHand)under.baseWheelSlotAsset).m_HandMaterialIndex, Data.Instance.HandMaterialIndex);
+            Assert.Equal(((FortuneWheelRewardHand)under.baseWheelSlotAsset).m_HandMaterialIndex,
+                Data.Instance.HandMaterialIndex);
             Assert.True(spin < 37 || under == Wheel.Slots[spin - 36]);
         }
     }

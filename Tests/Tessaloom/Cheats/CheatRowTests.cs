@@ -39,7 +39,8 @@ public class CheatRowTests
         Assert.Equal([10, -1f], [s_Calls[0], s_Calls[^1]]);
 
         stage.Submit(live.m_CurrentValueField, "0.375");
-        Assert.Equal((0.375f, 0.375f, "0.38"), ((float)s_Calls[^1], live.m_Slider.Value, live.m_CurrentValueField.Text));
+        Assert.Equal(
+            (0.375f, 0.375f, "0.38"), ((float)s_Calls[^1], live.m_Slider.Value, live.m_CurrentValueField.Text));
 
         s_Calls.Clear();
         stage.Submit(whole.m_CurrentValueField, "");
@@ -81,7 +82,8 @@ public class CheatRowTests
         gone.DestroyNow();
 
         HideEntityCheat.ToggleUI(false);
-        var late = Marked(new() { m_HideObject = true, m_HideGraphics = true }, new Image { Color = Palette.Blue }).Spawn();
+        var late =
+            Marked(new() { m_HideObject = true, m_HideGraphics = true }, new Image { Color = Palette.Blue }).Spawn();
         stage.Step();
         Assert.All([image.Alpha > 0, shadow.Enabled, late.Active], shown => Assert.Equal(!Stage.HasTools, shown));
 
@@ -110,7 +112,8 @@ public class CheatRowTests
         return stage;
     }
 
-    private static T Row<T>(string name) where T : CheatMenuBase => World.FindAll<T>().Single(row => row.m_CheatName.Text == name);
+    private static T Row<T>(string name) where T : CheatMenuBase =>
+        World.FindAll<T>().Single(row => row.m_CheatName.Text == name);
 
     [Cheat("")]
     private static void Broken() => throw new InvalidOperationException("out of order");

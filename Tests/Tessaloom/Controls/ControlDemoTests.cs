@@ -54,7 +54,8 @@ public class ControlDemoTests
         Assert.Equal((home, 2), (card.Position, clicks));
         stage.LeaveDemo();
 
-        static List<Vector3> Markers() => World.FindAll<SpriteRenderer>().ConvertAll(marker => marker.Transform.Position);
+        static List<Vector3> Markers() =>
+            World.FindAll<SpriteRenderer>().ConvertAll(marker => marker.Transform.Position);
     }
 
     [Scenario]

@@ -41,7 +41,8 @@ public class GestureTests
     [InlineData(29f, 27, "tap double tap")]
     [InlineData(30f, 0, "tap tap double")]
     [InlineData(0f, 28, "tap tap double")]
-    public void A_second_tap_soon_and_near_is_a_double_tap_and_ends_the_pair(float pixels, int idleFrames, string gestures)
+    public void A_second_tap_soon_and_near_is_a_double_tap_and_ends_the_pair(
+        float pixels, int idleFrames, string gestures)
     {
         using var stage = Start();
 
@@ -161,7 +162,8 @@ public class GestureTests
 
         public void NotifyInputPressed(int id, Vector2 at, float time) => Heard.Add($"pressed {id} at {at.X}");
 
-        public void NotifyInputMoved(int id, Vector2 at, Vector2 delta, float time) => Heard.Add($"moved {id} at {at.X}");
+        public void NotifyInputMoved(int id, Vector2 at, Vector2 delta, float time) =>
+            Heard.Add($"moved {id} at {at.X}");
 
         public void NotifyInputHeld(int id, Vector2 at, float time) => Heard.Add($"held {id} at {at.X}");
 

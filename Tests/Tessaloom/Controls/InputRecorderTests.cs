@@ -101,7 +101,8 @@ public class InputRecorderTests
         string last = stage.Text("Sequence");
         string first = After("Next sequence");
         Assert.Equal(["qa_a", "qa_b"], new[] { first, last }.Order());
-        Assert.Equal([last, first, "No active sequence"], [After("Previous sequence"), After("Delete"), After("Delete")]);
+        Assert.Equal(
+            [last, first, "No active sequence"], [After("Previous sequence"), After("Delete"), After("Delete")]);
         Assert.Equal("No active sequence", After("Delete"));
         Assert.EndsWith("qa2_c.csv", Assert.Single(Files));
 
@@ -134,7 +135,8 @@ public class InputRecorderTests
         Assert.Equal("global_a", stage.Text("Sequence"));
     }
 
-    private static Stage Start() => Stage.With(new SceneObject("Controls", new ControlsManager()), InputRecorderPanel.Build());
+    private static Stage Start() =>
+        Stage.With(new SceneObject("Controls", new ControlsManager()), InputRecorderPanel.Build());
 
     private static void Store(string id, string text) =>
         File.WriteAllText(Path.Combine(Sandbox.DataFolder, $"ControlSequence_{id}.csv"), text);

@@ -34,7 +34,8 @@ public class NotificationTests
             Journal.Of(NotificationCenter.SERVICE).Where(call => (string?)call["call"] != "channel")
                 .Select(call => $"{call["call"]} {call["id"]} {((string?)call["at"])?[8..13]}".TrimEnd()));
         string[] calls = Journal.Calls(NotificationCenter.SERVICE);
-        Assert.Equal("channel id=default_channel name=Edgewise description=Notifications for Edgewise importance=3", calls[0]);
+        Assert.Equal(
+            "channel id=default_channel name=Edgewise description=Notifications for Edgewise importance=3", calls[0]);
         Assert.EndsWith("title=Come back text= small= large=sword channel=default_channel", calls[1]);
         Assert.Throws<ArgumentOutOfRangeException>(() => LocalNotificationsManager.ScheduleNotification(2));
     }

@@ -69,7 +69,8 @@ public class AdWidgetTests
     [Scenario]
     public void The_safe_zone_stands_on_the_banner_while_it_shows()
     {
-        var zone = new SceneObject("Zone", RectTransform.Stretched(), new SafeZoneUIContainer { m_HasBottomBackground = true });
+        var zone = new SceneObject(
+            "Zone", RectTransform.Stretched(), new SafeZoneUIContainer { m_HasBottomBackground = true });
         using var stage = Stage.WithToolkit(Ui.Screen("Screen", zone));
         stage.Run(Stage.AD_LOAD_SECONDS);
         Assert.Equal((145, true), (zone.RectTransform.LowerLeftOffset.Y, stage.Sees("BottomBackground")));

@@ -78,7 +78,8 @@ public class RecordTests
         Assert.Equal(0, Save.Load<Data>().Coins);
 
         LogWatch.ExpectError("cannot be read");
-        Assert.Equal(("earlier", damaged), (Preferences.Get("SAVE_DAMAGED_1"), Preferences.Get("SAVE_DAMAGED_2", "none")));
+        Assert.Equal(
+            ("earlier", damaged), (Preferences.Get("SAVE_DAMAGED_1"), Preferences.Get("SAVE_DAMAGED_2", "none")));
     }
 
     [Scenario]

@@ -23,7 +23,8 @@ public class ScreenTests
         Game.Win();
 
         Assert.Equal(["OnShow", "showing level 4", "level 5", "won, can play True"], m_Screen.Journal);
-        Assert.Equal((State.WIN, State.INGAME, true, false), (Game.CurrentState, Game.PreviousState, Game.HasWon, Game.CanPlay));
+        Assert.Equal(
+            (State.WIN, State.INGAME, true, false), (Game.CurrentState, Game.PreviousState, Game.HasWon, Game.CanPlay));
     }
 
     [Scenario]

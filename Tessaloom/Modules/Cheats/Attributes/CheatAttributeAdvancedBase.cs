@@ -5,7 +5,8 @@ public abstract class CheatAttributeAdvancedBase(
     string displayName, float defaultValue, float minValue, float maxValue, CheatType cheatType)
     : CheatAttributeBase(displayName, cheatType)
 {
-    protected CheatAttributeAdvancedBase(string displayName, int defaultValue, int minValue, int maxValue, CheatType cheatType)
+    protected CheatAttributeAdvancedBase(
+        string displayName, int defaultValue, int minValue, int maxValue, CheatType cheatType)
         : this(displayName, (float)defaultValue, minValue, maxValue, cheatType) => IsWholeNumbers = true;
 
     public bool IsWholeNumbers { get; }

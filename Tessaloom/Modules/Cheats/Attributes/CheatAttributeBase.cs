@@ -11,7 +11,9 @@ public enum CheatType
     Selection,
 }
 
-/// <summary>Marks a static method as a cheat. The cheat menu finds it and calls it with the value of its control.</summary>
+/// <summary>
+/// Marks a static method as a cheat. The cheat menu finds it and calls it with the value of its control.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public abstract class CheatAttributeBase(string displayName, CheatType cheatType) : Attribute
 {

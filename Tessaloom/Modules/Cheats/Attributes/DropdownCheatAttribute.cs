@@ -6,7 +6,8 @@ namespace Tessaloom.Cheats;
 public sealed class DropdownCheatAttribute(string displayName, Type dataAssetType, string path)
     : CheatAttributeBase(displayName, CheatType.Dropdown)
 {
-    public IReadOnlyList<DataAsset> ObjectList { get; } = [.. Assets.FindAll<DataAsset>(path).Where(dataAssetType.IsInstanceOfType)];
+    public IReadOnlyList<DataAsset> ObjectList { get; } =
+        [.. Assets.FindAll<DataAsset>(path).Where(dataAssetType.IsInstanceOfType)];
 
     public Type DataAssetType => dataAssetType;
 }

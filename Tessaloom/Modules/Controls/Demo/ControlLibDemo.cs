@@ -101,9 +101,11 @@ public sealed class ControlLibDemo : Component
         Ui.Panel(Ui.Column(8,
             Ui.Setting("Controls started", Ui.Switch(false, OnControlStartedToggleChanged)),
             Ui.Setting("Swipe on move", Ui.Switch(false, OnSwipeOnMoveToggleChanged)),
-            Ui.Setting("Distance", Ui.Slider(0, 3, MathF.Sqrt(m_SwipeMinCmDistanceSqr), OnSwipeCmDistanceChanged).Sized(300, 100))
+            Ui.Setting("Distance",
+                Ui.Slider(0, 3, MathF.Sqrt(m_SwipeMinCmDistanceSqr), OnSwipeCmDistanceChanged).Sized(300, 100))
                 .Part(out m_DistanceText),
-            Ui.Setting("Time", Ui.Slider(0, 1, m_SwipeTimeThreshold, OnSwipeTimeChanged).Sized(300, 100)).Part(out m_TimeText),
+            Ui.Setting("Time", Ui.Slider(0, 1, m_SwipeTimeThreshold, OnSwipeTimeChanged).Sized(300, 100))
+                .Part(out m_TimeText),
             Ui.Setting("Lock A", Ui.Switch(false, SetLockA)),
             Ui.Setting("Lock B", Ui.Switch(false, SetLockB))).At(Anchor.Center, y: 10))
             .Sized(920, 750).Inside(Anchor.Top, y: DemoFrame.HEADER_HEIGHT + 20),

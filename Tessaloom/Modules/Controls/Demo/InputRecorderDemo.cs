@@ -92,7 +92,8 @@ public sealed class InputRecorderDemo : Component
 
     private void AddPressFeedback(Vector2 position) => AddMarker(position).Color = new(0, 1, 0);
 
-    private void AddMoveFeedback(Vector2 position, Vector2 delta) => AddMarker(position).Transform.LocalScale *= MOVE_SCALE;
+    private void AddMoveFeedback(Vector2 position, Vector2 delta) =>
+        AddMarker(position).Transform.LocalScale *= MOVE_SCALE;
 
     private void AddReleaseFeedback(Vector2 position) => AddMarker(position).Color = new(1, 0, 0);
 

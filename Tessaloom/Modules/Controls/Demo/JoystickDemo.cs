@@ -10,7 +10,8 @@ public sealed class JoystickDemo(IJoystick joystick) : Component
 
     public static SceneObject[] Build() =>
     [
-        Ui.Screen("Joysticks", Ui.Backdrop(), Movable().At(Anchor.Center, y: 360), Stretchable().At(Anchor.Center, y: -420)),
+        Ui.Screen(
+            "Joysticks", Ui.Backdrop(), Movable().At(Anchor.Center, y: 360), Stretchable().At(Anchor.Center, y: -420)),
         DemoFrame.Hints("Drag on a pad: steer its piece"),
     ];
 
@@ -24,7 +25,8 @@ public sealed class JoystickDemo(IJoystick joystick) : Component
 
     private static SceneObject Movable()
     {
-        var joystick = new MovableVirtualJoystick { m_MoveJoystickOnAnchor = true, m_MoveJoystickWhenOutsideCircle = true };
+        var joystick =
+            new MovableVirtualJoystick { m_MoveJoystickOnAnchor = true, m_MoveJoystickWhenOutsideCircle = true };
         return Pad("Movable", joystick, Icons.Star,
             Ui.Image(Skins.Disc, Color.White with { A = 0.3f }).Sized(280).At(Anchor.Center, y: -190)
                 .With(Ui.Image(Skins.Knob).Sized(140).Part(out joystick.m_Stick)));

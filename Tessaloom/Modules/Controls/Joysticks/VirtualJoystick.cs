@@ -31,7 +31,8 @@ public abstract class VirtualJoystick : Component, IJoystick, IPressHandler, IDr
 
     protected override void OnCreate()
     {
-        m_Anchor = this.RectTransform.WorldPoint(Vector2.Clamp(m_Joystick.AnchorMin, Vector2.Zero, Vector2.One)).WithoutZ();
+        m_Anchor =
+            this.RectTransform.WorldPoint(Vector2.Clamp(m_Joystick.AnchorMin, Vector2.Zero, Vector2.One)).WithoutZ();
         SceneObject.Add(new NonDrawingGraphic());
     }
 }

@@ -9,7 +9,9 @@ public sealed partial class InputRecorderCanvas
     private int m_ActiveSequenceID = NO_SEQUENCE;
     private float m_CurrentSequenceDuration;
 
-    /// <summary>The first part of the ID of new recordings, and of those that are listed. It outlives the panel.</summary>
+    /// <summary>
+    /// The first part of the ID of new recordings, and of those that are listed. It outlives the panel.
+    /// </summary>
     public static string SequenceFilter
     {
         get;

@@ -3,7 +3,9 @@ using Engine.UI;
 
 namespace Tessaloom.Controls;
 
-/// <summary>Records what the <see cref="ControlManager"/> dispatches into a file, and loads such files to be played.</summary>
+/// <summary>
+/// Records what the <see cref="ControlManager"/> dispatches into a file, and loads such files to be played.
+/// </summary>
 public sealed partial class InputRecorderController : IControllable
 {
     public const string NAME_PREFIX = "ControlSequence";

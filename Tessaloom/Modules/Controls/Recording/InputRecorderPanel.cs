@@ -10,7 +10,8 @@ public static class InputRecorderPanel
     private const float KEY_HEIGHT = 112;
 
     private static readonly Picture s_Dot = Icons.Draw(p => p.Sticker(Figure.Circle(64, 61, 34), Palette.White));
-    private static readonly Picture s_Square = Icons.Draw(p => p.Sticker(Figure.Box(32, 29, 64, 64, 10), Palette.White));
+    private static readonly Picture s_Square =
+        Icons.Draw(p => p.Sticker(Figure.Box(32, 29, 64, 64, 10), Palette.White));
 
     public static SceneObject Build()
     {
@@ -21,15 +22,20 @@ public static class InputRecorderPanel
 
     // The slab is a button that does nothing, so that a press on it counts as working the panel and is not recorded.
     private static SceneObject Deck(InputRecorderCanvas panel) =>
-        Ui.Element("Deck", 980, 500, new Image(Skins.Panel(Palette.Paper)), new Button()).Inside(Anchor.Top, y: 400).With(
-            Ui.Caption("", 44).Named("Sequence").Sized(780, 60).At(Anchor.Top, y: -70).Part(out panel.m_ActiveSequenceText),
+        Ui.Element("Deck", 980, 500, new Image(Skins.Panel(Palette.Paper)), new Button()).Inside(Anchor.Top, y: 400)
+            .With(
+            Ui.Caption("", 44).Named("Sequence").Sized(780, 60).At(Anchor.Top, y: -70)
+                .Part(out panel.m_ActiveSequenceText),
             Progress(panel).At(Anchor.Top, y: -150),
             Keys(panel).At(Anchor.Top, y: -266),
             Ui.Caption("", 36, Palette.Slate).Named("Filter").Aligned(Anchor.Left).Sized(440, 50)
                 .Inside(Anchor.BottomLeft, 56, 76).Part(out panel.m_ActiveFilterText),
-            Ui.Caption("Auto hide", 36, Palette.Slate).Aligned(Anchor.Right).Sized(220, 50).Inside(Anchor.BottomRight, 250, 76),
-            Ui.Switch(isOn: true).Named("Auto hide").Inside(Anchor.BottomRight, 50, 50).Part(out panel.m_AutoHideToggle),
-            Ui.CloseButton().Named("Close recorder").Sized(110).At(Anchor.TopRight, -30, -24).Part(out panel.m_CloseButton));
+            Ui.Caption("Auto hide", 36, Palette.Slate).Aligned(Anchor.Right).Sized(220, 50)
+                .Inside(Anchor.BottomRight, 250, 76),
+            Ui.Switch(isOn: true).Named("Auto hide").Inside(Anchor.BottomRight, 50, 50)
+                .Part(out panel.m_AutoHideToggle),
+            Ui.CloseButton().Named("Close recorder").Sized(110).At(Anchor.TopRight, -30, -24)
+                .Part(out panel.m_CloseButton));
 
     private static SceneObject Progress(InputRecorderCanvas panel) => Ui.Row(16,
         Ui.Caption("", 40).Named("Elapsed").Sized(130, 50).Part(out panel.m_CurrentTimeText),
@@ -49,7 +55,8 @@ public static class InputRecorderPanel
     private static SceneObject Key(string name, Picture icon, Color color, out Button button) =>
         Ui.IconButton(name, icon, color).Sized(142, KEY_HEIGHT).Part(out button);
 
-    private static SceneObject NamePicker(InputRecorderCanvas panel) => panel.m_RecordNamePicker = Ui.Group("Name picker",
+    private static SceneObject NamePicker(InputRecorderCanvas panel) =>
+        panel.m_RecordNamePicker = Ui.Group("Name picker",
         Ui.Scrim(),
         Ui.Dialog("New recording", null,
             Ui.InputField("Name").Named("Recording name").Sized(780, 110).Part(out panel.m_InputFieldIdValue)

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Tessaloom.Templates.Core;
 
-/// <summary>Shows the next skin's price, in a colour that says whether it can be paid, or that nothing is left.</summary>
+/// <summary>
+/// Shows the next skin's price, in a colour that says whether it can be paid, or that nothing is left.
+/// </summary>
 public abstract class BaseBuyButton : Component
 {
     public Color m_DefaultColor = Color.White;
@@ -32,7 +34,8 @@ public abstract class BaseBuyButton : Component
 
     protected void ChangeButtonAspect(bool available) => ShowInteractableVisual(available);
 
-    protected void ShowInteractableVisual(bool show) => (m_InteractableVisual.Active, m_UninteractableButton.Active) = (show, !show);
+    protected void ShowInteractableVisual(bool show) =>
+        (m_InteractableVisual.Active, m_UninteractableButton.Active) = (show, !show);
 
     protected void ChangePriceAspect(int price)
     {

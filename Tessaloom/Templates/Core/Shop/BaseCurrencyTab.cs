@@ -8,7 +8,9 @@ using Tessaloom.Widgets;
 
 namespace Tessaloom.Templates.Core;
 
-/// <summary>A page that sells a skin picked by roulette, at a price that rises with each, and gives currency for a video.</summary>
+/// <summary>
+/// A page that sells a skin picked by roulette, at a price that rises with each, and gives currency for a video.
+/// </summary>
 public abstract class BaseCurrencyTab : BaseTab
 {
     private const string CONTROL_LOCK_ID = "ShopLock";
@@ -21,7 +23,9 @@ public abstract class BaseCurrencyTab : BaseTab
     public Label m_RewardedAdText = null!;
     public float m_UnlockRandomDuration = 3;
 
-    /// <summary>The roulette's first gap, in seconds. Each later one is longer by the curve, over the roulette's progress.</summary>
+    /// <summary>
+    /// The roulette's first gap, in seconds. Each later one is longer by the curve, over the roulette's progress.
+    /// </summary>
     public float m_UnlockRandomDefaultOffset = 0.01f;
     public Curve m_UnlockRandomOffsetCurve = Curve.Line(0, 1);
 
@@ -72,7 +76,8 @@ public abstract class BaseCurrencyTab : BaseTab
         var candidates = ComputeLockedSkin(m_SkinButtons);
         if (candidates.Count == 0 || GetCurrencyAmount() < GetSkinPrice())
         {
-            CanvasBannerMessage.Instance.ShowMessage(candidates.Count == 0 ? "Every skin unlocked!" : "Not enough currency");
+            CanvasBannerMessage.Instance.ShowMessage(
+                candidates.Count == 0 ? "Every skin unlocked!" : "Not enough currency");
             return;
         }
 
@@ -142,7 +147,9 @@ public abstract class BaseCurrencyTab : BaseTab
         m_BaseBuyButton.Button.Clicked -= BaseBuyButton_OnClick;
     }
 
-    /// <summary>Coins paid always give a skin: a roulette that is cut short gives the one that it had reached.</summary>
+    /// <summary>
+    /// Coins paid always give a skin: a roulette that is cut short gives the one that it had reached.
+    /// </summary>
     private void SettleRoulette()
     {
         if (m_Owed is not { } skin)

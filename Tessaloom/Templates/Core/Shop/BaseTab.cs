@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Tessaloom.Templates.Core;
 
-/// <summary>A page of the shop, with its header. Its cells stand for the skins of one unlock method, in their order.</summary>
+/// <summary>
+/// A page of the shop, with its header. Its cells stand for the skins of one unlock method, in their order.
+/// </summary>
 public abstract class BaseTab : Component
 {
     public SkinUnlockMethod m_UnlockMethod;

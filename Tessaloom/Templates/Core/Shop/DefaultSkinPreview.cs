@@ -9,7 +9,8 @@ public sealed class DefaultSkinPreview : BaseSkinPreview
     public override void UpdateVisual(BaseSkin skin)
     {
         m_PlaceToSpawnSkinPreview.ClearChildren();
-        skin.PreviewObject.Spawn(m_PlaceToSpawnSkinPreview.Position, m_PlaceToSpawnSkinPreview.Rotation, m_PlaceToSpawnSkinPreview);
+        skin.PreviewObject.Spawn(
+            m_PlaceToSpawnSkinPreview.Position, m_PlaceToSpawnSkinPreview.Rotation, m_PlaceToSpawnSkinPreview);
         if (!skin.IsUnlocked)
             HideVisual();
     }

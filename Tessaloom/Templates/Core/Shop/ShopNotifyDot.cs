@@ -17,7 +17,8 @@ public sealed class ShopNotifyDot : Component
         BaseDataManager.Instance.OnCoinsChanged += CheckEnable;
         SkinManager.Instance.OnSkinUnlocked += CheckEnable;
         var tabs = ((CanvasShop)BaseInterfaceManager.Instance.CNV_SHOP).BaseTabs;
-        m_BaseCurrencyTabsToCheck = [.. tabs.Where(tab => m_SkinUnlockMethodsToCheck.Contains(tab.UnlockMethod)).Cast<BaseCurrencyTab>()];
+        m_BaseCurrencyTabsToCheck =
+            [.. tabs.Where(tab => m_SkinUnlockMethodsToCheck.Contains(tab.UnlockMethod)).Cast<BaseCurrencyTab>()];
         CheckEnable();
     }
 

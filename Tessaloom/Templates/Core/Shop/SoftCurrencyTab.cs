@@ -10,7 +10,8 @@ public sealed class SoftCurrencyTab : BaseCurrencyTab
     public override string GetSpriteAssetPrefix() => "<sprite index=0> ";
 
     protected override void EarnCurrency() =>
-        BaseDataManager.Instance.WinCoins(m_CurrencyRewardValue, m_RewardedAdButton.Transform.Position, m_RewardedCoinAmountToSpawn);
+        BaseDataManager.Instance.WinCoins(
+            m_CurrencyRewardValue, m_RewardedAdButton.Transform.Position, m_RewardedCoinAmountToSpawn);
 
     protected override void SpendCurrency(int price) => BaseDataManager.Instance.SpendCoins(price);
 }

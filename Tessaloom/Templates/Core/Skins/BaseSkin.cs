@@ -3,7 +3,9 @@ using Engine.Storage;
 
 namespace Tessaloom.Templates.Core;
 
-/// <summary>How a skin is won. The value is also the base of its identifier, so each method has room for a hundred.</summary>
+/// <summary>
+/// How a skin is won. The value is also the base of its identifier, so each method has room for a hundred.
+/// </summary>
 public enum SkinUnlockMethod
 {
     ByDefault = 0,
@@ -13,7 +15,9 @@ public enum SkinUnlockMethod
     VIP = 400,
 }
 
-/// <summary>One look that the player can unlock and equip. Whether they have is kept in their record, not here.</summary>
+/// <summary>
+/// One look that the player can unlock and equip. Whether they have is kept in their record, not here.
+/// </summary>
 public abstract class BaseSkin : DataAsset
 {
     /// <summary>The index among the skins of the same method.</summary>
