@@ -54,8 +54,8 @@ public static class Save
                 .Select(number => keyName + DAMAGED_SUFFIX + number)
                 .First(key => !Preferences.Has(key));
             Preferences.Set(keptAs, text);
-            Debug.LogError(
-                $"[Save] \"{keyName}\" cannot be read; it is kept as \"{keptAs}\" and a new record starts. {error.Message}");
+            Debug.LogError($"[Save] \"{keyName}\" cannot be read; it is kept as \"{keptAs}\" and a new record starts. "
+                + error.Message);
             return null;
         }
     }

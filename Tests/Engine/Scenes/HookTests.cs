@@ -85,7 +85,8 @@ public class HookTests
         stage.Step();
 
         AssertHeard(
-            "a.Step b.Step a.Frame b.Disabled b.Destroyed c.Create c.Enabled c.First a.Late c.Late a.Disabled a.Destroyed");
+            "a.Step b.Step a.Frame b.Disabled b.Destroyed c.Create c.Enabled c.First "
+                + "a.Late c.Late a.Disabled a.Destroyed");
         Assert.False(a.IsAlive());
         Assert.Equal("C", Assert.Single(World.Roots.ToArray()).Name);
     }

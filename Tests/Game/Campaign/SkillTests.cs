@@ -20,7 +20,8 @@ public class SkillTests
         Console.WriteLine("level | seconds | bot: score, bosses, coins | untouched: score, bosses, coins");
         foreach (var (level, (good, bad)) in steered.Zip(idle).Index())
             Console.WriteLine(
-                $"{level + 1} | {good.Seconds:0} | {good.Score}, {good.Bosses}, {good.Coins} | {bad.Score}, {bad.Bosses}, {bad.Coins}");
+                $"{level + 1} | {good.Seconds:0} | {good.Score}, {good.Bosses}, {good.Coins} "
+                + $"| {bad.Score}, {bad.Bosses}, {bad.Coins}");
 
         Assert.All(steered.Zip(idle),
             run => Assert.True(run.First.Score >= 2 * run.Second.Score && run.First.Bosses > run.Second.Bosses));

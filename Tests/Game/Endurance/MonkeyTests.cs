@@ -21,6 +21,7 @@ public class MonkeyTests
         Stage.EditSettings("MTAdSettings", ("FakeRewardedVideosAvailable", ads), ("FakeInterstitialsAvailable", ads));
         int firstLevel = seed * 7 % 30, wins = 0;
         using var game = Play.Saved(firstLevel, coins: seed * 331 % 2000, record => record.TutoDone = firstLevel > 2);
+        RemoveDeveloperTools();
         var watch = new SceneObject("Watch").Spawn().Add(new Watch());
         GameManager.Instance.OnStateChanged += state => wins += state == State.WIN ? 1 : 0;
 
@@ -35,6 +36,13 @@ public class MonkeyTests
         Assert.Equal($"{Data.Instance.Coins}", game.Text("Coins"));
         Assert.InRange(watch.LowestBalance, 0, int.MaxValue);
         Assert.InRange(watch.LongestLock, 0, LONGEST_LOCK);
+    }
+
+    // A player's build has neither, and a cheat may skip levels.
+    private static void RemoveDeveloperTools()
+    {
+        foreach (string name in (string[])["Cheat menu", "Input recorder"])
+            World.FindObject(name)?.Destroy();
     }
 
     private static void ReturnToMenu(Play game)
