@@ -9,7 +9,8 @@ public class MonkeyTests
 {
     private const double LONGEST_LOCK = 10;
 
-    private static readonly string[] s_WaysOut = ["CloseButton", "OK", "Done", "No thanks", "Collect", "Next"];
+    private static readonly string[] s_WaysOut =
+        ["CloseButton", "OK", "Cancel", "Not now", "Done", "No thanks", "Collect", "Next"];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, Marathon.IsOn ? 200 : 6)];
 
