@@ -1,11 +1,14 @@
 using Engine.UI;
 using Tessaloom.Audio.Demo;
 using Tessaloom.Bezier.Demo;
+using Tessaloom.ColorPalette.Demo;
 using Tessaloom.Controls.Demo;
 using Tessaloom.DrawLine.Demo;
 using Tessaloom.FortuneWheel.Demo;
+using Tessaloom.Graffiti.Demo;
 using Tessaloom.Haptics.Demo;
 using Tessaloom.JellyPhysics.Demo;
+using Tessaloom.Leaderboard.Demo;
 using Tessaloom.LevelBuilder.Demo;
 using Tessaloom.MarchingCubes.Demo;
 using Tessaloom.MarchingSquares.Demo;
@@ -29,6 +32,9 @@ public static class DemoList
         new("Shop template", Icons.Cart, ShopDemo.Build),
         new("Fortune wheel", Icons.Wheel, WheelDemo.Build),
         new("Level builder", Icons.Home, LevelBuilderDemo.Build),
+        new("Leaderboard", Icons.Crown, LeaderboardScene.Build),
+        new("Palettes", Icons.Wheel, PaletteScene.Build),
+        new("Graffiti", Icons.Sparkle, GraffitiScene.Build),
         new("Audio", Icons.Music, AudioDemo.Build),
         new("Haptics", Icons.Vibration, HapticsDemo.Build),
         new("Pools", Icons.Retry, PoolDemo.Build),

@@ -10,7 +10,8 @@ public static class ColorPaletteBase
     public static void SetMaterialColors(
         List<Material?>? materials, List<bool> changeMaterialsColor, List<string> colorIDs, List<int> colorsIndexes)
     {
-        if (materials is null || materials.Count != changeMaterialsColor.Count || materials.Count != colorsIndexes.Count)
+        if (materials is null || materials.Count != changeMaterialsColor.Count
+            || materials.Count != colorsIndexes.Count)
             return;
 
         for (int i = 0; i < materials.Count; i++)

@@ -106,5 +106,7 @@ public sealed class ColorPaletteLinker : Component
 
     protected override void OnDisabled() => ColorPaletteManager.OnColorsChanged -= ChangeColors;
 
-    private T? Kept<T>(ref T? kept) where T : Component => kept.IsAlive() ? kept : kept = IsDestroyed ? null : Find<T>();
+    private T? Kept<T>(ref T? kept) where T : Component => kept.IsAlive()
+        ? kept
+        : kept = IsDestroyed ? null : Find<T>();
 }

@@ -58,7 +58,8 @@ public sealed partial class ColorPaletteManager
         colorName != exceptName && m_ColorsDictionary.Values.Any(entry => entry.m_Name == colorName);
 
     /// <param name="colorsNotFound">The names of the palette's colours that the table does not know.</param>
-    public bool PaletteDataContainsGUIDNotFoundInColorsDictionary(ColorPaletteData data, out List<string> colorsNotFound)
+    public bool PaletteDataContainsGUIDNotFoundInColorsDictionary(
+        ColorPaletteData data, out List<string> colorsNotFound)
     {
         colorsNotFound = StrayIdentifiers(data).ConvertAll(id => data.m_SavedColors[id].m_Name);
         return colorsNotFound.Count > 0;

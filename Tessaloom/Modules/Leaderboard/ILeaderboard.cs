@@ -17,6 +17,8 @@ public interface ILeaderboard
 
     void SetLastRankUpSession(int rankUp);
 
-    /// <summary>Called as the board is built, before the rank is read: the moment to slip for having been away.</summary>
+    /// <summary>
+    /// Called as the board is built, before the rank is read: the moment to slip for having been away.
+    /// </summary>
     void OnConnectLoseRank();
 }

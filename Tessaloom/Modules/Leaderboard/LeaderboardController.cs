@@ -21,7 +21,9 @@ public sealed partial class LeaderboardController : Component
     /// <summary>The column, with its pivot on its lower edge.</summary>
     public Transform m_TilesParent = null!;
 
-    /// <summary>Holds the player's row in a climb: in front of the column, and with its pivot at the same place.</summary>
+    /// <summary>
+    /// Holds the player's row in a climb: in front of the column, and with its pivot at the same place.
+    /// </summary>
     public Transform m_PlayerTileTempParent = null!;
 
     public Sprite[] m_Flags = [];
@@ -36,7 +38,9 @@ public sealed partial class LeaderboardController : Component
     public int m_VisibleTileCount = 8;
     public float m_TileClimpSpeed = 3000;
 
-    /// <summary>The share of the speed, from where the target is found (0) to the target (1). Keep it above 0.</summary>
+    /// <summary>
+    /// The share of the speed, from where the target is found (0) to the target (1). Keep it above 0.
+    /// </summary>
     public Curve m_ClimbSpeedCurve = Curve.Eased(1, 0.2f);
 
     /// <summary>The step in score from one row to the next: at least x, and less than y.</summary>

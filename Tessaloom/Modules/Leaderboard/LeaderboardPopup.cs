@@ -3,7 +3,9 @@ using Tessaloom.TweenPlayers;
 
 namespace Tessaloom.Leaderboard;
 
-/// <summary>Brings the board in, with a climb or without, and offers the way out once nothing is left to watch.</summary>
+/// <summary>
+/// Brings the board in, with a climb or without, and offers the way out once nothing is left to watch.
+/// </summary>
 public sealed class LeaderboardPopup : Component
 {
     public SceneObject m_Container = null!;

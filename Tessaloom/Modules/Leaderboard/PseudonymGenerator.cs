@@ -14,7 +14,9 @@ public sealed class PseudonymGenerator : SingletonBehaviour<PseudonymGenerator>
     public CSVFileWithLineAndColumnHeaders m_ParsedCSV = null!;
 
     /// <summary>The names come round again after the last.</summary>
-    public string GetPseudonym(int id) => m_ParsedCSV[HEADER_LINES + id % m_ParsedCSV.LineCount, CSV_INDEX_Y].StringValue;
+    public string GetPseudonym(int id) =>
+        m_ParsedCSV[HEADER_LINES + id % m_ParsedCSV.LineCount, CSV_INDEX_Y].StringValue;
 
-    protected override void OnCreate() => m_ParsedCSV ??= CSVParser.ParseCSVFileWithLineAndColumnHeaders(m_PseudonymCSV);
+    protected override void OnCreate() =>
+        m_ParsedCSV ??= CSVParser.ParseCSVFileWithLineAndColumnHeaders(m_PseudonymCSV);
 }

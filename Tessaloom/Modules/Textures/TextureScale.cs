@@ -60,7 +60,9 @@ public static class TextureScale
     /// <summary>The result's rows from start up to, but without, end.</summary>
     internal readonly record struct ThreadData(int start, int end);
 
-    /// <summary>What the threads of one rescale share. They write different rows, and call nothing of the engine.</summary>
+    /// <summary>
+    /// What the threads of one rescale share. They write different rows, and call nothing of the engine.
+    /// </summary>
     /// <param name="w">The source's width.</param>
     /// <param name="w2">The result's width.</param>
     private sealed class Rescale(Color[] texColors, Color[] newColors, int w, float ratioX, float ratioY, int w2)
@@ -69,7 +71,8 @@ public static class TextureScale
         {
             for (int y = slice.start; y < slice.end; y++)
             {
-                // Added as integers: far into a large texture, a float would round the last column up into the next row.
+                // Added as integers: far into a large texture, a float would round the last column up into the next
+                // row.
                 int thisY = (int)(ratioY * y) * w;
                 for (int x = 0; x < w2; x++)
                     newColors[y * w2 + x] = texColors[thisY + (int)(ratioX * x)];

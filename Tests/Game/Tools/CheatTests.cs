@@ -30,9 +30,9 @@ public class CheatTests
         Assert.Equal(
             [
                 "Active Following Hand", "Change Curved World", "Cheats : Show hidden elements", "D.A selector",
-                "Earn Currency", "Enable ambience sounds", "Select level", "Unlock Every Skin",
+                "Earn Currency", "Enable ambience sounds", "Select Color Palette", "Select level", "Unlock Every Skin",
             ],
-            World.FindAll<CheatMenuBase>().Select(row => row.m_CheatName.Text).Except(["Select Color Palette"]));
+            World.FindAll<CheatMenuBase>().Select(row => row.m_CheatName.Text));
 
         game.Submit(Control<InputField>("Earn Currency"), "250");
         game.Run(2);

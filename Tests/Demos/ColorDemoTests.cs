@@ -1,0 +1,71 @@
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
+using Tessaloom.Cheats;
+
+namespace Tests.DemoTests;
+
+public class ColorDemoTests
+{
+    [Scenario]
+    public void APaletteRecoloursTheGardenAndWhatIsDroppedIntoIt()
+    {
+        using var stage = Stage.OpenDemo("Palettes");
+        var lawn = stage.ColorAt(300, 860);
+        stage.Tap("Winter");
+        stage.Press(Key.Space);
+
+        Assert.True(stage.ColorAt(300, 860).B > lawn.B + 0.3f);
+        Assert.Equal(Palette.Blue, World.Find<RigidBody>()!.Get<MeshRenderer>().Material!.Color);
+        stage.LeaveDemo();
+    }
+
+    [Scenario(Skip = Stage.WITHOUT_TOOLS)]
+    public void TheCheatMenuSelectsAPalette()
+    {
+        using var stage = Stage.OpenDemo("Palettes");
+        stage.OpenCheats();
+        var row = World.FindAll<CheatMenuBase>().Single(row => row.m_CheatName.Text == "Select Color Palette");
+        stage.Tap(row.FindInChildren<Dropdown>()!);
+        stage.Run(0.3);
+        stage.Tap("Winter");
+
+        Assert.Equal(Palette.Blue, World.FindObject("Balls swatch")!.Get<Image>().Color);
+    }
+
+    [Scenario]
+    public void SprayStaysOnTheWallInItsColourUntilItIsCleared()
+    {
+        using var stage = Stage.OpenDemo("Graffiti");
+        stage.DrawsEveryFrame = true;
+        stage.Step();
+        var wall = stage.ColorAt(540, 1200);
+        stage.Tap("Colour 3");
+        stage.Drag(new(440, 1200), new(200, 0), frames: 20);
+        stage.Step(3);
+
+        var sprayed = stage.ColorAt(540, 1200);
+        Assert.True(sprayed.G > 0.6f && sprayed.B < 0.4f, $"{sprayed}");
+
+        stage.Tap("Clear");
+        stage.Step();
+        Assert.Equal(wall, stage.ColorAt(540, 1200));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void WinningARoundClimbsTheLeaderboard()
+    {
+        using var stage = Stage.OpenDemo("Leaderboard");
+        stage.Tap("Look");
+        stage.Run(0.5);
+        Assert.True(stage.Shows("#100000"));
+        stage.Tap("Next");
+
+        stage.Tap("Win a round");
+        stage.RunUntil(() => stage.CanTap("Next"));
+        Assert.False(stage.Shows("#100000"));
+        stage.LeaveDemo();
+    }
+}
