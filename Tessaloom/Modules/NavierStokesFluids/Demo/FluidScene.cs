@@ -9,7 +9,7 @@ namespace Tessaloom.NavierStokesFluids.Demo;
 public static class FluidScene
 {
     // As fine as a device that draws in software can step at a steady rate.
-    private const int RESOLUTION = 80;
+    private const int RESOLUTION = 64;
 
     private const float TANK = 1000;
     private const float TANK_HEIGHT = 1060;
@@ -34,7 +34,7 @@ public static class FluidScene
         var fluid = new NSFluids
         {
             m_Resolution = RESOLUTION,
-            m_JacobiIterations = 10,
+            m_JacobiIterations = 7,
             m_Force = 420,
             m_Exponent = 260,
             m_ObstacleTexture = s_Obstacles,
