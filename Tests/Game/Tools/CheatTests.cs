@@ -1,7 +1,9 @@
 using brinkwell.VNT;
+using Engine.Audio;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
+using Tessaloom.Audio;
 using Tessaloom.Cheats;
 using Tessaloom.Templates.Core;
 using Tessaloom.Widgets;
@@ -44,6 +46,10 @@ public class CheatTests
 
         game.Tap(Control<Button>("Unlock Every Skin"));
         Assert.All(SkinManager.Instance.m_SkinList, skin => Assert.Contains(skin.GetID(), Data.Instance.UnlockedSkins));
+
+        game.Tap(Control<Toggle>("Enable ambience sounds"));
+        var ambience = World.Find<AudioManager>()!.m_AmbienceAudioMixer.Mixer;
+        Assert.Equal(Mixer.SILENCE, ambience[AudioManager.AMBIENCE_AUDIO_MIXER_VOLUME]);
 
         game.Tap("More");
         game.Tap("More");
