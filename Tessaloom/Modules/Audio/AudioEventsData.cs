@@ -4,6 +4,7 @@ using Tessaloom.SerializableDictionaries.V1;
 
 namespace Tessaloom.Audio;
 
+/// <summary>The records of audio events, by the names of the events.</summary>
 public sealed class StringAudioDataDictionary : SerializableDictionary<string, AudioData>;
 
 /// <summary>The table of a game's audio events, by name.</summary>

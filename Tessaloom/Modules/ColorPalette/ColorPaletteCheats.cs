@@ -2,6 +2,7 @@ using Tessaloom.Cheats;
 
 namespace Tessaloom.ColorPalette;
 
+/// <summary>What the cheat menu can do to the colours.</summary>
 public static class ColorPaletteCheats
 {
     /// <summary>The resource folder whose palettes the cheat menu offers.</summary>

@@ -2,6 +2,7 @@ using Engine.UI;
 
 namespace Tessaloom.Localization;
 
+/// <summary>Localises labels from code.</summary>
 public static class LocalizationTools
 {
     /// <summary>Has a label show a localised text, from now on and through every change of language.</summary>

@@ -1,5 +1,6 @@
 namespace Tessaloom.PrefsFields;
 
+/// <summary>A switch kept in the preferences.</summary>
 public class BoolPrefsField(
     string fieldName,
     bool defaultValue,

@@ -1,5 +1,6 @@
 namespace Tessaloom.PrefsFields;
 
+/// <summary>A decimal number kept in the preferences.</summary>
 public class DecimalPrefsField(
     string fieldName,
     decimal defaultValue,

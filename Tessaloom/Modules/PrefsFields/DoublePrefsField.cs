@@ -3,6 +3,7 @@ using Tessaloom.Core;
 
 namespace Tessaloom.PrefsFields;
 
+/// <summary>A double-precision number kept in the preferences.</summary>
 public class DoublePrefsField(
     string fieldName,
     double defaultValue,

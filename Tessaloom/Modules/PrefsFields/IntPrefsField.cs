@@ -1,5 +1,6 @@
 namespace Tessaloom.PrefsFields;
 
+/// <summary>A whole number kept in the preferences.</summary>
 public class IntPrefsField(
     string fieldName,
     int defaultValue,

@@ -1,5 +1,6 @@
 namespace Tessaloom.PrefsFields;
 
+/// <summary>A text kept in the preferences.</summary>
 public class StringPrefsField(
     string fieldName,
     string defaultValue,

@@ -18,6 +18,7 @@ public abstract class QuickColorChannels
     protected abstract Color Value { get; set; }
 }
 
+/// <summary>The channels of an image's colour.</summary>
 public sealed class QuickImageColor(Image image) : QuickColorChannels
 {
     private readonly Image m_Image = image;
@@ -25,6 +26,7 @@ public sealed class QuickImageColor(Image image) : QuickColorChannels
     protected override Color Value { get => m_Image.Color; set => m_Image.Color = value; }
 }
 
+/// <summary>The channels of a sprite's colour.</summary>
 public sealed class QuickSpriteRendererColor(SpriteRenderer spriteRenderer) : QuickColorChannels
 {
     private readonly SpriteRenderer m_SpriteRenderer = spriteRenderer;
@@ -32,6 +34,7 @@ public sealed class QuickSpriteRendererColor(SpriteRenderer spriteRenderer) : Qu
     protected override Color Value { get => m_SpriteRenderer.Color; set => m_SpriteRenderer.Color = value; }
 }
 
+/// <summary>The channels of a colour property of a material.</summary>
 public sealed class QuickMaterialColor(Material material, string colorName) : QuickColorChannels
 {
     private readonly Material m_Material = material;

@@ -2,6 +2,7 @@ using Engine.Animation;
 
 namespace Tessaloom.Core;
 
+/// <summary>Resets animators, and measures and reverses curves.</summary>
 public static class AnimationExtensions
 {
     /// <summary>Puts an animator's parameters, or only those of one type, back to their defaults.</summary>

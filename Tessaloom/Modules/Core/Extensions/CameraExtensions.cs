@@ -2,6 +2,7 @@ using Engine.Rendering;
 
 namespace Tessaloom.Core;
 
+/// <summary>Changes what a camera sees, and maps between its screen and the world.</summary>
 public static class CameraExtensions
 {
     /// <summary>Lets the camera see a layer. A name that no layer has selects the last one, 31.</summary>

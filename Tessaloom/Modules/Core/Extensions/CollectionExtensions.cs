@@ -1,5 +1,6 @@
 namespace Tessaloom.Core;
 
+/// <summary>Shuffles lists with the unseeded generator.</summary>
 public static class CollectionExtensions
 {
     /// <summary>Shuffles in place into a single cycle, so that every element leaves its place.</summary>

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tessaloom.Core;
 
+/// <summary>Copies folders for the framework's tooling.</summary>
 public static partial class IOExtensions
 {
     private const string SIDECAR = ".meta";

@@ -2,6 +2,7 @@ using Engine.Rendering;
 
 namespace Tessaloom.Core;
 
+/// <summary>Finds the shared material that a copy was made from.</summary>
 public static class Materials
 {
     /// <summary>The shared material behind an object's own copy, whose name is the shared one's and a suffix.</summary>

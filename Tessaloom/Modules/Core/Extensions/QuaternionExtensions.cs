@@ -1,5 +1,6 @@
 namespace Tessaloom.Core;
 
+/// <summary>Smooths a rotation towards a target over frames.</summary>
 public static class QuaternionExtensions
 {
     private const float SHORTEST = 1e-5f;

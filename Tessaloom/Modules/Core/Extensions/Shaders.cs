@@ -2,6 +2,7 @@ using Engine.Rendering;
 
 namespace Tessaloom.Core;
 
+/// <summary>Lists the colour properties of a shader, in the shader's order.</summary>
 public static class Shaders
 {
     public static List<string> GetColorPropertiesNames(this Shader shader) =>

@@ -2,6 +2,7 @@ using Engine.Rendering;
 
 namespace Tessaloom.Core;
 
+/// <summary>Clears render targets and paints brushes into them.</summary>
 public static class TextureExtensions
 {
     /// <summary>Clears to transparent black.</summary>

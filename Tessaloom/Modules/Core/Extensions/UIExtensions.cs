@@ -2,6 +2,7 @@ using Engine.UI;
 
 namespace Tessaloom.Core;
 
+/// <summary>Sets controls without telling their listeners; works event triggers, graphics and toggle groups.</summary>
 public static class UIExtensions
 {
     /// <summary>Sets a slider, a toggle, an input field or a dropdown without telling its listeners.</summary>

@@ -8,6 +8,7 @@ public enum QXWBuildPlatform
     Android,
 }
 
+/// <summary>Whether a build is a release or for development.</summary>
 public enum QXWBuildConfig
 {
     Release,

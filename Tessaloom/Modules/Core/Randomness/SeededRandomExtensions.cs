@@ -1,5 +1,6 @@
 namespace Tessaloom.Core;
 
+/// <summary>Shuffles lists with a seeded generator, so that a seed always gives the same order.</summary>
 public static class SeededRandomExtensions
 {
     /// <summary>Shuffles a list into a single cycle, so that every element leaves its place.</summary>
