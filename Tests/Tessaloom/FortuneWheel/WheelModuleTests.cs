@@ -73,7 +73,8 @@ public class WheelModuleTests
         stage.Step();
 
         Assert.True(activated);
-        Assert.Equal((freeLeft, rewardedLeft, shown), (Tickets.FreeSpins, Tickets.RewardedSpins, stage.Text("Tickets")));
+        Assert.Equal(
+            (freeLeft, rewardedLeft, shown), (Tickets.FreeSpins, Tickets.RewardedSpins, stage.Text("Tickets")));
         Assert.Equal(free + rewarded > 0 ? 3 : 2, updates);
     }
 

@@ -33,6 +33,7 @@ public class ShopTests
 
         Assert.Equal(litAt, lit);
         Assert.Equal(endsAt, frame);
-        Assert.Equal((last.SkinId, true, 900), (BaseData.Instance.CurrentSkinId, last.IsUnlocked, BaseData.Instance.Coins));
+        Assert.Equal(
+            (last.SkinId, true, 900), (BaseData.Instance.CurrentSkinId, last.IsUnlocked, BaseData.Instance.Coins));
     }
 }
