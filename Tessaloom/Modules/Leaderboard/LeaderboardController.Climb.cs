@@ -41,6 +41,10 @@ public sealed partial class LeaderboardController
         if (IsLifted || !CanClimb)
             return;
 
+        // With no score computed, the score that the row shows: a climb never takes the player down.
+        if (m_TargetScore == UNKNOWN)
+            m_TargetScore = m_Player.Score;
+
         FinishSlides();
         ExtractPlayerTile(true);
         CheckStartTilesScore();

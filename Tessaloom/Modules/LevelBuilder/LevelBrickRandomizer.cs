@@ -32,6 +32,7 @@ public class LevelBrickRandomizer : Component
     /// <summary>Whether what lies below a mirrored object only changes sides, and is not itself mirrored.</summary>
     public bool m_KeepPositiveWorldScale = true;
 
+    /// <summary>What a variation does to its objects.</summary>
     public enum Randomization
     {
         None,

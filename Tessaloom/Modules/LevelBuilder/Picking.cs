@@ -2,6 +2,7 @@ using Tessaloom.Core;
 
 namespace Tessaloom.LevelBuilder;
 
+/// <summary>Seeded picks from a list, each with a known number of draws.</summary>
 internal static class Picking
 {
     /// <summary>Picks an item with exactly one draw; null from an empty list.</summary>

@@ -5,8 +5,7 @@ namespace Tessaloom.Templates.Core;
 
 /// <summary>
 /// A screen. It is shown and hidden by switching its <see cref="Canvas"/>, in a sequence that may animate and that
-/// holds
-/// an input lock while it runs. A request that comes during a sequence is dropped.
+/// holds an input lock while it runs. A request that comes during a sequence is dropped.
 /// </summary>
 public abstract class BaseCanvas : Component
 {

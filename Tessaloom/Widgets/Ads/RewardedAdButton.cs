@@ -4,6 +4,7 @@ using Tessaloom.MobileToolkit.BuildSystem;
 
 namespace Tessaloom.Widgets;
 
+/// <summary>What a rewarded-ad button tells: whether a video is loaded, or whether one earned its reward.</summary>
 public delegate void RewardedAdEvent(bool value);
 
 /// <summary>A button that offers a rewarded video. It can be pressed only while one is loaded.</summary>

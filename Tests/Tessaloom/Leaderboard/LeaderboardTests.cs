@@ -29,6 +29,31 @@ public class LeaderboardTests
     }
 
     [Scenario]
+    public void AClimbWithNoNewScoreOvertakesNobodyAndKeepsTheRank()
+    {
+        var player = new Player(500, 900);
+        using var stage = Stage.With(LeaderboardScene.Build(() => player));
+        int finished = 0;
+        LeaderboardController.OnTransitionFinished += Count;
+        try
+        {
+            stage.Run(0.5);
+            stage.Tap("Look");
+            LeaderboardManager.Instance.LaunchClimb();
+            stage.Run(3);
+        }
+        finally
+        {
+            LeaderboardController.OnTransitionFinished -= Count;
+        }
+
+        Assert.Equal((1, 500, 500, 0), (finished, player.GetRank(), player.Get<TileDisplayer>().RankPosition,
+            player.GetLastRankUpSession()));
+
+        void Count() => finished++;
+    }
+
+    [Scenario]
     public void TheMenusButtonShowsFromItsLevelOn()
     {
         using var game = Play.Saved(level: 2);

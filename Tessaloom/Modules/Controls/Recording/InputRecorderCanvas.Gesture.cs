@@ -1,5 +1,6 @@
 namespace Tessaloom.Controls;
 
+/// <summary>The four corners of the screen, whose presses open the recorder's panel.</summary>
 public enum ScreenCorner
 {
     BL,

@@ -11,6 +11,7 @@ public sealed partial class InputRecorderController
         Released = 3,
     }
 
+    /// <summary>A point or a movement on the screen, in pixels, as a recording keeps it.</summary>
     public readonly record struct Vector2Input(float X, float Y)
     {
         public static implicit operator Vector2Input(Vector2 vector) => new(vector.X, vector.Y);

@@ -94,8 +94,9 @@ public abstract class BaseCurrencyTab : BaseTab
         ControlManager.Instance.AddLock(CONTROL_LOCK_ID, this);
         var current = candidates[0];
         var pool = CreateRandomIndexList(candidates, current);
-        float threshold = 0, gap = m_UnlockRandomDefaultOffset;
-        for (float elapsed = 0; elapsed < m_UnlockRandomDuration; elapsed += Clock.Delta)
+        // In doubles, since a sum of float frame steps falls a hair short of the duration and costs a frame.
+        double threshold = 0, gap = m_UnlockRandomDefaultOffset;
+        for (double elapsed = 0; elapsed < m_UnlockRandomDuration; elapsed += Clock.Delta)
         {
             if (elapsed > threshold + gap)
             {
@@ -105,7 +106,7 @@ public abstract class BaseCurrencyTab : BaseTab
                 pool.Remove(index);
                 SkinButtonClicked(current = candidates[index]);
                 threshold += gap;
-                gap += m_UnlockRandomOffsetCurve.Evaluate(elapsed / m_UnlockRandomDuration);
+                gap += m_UnlockRandomOffsetCurve.Evaluate((float)(elapsed / m_UnlockRandomDuration));
             }
 
             m_Owed = current.Skin;
