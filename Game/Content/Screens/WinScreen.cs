@@ -21,7 +21,7 @@ internal static class WinScreen
             .Clickable(win.NextButton).With(new BackKey());
 
         return Ui.Screen("Win", win,
-            Ui.Scrim(Color.Hex(0x3A23A8, 0.86f)),
+            Ui.Scrim(Color.Hex(0x3A23A8, 0.92f)),
             Rays(1100, Palette.Yellow with { A = 0.5f }).At(Anchor.Top, y: -440),
             Ui.Icon(Icons.Trophy, 300).At(Anchor.Top, y: -360).PoppingIn(),
             Ui.Title("VICTORY!", 170).At(Anchor.Top, y: -570).PoppingIn(0.1f),
