@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.UI;
+using Tessaloom.Cheats;
 
 namespace Demos;
 
@@ -28,10 +29,14 @@ public sealed class DemoFrame : Component
 
     protected override void OnFrame()
     {
-        bool typing = Pointer.Selected?.Find<InputField>() is { IsEditing: true };
-        if (Keyboard.WasPressed(Key.Escape) && !typing)
+        if (Keyboard.WasPressed(Key.Escape) && !IsTyping && !IsCheatMenuOpen)
             Leave();
     }
+
+    private static bool IsTyping => Pointer.Selected?.Find<InputField>() is { IsEditing: true };
+
+    // The menu takes that Escape for itself.
+    private static bool IsCheatMenuOpen => CheatMenuCanvas.IsCreated(search: true) && CheatMenuCanvas.Instance.IsOpen;
 
     /// <summary>Sets the key apart from what it does, and keeps the hint on one line.</summary>
     private static string Highlighted(string hint) =>

@@ -31,6 +31,7 @@ public static class DemoParts
     public static SceneObject OrKey(this SceneObject button, Key key) =>
         button.With(new Shortcut(key, button.Get<Button>()));
 
+    /// <summary>Clicks its button when its key goes down, if the button could be clicked.</summary>
     private sealed class Shortcut(Key key, Button button) : Component
     {
         protected override void OnFrame()

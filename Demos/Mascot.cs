@@ -23,6 +23,7 @@ public static class Mascot
     private static MeshBuilder Patch(float radius, Color color) =>
         Sphere(radius).Scaled(1, 1.1f, 0.45f).Smooth().Painted(color);
 
+    /// <summary>Swells and shrinks a little, all the time.</summary>
     private sealed class Breathing : Component
     {
         protected override void OnFrame()

@@ -40,6 +40,7 @@ public static class Studio
     /// <summary>An outlined model.</summary>
     public static SceneObject Toy(string name, Mesh mesh) => new(name, new MeshRenderer(mesh, Paint, Outline));
 
+    /// <summary>Puts the studio's sky up when its scene starts.</summary>
     private sealed class Skylight : Component
     {
         protected override void OnCreate() => Sky.Material = Weather;

@@ -22,7 +22,7 @@ public class ColorDemoTests
     }
 
     [Scenario(Skip = Stage.WITHOUT_TOOLS)]
-    public void TheCheatMenuSelectsAPalette()
+    public void TheCheatMenuSelectsAPaletteAndEscapeClosesItBeforeTheDemo()
     {
         using var stage = Stage.OpenDemo("Palettes");
         stage.OpenCheats();
@@ -32,6 +32,10 @@ public class ColorDemoTests
         stage.Tap("Winter");
 
         Assert.Equal(Palette.Blue, World.FindObject("Balls swatch")!.Get<Image>().Color);
+
+        stage.CloseCheats();
+        Assert.Equal(("Palettes", false), (SceneLoader.Current.Name, CheatMenuCanvas.Instance.IsOpen));
+        stage.LeaveDemo();
     }
 
     [Scenario]

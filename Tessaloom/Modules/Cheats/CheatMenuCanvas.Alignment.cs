@@ -12,6 +12,7 @@ public sealed partial class CheatMenuCanvas
         At(0, 0), At(0.5f, 0), At(1, 0),
     ];
 
+    /// <summary>The corner, edge middle or centre of the screen that the open button sits at.</summary>
     public enum CanvasAlignment
     {
         Custom,
@@ -45,5 +46,6 @@ public sealed partial class CheatMenuCanvas
 
     private static ButtonPositions At(float x, float y) => new(new(x, y), new(x, y));
 
+    /// <summary>The pivot and anchors that put the open button at one alignment.</summary>
     public readonly record struct ButtonPositions(Vector2 Pivot, Vector2 Anchors);
 }

@@ -36,6 +36,9 @@ public sealed partial class CheatMenuCanvas : SingletonBehaviour<CheatMenuCanvas
 
     public RectTransform OpenButtonContainer => m_OpenButtonContainer;
 
+    /// <summary>Whether the panel is open or on its way in. Escape closes it then, before anything else.</summary>
+    public bool IsOpen => m_IsOpen;
+
     public static string GetMethodName(MethodCall call) => GetMethodName(call.Attribute, call);
 
     public static string GetMethodName(CheatAttributeBase attribute, MethodCall call) =>

@@ -34,6 +34,7 @@ public partial class MarchingCubesGrid : Component
     private MarchingCubesGridChunk[,,] m_Chunks = { };
     private Vector3Int m_ChunkArraySize;
 
+    /// <summary>What every sample holds at the start, and again after <see cref="Reset"/>.</summary>
     public enum GridMode
     {
         Full,

@@ -108,12 +108,14 @@ public partial class MarchingSquaresGrid : Component
         SceneObject.Destroy();
     }
 
+    /// <exception cref="ArgumentOutOfRangeException">The point lies off the lattice.</exception>
     public float GetVertex(int x, int y) => Sample(x, y);
 
     /// <summary>1 where there is matter, otherwise 0.</summary>
     public float GetVertexValue(int x, int y) => GetVertexValue(Sample(x, y));
 
     /// <summary>Writes a sample. It marks no chunk and leaves <see cref="TotalValue"/> as it is.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The point lies off the lattice.</exception>
     public void SetVertex(int x, int y, float val) => Sample(x, y) = val;
 
     /// <summary>The mean middle, in the world, of the chunks that show anything; not a number when none does.</summary>
@@ -121,7 +123,8 @@ public partial class MarchingSquaresGrid : Component
 
     protected override void OnCreate() => Initialize();
 
-    private ref float Sample(int x, int y) => ref m_VertexMap[x + y * m_MapDimensions.X];
+    /// <summary>Refuses a point off the lattice, which would otherwise reach a sample of another row.</summary>
+    private ref float Sample(int x, int y) => ref m_VertexMap[Lattice.IndexOf(x, y, m_MapDimensions)];
 
     /// <summary>Full, except in the corners, where it falls through the iso level at their radius.</summary>
     private float UntouchedValue(Vector2 point)

@@ -1,3 +1,5 @@
+using Tessaloom.Voxels;
+
 namespace Tessaloom.MarchingSquares;
 
 /// <summary>
@@ -23,13 +25,14 @@ public partial class MarchingSquaresLabeling : MarchingSquaresComponent
 
     public override void UpdateGrid() => AddLabel();
 
-    public int GetLabel(int x, int y) => m_LabelMap[x + y * m_MapDimensions.X];
+    /// <exception cref="ArgumentOutOfRangeException">The point lies off the lattice.</exception>
+    public int GetLabel(int x, int y) => m_LabelMap[Lattice.IndexOf(x, y, m_MapDimensions)];
 
     public override string GetDebugString(int x, int y) => $"L{GetLabel(x, y)}\n";
 
     private void SetLabel(Vector2Int point, int label, bool addInDictionnary)
     {
-        m_LabelMap[point.X + point.Y * m_MapDimensions.X] = label;
+        m_LabelMap[Lattice.IndexOf(point.X, point.Y, m_MapDimensions)] = label;
         if (!addInDictionnary)
             return;
 

@@ -22,6 +22,19 @@ internal static class Lattice
         return (int)(cells - MathF.Floor(cells) < SLACK ? MathF.Floor(cells) : MathF.Ceiling(cells)) + 1;
     }
 
+    /// <summary>Where a sample of a sheet is kept: rows one after another.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The point lies off the lattice.</exception>
+    public static int IndexOf(int x, int y, Vector2Int samples)
+    {
+        if ((uint)x >= (uint)samples.X || (uint)y >= (uint)samples.Y)
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(x), $"({x}, {y}) lies off the lattice of {samples.X} x {samples.Y} samples.");
+        }
+
+        return x + y * samples.X;
+    }
+
     public static int ChunkCount(int samples, int cellsPerChunk) => (samples - 2 + cellsPerChunk) / cellsPerChunk;
 
     /// <summary>How many samples the chunk that starts at an offset reads.</summary>

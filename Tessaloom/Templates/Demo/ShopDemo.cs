@@ -106,8 +106,10 @@ public sealed class ShopDemo : Component
         BaseDataManager.Instance.WinCoins(COINS_A_POKE, s_AboveHero);
     }
 
+    /// <summary>A screen with no sequence of its own.</summary>
     private sealed class PlainScreen : BaseCanvas;
 
+    /// <summary>Switches sound and vibration, and keeps the choice in the player's record.</summary>
     private sealed class SettingsScreen : BaseCanvas
     {
         private Toggle m_Sound = null!;

@@ -119,6 +119,21 @@ public class MarchingSquaresTests
     }
 
     [Scenario]
+    public void APointOffTheLatticeIsRefusedRatherThanTakenForAnotherSample()
+    {
+        var grid = new MarchingSquaresGrid { m_WorldSize = new(4, 2), m_Resolution = 1 };
+        using var stage = Stage.With(new SceneObject("Grid", grid, new MarchingSquaresLabeling().As(out var labels)));
+        foreach (var (x, y) in new[] { (-1, 1), (5, 0), (0, 3), (0, -1), (5, -1) })
+        {
+            Assert.Throws<ArgumentOutOfRangeException>(() => grid.SetVertex(x, y, 0));
+            Assert.Throws<ArgumentOutOfRangeException>(() => grid.GetVertex(x, y));
+            Assert.Throws<ArgumentOutOfRangeException>(() => labels.GetLabel(x, y));
+        }
+
+        Assert.Equal(15 * 2, Enumerable.Range(0, 15).Sum(i => grid.GetVertex(i % 5, i / 5)));
+    }
+
+    [Scenario]
     public void PiecesAreNumberedInScanOrderAndDoNotJoinDiagonally()
     {
         var grid = new MarchingSquaresGrid { m_WorldSize = new(4, 2), m_Resolution = 1 };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Demos;
 using Engine.UI;
 
@@ -38,14 +39,14 @@ public sealed class ControlLibDemo : Component
     public void OnSwipeCmDistanceChanged(float distance)
     {
         m_SwipeMinCmDistanceSqr = distance * distance;
-        m_DistanceText.Text = $"Swipe Min Dist: {distance:0.00}cm";
+        m_DistanceText.Text = string.Format(CultureInfo.CurrentCulture, "Swipe Min Dist: {0:0.00}cm", distance);
         ApplyThresholds();
     }
 
     public void OnSwipeTimeChanged(float time)
     {
         m_SwipeTimeThreshold = time;
-        m_TimeText.Text = $"Swipe Max Time: {time:0.00}s";
+        m_TimeText.Text = string.Format(CultureInfo.CurrentCulture, "Swipe Max Time: {0:0.00}s", time);
         ApplyThresholds();
     }
 

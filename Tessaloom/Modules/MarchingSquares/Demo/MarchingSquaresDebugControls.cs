@@ -12,6 +12,7 @@ public class MarchingSquaresDebugControls : Component
     public Vector2 m_RectangleSize = new(0.05f, 0.05f);
     public float m_RectangleRotation;
 
+    /// <summary>The shape of a bite.</summary>
     public enum DigMethod
     {
         Circle,

@@ -1,11 +1,13 @@
 namespace Tessaloom.Math;
 
+/// <summary>Which side a run of operators of one precedence is grouped from.</summary>
 public enum ExpresionOperatorAssociativity
 {
     Left,
     Right,
 }
 
+/// <summary>What a binary operator does to its two operands.</summary>
 public delegate float Operation(float f1, float f2);
 
 /// <summary>A binary operator of a formula.</summary>

@@ -1,5 +1,6 @@
 namespace Tessaloom.Math;
 
+/// <summary>The kinds of word in a formula.</summary>
 public enum ExpressionTokenType
 {
     Variable,
