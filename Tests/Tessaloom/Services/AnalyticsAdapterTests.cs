@@ -1,9 +1,11 @@
 using brinkwell.VNT;
+using StandIns.Analytics;
 using StandIns.AppAnalytics;
 using StandIns.Attribution;
 using StandIns.GameTelemetry;
 using StandIns.SocialAnalytics;
 using Tessaloom.Analytics.GameAnalytics;
+using Tessaloom.MobileToolkit.Ads;
 using Tessaloom.MobileToolkit.Analytics;
 using Tessaloom.MobileToolkit.Common;
 using Tessaloom.MobileToolkit.GDPR;
@@ -16,7 +18,8 @@ namespace Tests.Framework.Services;
 
 public class AnalyticsAdapterTests
 {
-    private static readonly string[] s_Switchable = [Telemetry.SERVICE, SocialEvents.SERVICE, AppEvents.SERVICE];
+    private static readonly string[] s_Switchable =
+        [Telemetry.SERVICE, SocialEvents.SERVICE, AppEvents.SERVICE, BuiltInAnalytics.SERVICE];
 
     [Scenario]
     [InlineData(true)]
@@ -85,6 +88,21 @@ public class AnalyticsAdapterTests
 
         Assert.Equal(starts, MobileToolkitProfile.Instance.RegisteredForAttribution);
         Assert.Equal(starts, Journal.Calls(AttributionService.SERVICE).Length > 0);
+    }
+
+    [Scenario]
+    [InlineData(AdType.Interstitial, "Adjust_InterShowEvent", "InterShowEvent", "inter")]
+    [InlineData(AdType.RewardedVideo, "Adjust_RewardedShowEvent", "RewardedShowEvent", "rewarded")]
+    public void AViewWithoutItsAttributionTokenIsOnlyWarnedOf(AdType type, string setting, string name, string kind)
+    {
+        Stage.EditSettings("MTAnalyticsSettings", (setting, ""));
+        using var stage = Launch.Consented();
+        stage.RunThroughLoading();
+        World.Find<AdManager>()!.AdSeen(type, "default", "placeholder");
+
+        LogWatch.ExpectWarning($"[Adjust] There is no {name} defined in the Adjust settings. "
+            + $"Consider adding this event to track {kind} shows with Adjust");
+        Assert.DoesNotContain(Journal.Calls(AttributionService.SERVICE), call => call.StartsWith("event"));
     }
 
     // Level 2 ends without the needle unless the gap is 1.
