@@ -73,7 +73,8 @@ public class AnalyticsAdapterTests
             """event name=odd_one parameters={"flag":1,"half":0.5,"none":null}""",
             Journal.Calls(AppEvents.SERVICE)[^1]);
         Assert.StartsWith("event name=odd_one sum=2 ", Journal.Calls(SocialEvents.SERVICE)[^1]);
-        LogWatch.ExpectWarning("only the first 2 will be processed");
+        LogWatch.ExpectWarning("[GameAnalytics] Trying to send more than 2 dimensions as progression phase, "
+            + "only the first 2 will be processed");
         LogWatch.ExpectError("The receipt of gems cannot be read", 6);
     }
 
