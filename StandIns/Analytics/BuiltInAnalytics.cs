@@ -7,8 +7,13 @@ public static class BuiltInAnalytics
 {
     public const string SERVICE = "engine-analytics";
 
-    public static void Send(string name) => ServiceJournal.Record(SERVICE, "event", ("name", name));
+    private static readonly Collector s_Collector = new(SERVICE);
+
+    /// <summary>The engine's own opt-out: while it is off, no event is taken.</summary>
+    public static void SetEnabled(bool on) => s_Collector.Switch(on);
+
+    public static void Send(string name) => s_Collector.Record("event", ("name", name));
 
     public static void Send(string name, IReadOnlyDictionary<string, object?> parameters) =>
-        ServiceJournal.Record(SERVICE, "event", ("name", name), ("parameters", parameters));
+        s_Collector.Record("event", ("name", name), ("parameters", parameters));
 }

@@ -1,8 +1,12 @@
+using Engine.Input;
 using Engine.UI;
 
 namespace StandIns.Android;
 
-/// <summary>How the plug-in's dialogs look: plain panels over everything else, ads included.</summary>
+/// <summary>
+/// How the plug-in's dialogs look: plain panels over everything else, ads included. As on a phone, the back key
+/// dismisses a question without answering it.
+/// </summary>
 internal static class DialogScreens
 {
     private const int SORT_ORDER = 30000;
@@ -10,12 +14,14 @@ internal static class DialogScreens
     private const int STARS = 5;
 
     /// <param name="answered">Gets the index of the button.</param>
-    public static SceneObject Question(string title, string message, string[] buttons, Action<int> answered) =>
+    public static SceneObject Question(
+        string title, string message, string[] buttons, Action<int> answered, Action dismissed) =>
         Modal("Native dialog", title, message, Ui.Column(20,
-            [.. buttons.Select((text, i) => Choice(text, i == 0 ? Palette.Blue : Palette.Slate, () => answered(i)))]));
+            [.. buttons.Select((text, i) => Choice(text, i == 0 ? Palette.Blue : Palette.Slate, () => answered(i)))]))
+            .With(new BackDismisses(dismissed));
 
     /// <param name="answered">Gets the stars given, or none.</param>
-    public static SceneObject Rating(Action<int?> answered)
+    public static SceneObject Rating(Action<int?> answered, Action dismissed)
     {
         bool french = App.Host.Device.Language == "fr";
         return Modal(
@@ -23,7 +29,8 @@ internal static class DialogScreens
             french ? $"{App.Info.Name} vous plaît\u00A0?" : $"Enjoying {App.Info.Name}?",
             french ? "Votre note reste sur cet ordinateur." : "Your rating stays on this computer.",
             Ui.Row(16, [.. Enumerable.Range(1, STARS).Select(Star)]),
-            Choice(french ? "Plus tard" : "Not now", Palette.Slate, () => answered(null)));
+            Choice(french ? "Plus tard" : "Not now", Palette.Slate, () => answered(null)))
+            .With(new BackDismisses(dismissed));
 
         SceneObject Star(int stars) => Ui.Icon(Icons.Star, 128).Named($"Star {stars}").Clickable(() => answered(stars));
     }
@@ -44,6 +51,18 @@ internal static class DialogScreens
         if (message.Length > 0)
             panel.Add(Ui.Paragraph(message, 42).Sized(WIDTH, 0));
         return Ui.Screen(name, Ui.Scrim(), panel.With(controls)).Sorted(SORT_ORDER);
+    }
+
+    private sealed class BackDismisses(Action dismissed) : Component
+    {
+        // The press that opened the dialog is not also the one that closes it.
+        private readonly long m_OpenedFrame = Clock.Frame;
+
+        protected override void OnFrame()
+        {
+            if (Keyboard.WasPressed(Key.Escape) && Clock.Frame != m_OpenedFrame)
+                dismissed();
+        }
     }
 
     private sealed class Spinner : Component

@@ -18,10 +18,10 @@ internal sealed class PluginDialogs(string receiver) : AndroidHandle
             case ("DisplayTwoButtonDialog", [string, string, string, string]):
             case ("DisplayThreeButtonDialog", [string, string, string, string, string]):
                 string[] texts = [.. arguments.Cast<string>()];
-                Replace(ref m_Question, DialogScreens.Question(texts[0], texts[1], texts[2..], Reply));
+                Replace(ref m_Question, DialogScreens.Question(texts[0], texts[1], texts[2..], Reply, Dismiss));
                 break;
             case ("DisplayRateDialog", []):
-                Replace(ref m_Question, DialogScreens.Rating(Rate));
+                Replace(ref m_Question, DialogScreens.Rating(Rate, Dismiss));
                 break;
             case ("DisplayLoaderDialog", [string title, string message]):
                 Replace(ref m_Loader, DialogScreens.Loader(title, message));
@@ -51,6 +51,13 @@ internal sealed class PluginDialogs(string receiver) : AndroidHandle
     {
         Replace(ref m_Question, null);
         World.FindObject(receiver)?.Send("DialogCallback", button.ToString(CultureInfo.InvariantCulture));
+    }
+
+    // Gone at the end of the frame: until then, it still keeps the key from the screens beneath.
+    private void Dismiss()
+    {
+        m_Question?.Destroy();
+        m_Question = null;
     }
 
     private void Rate(int? stars)

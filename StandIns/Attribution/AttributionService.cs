@@ -8,6 +8,7 @@ public sealed record Revenue(double Amount, string? Currency);
 
 public sealed record AdRevenue(string Source, Revenue Revenue, string? Placement, string AdUnit, string Network);
 
+/// <summary>Something to attribute, which the service knows by its token.</summary>
 public sealed class AttributionEvent(string token)
 {
     public Revenue? Revenue { get; init; }

@@ -35,9 +35,6 @@ public class AppLovinMAXPlatform : AdPlatform
     private bool m_Initialized;
     private MediationConfiguration? m_ActiveSDKConfiguration;
 
-    /// <summary>None until the SDK has started.</summary>
-    public MediationConfiguration? ActiveSDKConfiguration => m_ActiveSDKConfiguration;
-
     protected override bool _HasPreinitialization => true;
 
     protected override bool _AsynchronousInitialization => false;

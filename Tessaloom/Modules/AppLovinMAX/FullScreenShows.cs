@@ -3,6 +3,7 @@ using Tessaloom.MobileToolkit.Ads;
 
 namespace Tessaloom.AppLovinMAX;
 
+/// <summary>How the SDK's interstitials and rewarded videos are shown.</summary>
 internal static class FullScreenShows
 {
     /// <summary>Shows the SDK's ad or, when it has none after all, ends the show with an error.</summary>

@@ -46,8 +46,10 @@ public abstract class ExtendedWebRequest(WebRequest request, Action<ExtendedWebR
     }
 }
 
+/// <summary>An HTTP GET.</summary>
 public class ExtendedGetWebRequest(string url, Action<ExtendedWebRequest>? callback)
     : ExtendedWebRequest(WebRequest.Get(url), callback);
 
+/// <summary>An HTTP POST of a form-encoded body.</summary>
 public class ExtendedPostWebRequest(string url, string postData, Action<ExtendedWebRequest>? callback)
     : ExtendedWebRequest(WebRequest.Post(url, postData), callback);

@@ -147,6 +147,7 @@ public class GameAnalyticsManager : AnalyticsPlatform, IInstantiablePlatform
         }
     }
 
+    /// <summary>What a Google Play receipt carries: the purchase, as JSON, and its signature.</summary>
     public class PayloadAndroid(string purchase, string purchaseSignature)
     {
         public string json = purchase;

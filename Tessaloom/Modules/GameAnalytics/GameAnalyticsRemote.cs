@@ -18,7 +18,14 @@ public static class GameAnalyticsRemote
         if (RemoteSettings.Initialized)
             Feed();
         else
-            RemoteSettings.OnInitialize += Feed;
+            RemoteSettings.OnInitialize += FeedOnce;
+    }
+
+    // The game initialises the settings again later, which must not bring the answer back.
+    private static void FeedOnce()
+    {
+        RemoteSettings.OnInitialize -= FeedOnce;
+        Feed();
     }
 
     private static void Feed()

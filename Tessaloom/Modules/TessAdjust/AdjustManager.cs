@@ -88,21 +88,23 @@ public class AdjustManager : AttributionPlatform<AdjustManager>, IInstantiablePl
     private static void AdManager_onAdSeen(AdType adType, string? placementName, string? networkName)
     {
         if (adType == AdType.RewardedVideo)
-            LogShow(Settings.GetAdjustRewardShowEvent(), "RewardedShowEvent", "rewarded");
+        {
+            LogShow(Settings.GetAdjustRewardShowEvent(), "[Adjust] There is no RewardedShowEvent defined in the Adjust "
+                + "settings. Consider adding this event to track rewarded shows with Adjust");
+        }
         else if (adType == AdType.Interstitial)
-            LogShow(Settings.GetAdjustInterShowEvent(), "InterShowEvent", "inter");
+        {
+            LogShow(Settings.GetAdjustInterShowEvent(), "[Adjust] There is no InterShowEvent defined in the Adjust "
+                + "settings. Consider adding this event to track inter shows with Adjust");
+        }
     }
 
-    private static void LogShow(string? token, string setting, string kind)
+    private static void LogShow(string? token, string missingTokenWarning)
     {
         if (string.IsNullOrEmpty(token))
-        {
-            Debug.LogWarning($"[Adjust] There is no {setting} defined in the Adjust settings. "
-                + $"Consider adding this event to track {kind} shows with Adjust");
-            return;
-        }
-
-        LogEvent(token, null, null);
+            Debug.LogWarning(missingTokenWarning);
+        else
+            LogEvent(token, null, null);
     }
 
     private void OnAdRevenuePaid(string adUnitID, AdInfo adInfo) =>

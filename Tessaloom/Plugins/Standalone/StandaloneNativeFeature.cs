@@ -5,6 +5,7 @@ namespace Tessaloom.MobileToolkit.Native.Standalone;
 /// <summary>A placeholder for one service of the native bridge.</summary>
 public class StandaloneNativeFeature : Component;
 
+/// <summary>Shares nothing.</summary>
 public class SocialSharing : StandaloneNativeFeature, ISocialSharing
 {
     public string GetShareImageLocation() => throw new NotImplementedException("This platform shares nothing");
@@ -37,6 +38,7 @@ public class LocalNotifications : StandaloneNativeFeature, ILocalNotifications
     }
 }
 
+/// <summary>A device without a vibrator.</summary>
 public class Vibrations : StandaloneNativeFeature, IVibrations
 {
     public bool HasVibration() => false;
@@ -46,6 +48,7 @@ public class Vibrations : StandaloneNativeFeature, IVibrations
     }
 }
 
+/// <summary>There is never anything to ask, as on Android.</summary>
 public class TrackingAuthorization : StandaloneNativeFeature, ITrackingAuthorization
 {
     public TrackingAuthorizationStatus GetTrackingAuthorizationStatus() => TrackingAuthorizationStatus.Authorized;

@@ -1,3 +1,4 @@
+using brinkwell.VNT.Content;
 using Tessaloom.MobileToolkit.Ads;
 using Tessaloom.MobileToolkit.Common;
 using static Tessaloom.MobileToolkit.Ads.AdType;
@@ -62,6 +63,21 @@ public class AdTests
 
         Assert.Equal([true, false, true], closes);
         Assert.Equal(3, MobileToolkitProfile.Instance.AdsRewardedSeenCount);
+    }
+
+    [Scenario]
+    public void APlaceholderVideoOutlastsItsSceneAndStillReportsItsClose()
+    {
+        List<bool> closes = [];
+        BaseRewardedAd.OnAfterClose += closes.Add;
+        using var stage = Launch.Consented();
+        stage.RunUntil(() => AdManager.IsAdReady(RewardedVideo));
+        Assert.Equal(EdgewiseApp.LOADING_SCENE, SceneLoader.CurrentIndex);
+        Assert.True(AdManager.ShowAd(RewardedVideo));
+
+        stage.RunThroughLoading();
+        stage.TapWhenReady("RewardButton");
+        Assert.Equal([true], closes);
     }
 
     [Scenario]

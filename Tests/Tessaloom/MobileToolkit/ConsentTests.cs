@@ -34,13 +34,13 @@ public class ConsentTests
         Sandbox.Launch(() =>
         {
             using var first = Launch.First();
-            TapInTurn(first, "Let me choose", "Ads/Row/Switch", "Confirm my choices");
+            TapInTurn(first, "Let me choose", "Analytics/Row/Switch", "Confirm my choices");
             first.RunThroughLoading();
         });
 
         using var second = Launch.First();
         Assert.False(second.Sees("Welcome"));
-        Assert.Equal((true, false), Answers);
+        Assert.Equal((false, true), Answers);
         second.RunThroughLoading();
         Assert.Single(Journal.EventNames, "first_connection_group");
     }

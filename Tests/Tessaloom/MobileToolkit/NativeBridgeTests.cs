@@ -1,5 +1,7 @@
+using Engine.Input;
 using Engine.Rendering;
 using StandIns.Android;
+using Tessaloom.MobileToolkit.GDPR;
 using Tessaloom.MobileToolkit.Native;
 using Tessaloom.MobileToolkit.Native.Standalone;
 
@@ -23,6 +25,25 @@ public class NativeBridgeTests
 
         Assert.Equal(["b", "0", "ok"], heard);
         Assert.False(stage.Sees("Native dialog"));
+    }
+
+    [Scenario]
+    public void TheBackKeyDismissesAQuestionWithoutAnsweringItAndClosesNothingElse()
+    {
+        using var stage = Stage.WithToolkit();
+        GDPR.ChangeGDPRSettings();
+        stage.Run(1);
+        stage.Tap("Forget me");
+        stage.Run(0.5);
+        stage.Press(Key.Escape);
+        Assert.Equal((false, true), (stage.Sees("Native dialog"), stage.Sees("Back")));
+
+        QBZNative.Dialogs.ShowRateDialog();
+        stage.Run(0.5);
+        stage.Press(Key.Escape);
+        Assert.Equal((false, true), (stage.Sees("Native rating"), stage.Sees("Back")));
+        Assert.DoesNotContain(Calls, call => call.StartsWith("rate"));
+        Assert.DoesNotContain("gdpr_forgetme", Journal.EventNames);
     }
 
     [Scenario]

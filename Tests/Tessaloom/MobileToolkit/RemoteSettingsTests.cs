@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using StandIns.GameTelemetry;
+using Tessaloom.Analytics.GameAnalytics;
 using Tessaloom.MobileToolkit.Analytics;
 
 namespace Tests.Framework.MobileToolkit;
@@ -35,6 +37,24 @@ public class RemoteSettingsTests
 
         LogWatch.ExpectWarning("[RemoteSettings] Trying to update config after timeout. Ignoring values.");
         Assert.Equal((2, 0.25f, true), Values);
+    }
+
+    [Scenario]
+    public void AnAnswerThatOvertakesStartUpWaitsForTheVariablesAndComesOnce()
+    {
+        File.WriteAllText(
+            Path.Combine(Sandbox.DataFolder, RemoteConfig.FILE_NAME), """{"gap":"5","delay":"0.5","easy":"true"}""");
+        using var stage = Stage.With();
+        GameAnalyticsRemote.Initialize();
+        Telemetry.Start();
+        stage.Run(1);
+        RemoteSettings.Initialize();
+        Assert.Equal((5, 0.5f, true), Values);
+
+        RemoteSettings.Timeout();
+        RemoteSettings.Initialize();
+        Assert.Equal((2, 1.5f, false), Values);
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Message.Contains("after timeout"));
     }
 
     [Scenario]

@@ -1,3 +1,4 @@
+using brinkwell.VNT.Content;
 using Engine.UI;
 using Tessaloom.MobileToolkit;
 using Tessaloom.MobileToolkit.Analytics;
@@ -77,6 +78,32 @@ public class StartUpTests
         stage.Run(120);
         Assert.Equal(reachable ? 2 : 0, stage.Device.PingCount);
         Assert.Equal(reachable, InternetChecker.HasHQConnection);
+    }
+
+    [Scenario]
+    public void WithoutConnectionChecksOrASceneToLoadTheServicesStartWhereTheyAre()
+    {
+        ToolkitScreens.Register();
+        using var stage = new Stage();
+        stage.StartConsented(new("Tests", "1.0.0", [new("Stage", () =>
+        {
+            var toolkit = LoadingScreen.Toolkit(sceneToLoad: 0);
+            toolkit.Get<MobileToolkitManager>().m_EnableInternetChecks = false;
+            return [toolkit];
+        })]));
+        stage.Run(5);
+
+        Assert.True(Launch.Manager.Initialized);
+        Assert.Equal((0, 0f), (SceneLoader.CurrentIndex, Launch.Manager.LoadingProgress));
+        Assert.DoesNotContain(
+            Launch.Manager.Transform.Children.ToArray(), child => child.SceneObject.Name == "InternetChecker");
+        Assert.Equal("session_start", Journal.EventNames[0]);
+        Assert.DoesNotContain(Journal.EventNames, name => name.Contains("connection"));
+
+        // Nothing has declared the end of start-up, so a late remote answer is still taken.
+        RemoteSettings.UpdateConfig(new Dictionary<string, string> { ["interdelay"] = "30" });
+        Assert.Equal(30, RemoteSettings.GetInt("interdelay"));
+        LogWatch.ExpectWarning("not found in Remote Config", 10);
     }
 
     [Scenario]

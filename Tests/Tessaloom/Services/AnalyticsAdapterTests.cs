@@ -1,9 +1,11 @@
 using brinkwell.VNT;
+using StandIns.Analytics;
 using StandIns.AppAnalytics;
 using StandIns.Attribution;
 using StandIns.GameTelemetry;
 using StandIns.SocialAnalytics;
 using Tessaloom.Analytics.GameAnalytics;
+using Tessaloom.MobileToolkit.Ads;
 using Tessaloom.MobileToolkit.Analytics;
 using Tessaloom.MobileToolkit.Common;
 using Tessaloom.MobileToolkit.GDPR;
@@ -16,7 +18,8 @@ namespace Tests.Framework.Services;
 
 public class AnalyticsAdapterTests
 {
-    private static readonly string[] s_Switchable = [Telemetry.SERVICE, SocialEvents.SERVICE, AppEvents.SERVICE];
+    private static readonly string[] s_Switchable =
+        [Telemetry.SERVICE, SocialEvents.SERVICE, AppEvents.SERVICE, BuiltInAnalytics.SERVICE];
 
     [Scenario]
     [InlineData(true)]
@@ -70,7 +73,8 @@ public class AnalyticsAdapterTests
             """event name=odd_one parameters={"flag":1,"half":0.5,"none":null}""",
             Journal.Calls(AppEvents.SERVICE)[^1]);
         Assert.StartsWith("event name=odd_one sum=2 ", Journal.Calls(SocialEvents.SERVICE)[^1]);
-        LogWatch.ExpectWarning("only the first 2 will be processed");
+        LogWatch.ExpectWarning("[GameAnalytics] Trying to send more than 2 dimensions as progression phase, "
+            + "only the first 2 will be processed");
         LogWatch.ExpectError("The receipt of gems cannot be read", 6);
     }
 
@@ -85,6 +89,21 @@ public class AnalyticsAdapterTests
 
         Assert.Equal(starts, MobileToolkitProfile.Instance.RegisteredForAttribution);
         Assert.Equal(starts, Journal.Calls(AttributionService.SERVICE).Length > 0);
+    }
+
+    [Scenario]
+    [InlineData(AdType.Interstitial, "Adjust_InterShowEvent", "InterShowEvent", "inter")]
+    [InlineData(AdType.RewardedVideo, "Adjust_RewardedShowEvent", "RewardedShowEvent", "rewarded")]
+    public void AViewWithoutItsAttributionTokenIsOnlyWarnedOf(AdType type, string setting, string name, string kind)
+    {
+        Stage.EditSettings("MTAnalyticsSettings", (setting, ""));
+        using var stage = Launch.Consented();
+        stage.RunThroughLoading();
+        World.Find<AdManager>()!.AdSeen(type, "default", "placeholder");
+
+        LogWatch.ExpectWarning($"[Adjust] There is no {name} defined in the Adjust settings. "
+            + $"Consider adding this event to track {kind} shows with Adjust");
+        Assert.DoesNotContain(Journal.Calls(AttributionService.SERVICE), call => call.StartsWith("event"));
     }
 
     // Level 2 ends without the needle unless the gap is 1.

@@ -3,7 +3,10 @@ using Tessaloom.MobileToolkit.IAP;
 
 namespace Tessaloom.MobileToolkit.Analytics;
 
-/// <summary>The adapter of the engine's built-in analytics, which knows custom events and nothing else.</summary>
+/// <summary>
+/// The adapter of the engine's built-in analytics, which knows custom events and nothing else. A refusal of analytics
+/// switches it off like every other service.
+/// </summary>
 public class EngineAnalytics : AnalyticsPlatform
 {
     public override void LogEvent(string eventName) => BuiltInAnalytics.Send(eventName);
@@ -18,9 +21,7 @@ public class EngineAnalytics : AnalyticsPlatform
     {
     }
 
-    public override void SetConsent(bool consent)
-    {
-    }
+    public override void SetConsent(bool consent) => BuiltInAnalytics.SetEnabled(consent);
 
     public override void GDPRForgetUser()
     {

@@ -1,5 +1,6 @@
 namespace Tessaloom.MobileToolkit.Native;
 
+/// <summary>Short buzzes of the device's vibrator.</summary>
 public interface IVibrations
 {
     bool HasVibration();

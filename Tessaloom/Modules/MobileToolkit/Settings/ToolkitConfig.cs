@@ -26,6 +26,7 @@ public static class ToolkitConfig
     public static void Save() =>
         JSONUtils.Serialize(m_LoadedManifest ?? new Manifest(), CONFIG_PATH.ToFullPath(), true);
 
+    /// <summary>The feature groups, as the manifest's JSON holds them.</summary>
     public class Manifest
     {
         public AdsFeatureGroup Ads = new();
