@@ -32,7 +32,10 @@ public class BaseAdDisplayer : ProtectedSingletonBehaviour<BaseAdDisplayer>
         }
 
         if (!AdManager.WillInterstitialBeShown())
+        {
+            AdManager.CountDeclinedInterstitial();
             return;
+        }
 
         if (m_LockInputsBeforeAd)
             ControlManager.Instance.AddLock(LOCK, this);

@@ -67,6 +67,27 @@ public class AdWidgetTests
     }
 
     [Scenario]
+    public void A_limit_of_several_requests_is_met_by_the_requests_that_it_declined()
+    {
+        Stage.EditSettings("MTAdSettings", ("MaxTriesBetweenInterstitials", 3), ("MaxTimeBetweenFullScreenAd", 0));
+        using var stage = Stage.WithToolkit(PlainGame.Managers().With(new AdDisplayer()));
+        stage.Run(Stage.AD_LOAD_SECONDS);
+        PlainGame.Keeper.Data.Level = 5;
+
+        var shown = "";
+        for (int request = 0; request < 6; request++)
+        {
+            BaseAdDisplayer.RequestAd();
+            stage.Run(1.5);
+            shown += stage.Sees("CloseButton") ? 'x' : '.';
+            if (stage.Sees("CloseButton"))
+                stage.TapWhenReady("CloseButton");
+        }
+
+        Assert.Equal("..x..x", shown);
+    }
+
+    [Scenario]
     public void The_safe_zone_stands_on_the_banner_while_it_shows()
     {
         var zone = new SceneObject(

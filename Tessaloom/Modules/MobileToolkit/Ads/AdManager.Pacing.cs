@@ -16,6 +16,12 @@ public partial class AdManager
     /// <summary>Whether a request for an interstitial would show one now. Asking does not count as a request.</summary>
     public static bool WillInterstitialBeShown() => Current?._WillInterstitialBeShown() ?? false;
 
+    /// <summary>
+    /// Counts a request for an interstitial that was declined before it reached <see cref="ShowAd"/>, as one offered
+    /// only when <see cref="WillInterstitialBeShown"/> says yes is; otherwise a limit of several requests is never met.
+    /// </summary>
+    public static void CountDeclinedInterstitial() => Current?._CountDeclinedInterstitial();
+
     /// <summary>Sets the request, counted from the last full-screen ad, from which an interstitial is due.</summary>
     public static void SetMaxTriesBetweenInterstitials(int tries) => Current?._SetMaxTriesBetweenInterstitials(tries);
 
@@ -24,6 +30,12 @@ public partial class AdManager
 
     private bool _WillInterstitialBeShown() =>
         !BuildSettings.IsPlaytest && _IsAdReady(AdType.Interstitial) && IsDue(m_InterstitialTriesSinceLast + 1);
+
+    private void _CountDeclinedInterstitial()
+    {
+        if (!BuildSettings.IsPlaytest)
+            m_InterstitialTriesSinceLast++;
+    }
 
     private void _SetMaxTriesBetweenInterstitials(int tries) => m_MaxTriesBetweenInterstitials = tries;
 
