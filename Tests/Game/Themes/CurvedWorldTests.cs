@@ -13,7 +13,8 @@ public class CurvedWorldTests
     public void A_swinging_bend_goes_from_one_side_to_the_other_for_ever()
     {
         var world = new CurvedWorld();
-        using var stage = Stage.With(new SceneObject("Bend", world, new CurvedWorldAnimation { m_CurveScript = world }));
+        var swing = new CurvedWorldAnimation { m_CurveScript = world };
+        using var stage = Stage.With(new SceneObject("Bend", world, swing));
         stage.Step();
         Assert.Equal(-0.02f, Curvature.Y, 4);
         Assert.Equal(12.8f, Distance);
