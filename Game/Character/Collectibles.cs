@@ -16,9 +16,11 @@ public abstract class BaseCollectibleBehaviour : BasePlayerPhysicsReceiver
     }
 }
 
+/// <summary>A coin for the template character. Its value is paid by nothing.</summary>
 public sealed class CurrencyBehaviour : BaseCollectibleBehaviour
 {
     public int m_CurrencyValue = 1;
 }
 
+/// <summary>A piece that the template character stacks up.</summary>
 public sealed class StackingBehaviour : BaseCollectibleBehaviour;

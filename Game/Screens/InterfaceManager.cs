@@ -37,6 +37,8 @@ public sealed class InterfaceManager : BaseInterfaceManager_Runner
         switch (newState)
         {
             case State.MENU:
+                // A sword tried in a run that was given up is not to be offered after the next one.
+                ShouldShowUnlockSkin = false;
                 Show(m_CNV_MENU, m_CNV_LEVEL, m_CNV_COINS);
                 Hide(m_CNV_WHEEL, m_CNV_SETTINGS, m_CNV_SHOP, m_CNV_WIN, m_CNV_LOSE, m_CNV_INGAME, m_CNV_UNLOCK_SKIN);
                 break;

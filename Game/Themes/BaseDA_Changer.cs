@@ -23,12 +23,14 @@ public sealed class DAChangerEnemies : BaseDA_Changer
     protected override Material Choose(DA_Manager themes, bool bonus) => themes.Enemies[themes.DaIndex];
 }
 
+/// <summary>Dresses a ring obstacle, in the bonus material on bonus levels.</summary>
 public sealed class DA_SelectorRingObstacle : BaseDA_Changer
 {
     protected override Material Choose(DA_Manager themes, bool bonus) =>
         bonus ? themes.RingObstaclesBonus : themes.RingObstacles[themes.DaIndex];
 }
 
+/// <summary>Dresses a turtle's shell, in the bonus material on bonus levels.</summary>
 public sealed class DA_SelectorShell : BaseDA_Changer
 {
     protected override Material Choose(DA_Manager themes, bool bonus) => bonus

@@ -2,6 +2,7 @@ using Tessaloom.MobileToolkit.Analytics;
 
 namespace brinkwell.VNT;
 
+/// <summary>How far the shop tutorial has got.</summary>
 public enum TutorialStep
 {
     STEP_1,

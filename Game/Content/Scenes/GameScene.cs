@@ -14,7 +14,14 @@ public static class GameScene
     public static readonly Scene Scene =
         new("Game", () => [Rules(), Persistent(), Look(), GameInterface.Build(), Flow(), .. Tools()]);
 
-    private static SceneObject[] Tools() => Debug.isDebugBuild ? [CheatMenu.Build(), InputRecorderPanel.Build()] : [];
+    private static SceneObject[] Tools() =>
+        Debug.isDebugBuild ? [CheatMenu.Build(), InputRecorderPanel.Build(), FrameRate()] : [];
+
+    // For whoever tunes the game: how smoothly it runs, small and in a corner, and never in a capture.
+    private static SceneObject FrameRate() => Ui.Screen("Frame rate",
+            Ui.Label("", 30).Named("FPS").Sized(170, 40).At(Anchor.TopRight, -96, -30).With(new FPSDisplayer())
+                .HiddenInCaptures())
+        .Sorted(ScreenParts.MESSAGE);
 
     // It gives way to the intro's, when that has brought the sound along.
     private static SceneObject Persistent()

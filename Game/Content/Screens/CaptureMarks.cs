@@ -2,6 +2,7 @@ using Tessaloom.Cheats;
 
 namespace brinkwell.VNT.Content;
 
+/// <summary>Marks what a capture of the screen leaves out.</summary>
 internal static class CaptureMarks
 {
     /// <summary>

@@ -3,6 +3,7 @@ using static brinkwell.VNT.Content.ScreenParts;
 
 namespace brinkwell.VNT.Content;
 
+/// <summary>The screen of a lost run, with the way to try again.</summary>
 internal static class LoseScreen
 {
     public static SceneObject Build()

@@ -3,6 +3,7 @@ using static brinkwell.VNT.Content.ScreenParts;
 
 namespace brinkwell.VNT.Content;
 
+/// <summary>The panel of the sound and vibration switches and the way to privacy, over the menu.</summary>
 internal static class SettingsScreen
 {
     public static SceneObject Build()

@@ -115,6 +115,23 @@ public class ShopTests
         Assert.Equal((keeps, keeps == 100), (Data.Instance.CurrentSkinId, game.Sees(name)));
     }
 
+    [Scenario]
+    public void A_vip_sword_tried_in_a_run_that_is_given_up_is_not_offered_after_another()
+    {
+        using var game = Play.Saved(11);
+        game.StartRun(0);
+        game.RunUntil(() => SwordInHand == "Fire");
+        game.Press(Key.Escape);
+        game.Run(0.5);
+
+        LevelManager.SetCurrentLevel(13);
+        game.Run(0.5);
+        game.StartRun();
+        game.RunUntil(State.WIN);
+        game.Run(1);
+        Assert.False(game.Sees("Keep it"));
+    }
+
     private static Play InShop(int coins, int owned)
     {
         var game = Play.Saved(level: 3, coins,
