@@ -14,6 +14,7 @@ internal sealed class PluginClass : AndroidHandle
     private protected override object? ValueOf(string field) => field == "Instance" ? m_Instance : null;
 }
 
+/// <summary>The plug-in's instance, which hands out its services.</summary>
 /// <param name="receiver">The name of the scene object that gets the replies.</param>
 internal sealed class Plugin(string receiver) : AndroidHandle
 {

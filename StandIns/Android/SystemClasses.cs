@@ -8,6 +8,7 @@ internal sealed class PlayerClass : AndroidHandle
     private protected override object? ValueOf(string field) => field == "currentActivity" ? new Context() : null;
 }
 
+/// <summary>The context's class, which names the vibrator service.</summary>
 internal sealed class ContextClass : AndroidHandle
 {
     private protected override object? ValueOf(string field) => field == "VIBRATOR_SERVICE" ? Vibrator.NAME : null;
@@ -24,6 +25,7 @@ internal sealed class Context : AndroidHandle
     };
 }
 
+/// <summary>The vibrator, whose buzzes go to the journal.</summary>
 internal sealed class Vibrator : AndroidHandle
 {
     public const string NAME = "vibrator";

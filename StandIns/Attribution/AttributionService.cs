@@ -2,10 +2,13 @@ using StandIns.Journal;
 
 namespace StandIns.Attribution;
 
+/// <summary>How the service is launched.</summary>
 public sealed record AttributionOptions(string AppToken, bool Sandbox, bool Quiet, bool SendInBackground);
 
+/// <summary>An amount of money, and its currency.</summary>
 public sealed record Revenue(double Amount, string? Currency);
 
+/// <summary>What an ad impression earned, and who served it.</summary>
 public sealed record AdRevenue(string Source, Revenue Revenue, string? Placement, string AdUnit, string Network);
 
 /// <summary>Something to attribute, which the service knows by its token.</summary>

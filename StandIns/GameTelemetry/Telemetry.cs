@@ -3,12 +3,14 @@ using StandIns.Mediation;
 
 namespace StandIns.GameTelemetry;
 
+/// <summary>What happened to an ad.</summary>
 public enum AdAction
 {
     Show,
     Clicked,
 }
 
+/// <summary>The format of an ad, as the service names it.</summary>
 public enum AdKind
 {
     Undefined,
@@ -17,6 +19,7 @@ public enum AdKind
     RewardedVideo,
 }
 
+/// <summary>Where a progression stands.</summary>
 public enum Progress
 {
     Start,
@@ -64,22 +67,4 @@ public sealed class Telemetry : Component
             ("signed", receipt != "" && signature != ""));
 
     protected override void OnCreate() => SceneObject.Add(new FrameRateReports());
-}
-
-/// <summary>Reports the frame rate from time to time, until its routines are stopped.</summary>
-public sealed class FrameRateReports : Component
-{
-    private const float PERIOD = 30;
-
-    protected override void OnCreate() => StartRoutine(Report());
-
-    private static IEnumerator<Wait> Report()
-    {
-        while (true)
-        {
-            long firstFrame = Clock.Frame;
-            yield return Wait.RealSeconds(PERIOD);
-            Telemetry.SendDesign($"fps:{(int)((Clock.Frame - firstFrame) / PERIOD)}");
-        }
-    }
 }

@@ -1,5 +1,6 @@
 namespace StandIns.Haptics;
 
+/// <summary>The kinds of thing that the motor can play.</summary>
 public enum VibrationStyle
 {
     /// <summary>The one buzz that any device can make.</summary>

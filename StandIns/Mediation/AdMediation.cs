@@ -24,6 +24,7 @@ public sealed record MediationConfiguration(bool HasKey);
 /// <param name="Revenue">In US dollars.</param>
 public sealed record AdInfo(string AdUnit, string Format, string Network, string? Placement, double Revenue);
 
+/// <summary>Why a load or a display failed.</summary>
 public sealed record AdError(string Message)
 {
     public override string ToString() => Message;

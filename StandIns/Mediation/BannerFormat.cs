@@ -2,6 +2,7 @@ using StandIns.Journal;
 
 namespace StandIns.Mediation;
 
+/// <summary>Where on the screen a banner stands.</summary>
 public enum BannerPosition
 {
     TopLeft,

@@ -4,6 +4,7 @@ using StandIns.Journal;
 
 namespace StandIns.Notifications;
 
+/// <summary>Where a notification stands in the schedule.</summary>
 public enum NotificationStatus
 {
     Unknown,
@@ -11,6 +12,7 @@ public enum NotificationStatus
     Delivered,
 }
 
+/// <summary>What a notification shows, and when.</summary>
 public sealed record Notification(
     string Title, string Text, string? SmallIcon, string? LargeIcon, DateTime FireTime, Color Color);
 

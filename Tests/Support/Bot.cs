@@ -9,7 +9,7 @@ namespace Tests.Support;
 /// </summary>
 public sealed class Bot(Stage stage)
 {
-    private const float PIXELS_PER_DEGREE = 4;
+    private const float NUDGE = 5;
     private const float MOST_DEGREES_A_FRAME = 9;
     private const float SAFE_DEGREES = 24;
     private const float SIGHT = 14;
@@ -23,8 +23,8 @@ public sealed class Bot(Stage stage)
     {
         m_Track = LevelManager.Instance.LevelRoot!.FindAllInChildren<Collider>();
         m_Angle = 90;
-        stage.Press(Screen.WIDTH / 2, 620);
-        stage.MoveBy(0, 5);
+        stage.Press(Play.OpenGround.X, Play.OpenGround.Y);
+        stage.MoveBy(0, NUDGE);
         stage.RunUntil(() => Play.State != State.INGAME || Steer(everyFrame), withinSeconds: 90);
         stage.Release();
     }
@@ -46,7 +46,8 @@ public sealed class Bot(Stage stage)
         everyFrame?.Invoke();
         float turn = Math.Clamp(Aim() - m_Angle, -MOST_DEGREES_A_FRAME, MOST_DEGREES_A_FRAME);
         m_Angle += turn;
-        Engine.Input.InputQueue.MoveMouse(new(Screen.WIDTH / 2 + (m_Angle - 90) * PIXELS_PER_DEGREE, 625));
+        var at = Play.OpenGround + new Vector2((m_Angle - 90) * Play.PIXELS_PER_DEGREE, NUDGE);
+        Engine.Input.InputQueue.MoveMouse(at);
         return false;
     }
 

@@ -9,10 +9,11 @@ namespace Tests.Support;
 /// </summary>
 public sealed class Play : Stage
 {
-    private const float PIXELS_PER_DEGREE = 4;
+    /// <summary>How far a finger moves across the screen to turn the sword by one degree.</summary>
+    public const float PIXELS_PER_DEGREE = 4;
 
     /// <summary>A place where a finger meets no control, in the menu or in a run.</summary>
-    private static readonly Vector2 s_OpenGround = new(540, 620);
+    public static readonly Vector2 OpenGround = new(Screen.WIDTH / 2, 620);
 
     public static State State => GameManager.Instance.CurrentState;
 
@@ -33,7 +34,7 @@ public sealed class Play : Stage
     public static Play Resumed() => Started(() => { });
 
     /// <summary>Puts a finger down, moves it and lifts it. The first drag starts the run.</summary>
-    public void Drag(float x, float y = 0) => Drag(s_OpenGround, new(x, y), frames: 1);
+    public void Drag(float x, float y = 0) => Drag(OpenGround, new(x, y), frames: 1);
 
     /// <summary>Starts the run with the sword at an angle, and leaves it there.</summary>
     public void StartRun(float angle = 90)

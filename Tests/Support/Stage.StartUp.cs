@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using brinkwell.VNT.Content;
-using Engine.Hosting;
 using Tessaloom.MobileToolkit.Common;
 
 namespace Tests.Support;
@@ -27,8 +26,7 @@ public partial class Stage
     /// <summary>Edits a settings file, as in <c>("MTBuildSettings", ("IsPlaytestBuild", true))</c>.</summary>
     public static void EditSettings(string name, params (string Member, JsonNode? Value)[] changes)
     {
-        string folder = Directory.Exists(OwnSettings) ? OwnSettings : IHost.ShippedSettingsFolder;
-        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, $"{name}.json")))!;
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(SettingsInUse, $"{name}.json")))!;
         foreach (var (member, value) in changes)
             settings[member] = value;
         ChangeSettings($"{name}.json", settings.ToJsonString());
