@@ -43,10 +43,9 @@ internal sealed class Bench : HeadlessHost
     {
         double[] times = [.. frames.Select(frame => frame.Milliseconds).Order()];
         double median = times[times.Length / 2], slowest = times[times.Length * 99 / 100];
-        Console.WriteLine(FormattableString.Invariant(
-            $"  {what,-50}{median,9:0.000} ms{median / against.Milliseconds,8:0.00} x{frames.Average(f => f.Bytes),10:0.#} B  ")
-            + FormattableString.Invariant(
-                $"99th percentile {slowest / against.Milliseconds:0.00} x, {slowest / median:0.00} x the median"));
+        var (ratio, bytes) = (median / against.Milliseconds, frames.Average(frame => frame.Bytes));
+        string note = $"99th percentile {slowest / against.Milliseconds:0.00} x, {slowest / median:0.00} x the median";
+        Console.WriteLine($"  {what,-50}{median,9:0.000} ms{ratio,8:0.00} x{bytes,10:0.#} B  {note}");
     }
 
     /// <summary>Runs frames until a condition holds, and gives the cost of each.</summary>
@@ -66,7 +65,7 @@ internal sealed class Bench : HeadlessHost
         return FramesUntil(() => left-- == 0);
     }
 
-    /// <summary>Clicks a control through the pointer: by the name of its object, or by the text that it shows.</summary>
+    /// <summary>Clicks a control through the pointer: by the name of an object above it, or by its text.</summary>
     /// <exception cref="InvalidOperationException">No such control can be seen.</exception>
     public void Tap(string name)
     {

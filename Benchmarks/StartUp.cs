@@ -47,8 +47,8 @@ internal sealed class StartUp : IBenchmark
     private static void Compare(Bench bench, string folder)
     {
         string root = RepositoryRoot();
-        string bare = Publish(Path.Combine(root, "Benchmarks", "BareWindow", "BareWindow.csproj"), folder, "BareWindow");
-        string game = Publish(Path.Combine(root, "Edgewise", "Edgewise.csproj"), folder, "Edgewise");
+        string bare = Publish(Path.Combine(root, "Benchmarks", "BareWindow", "BareWindow.csproj"), folder);
+        string game = Publish(Path.Combine(root, "Edgewise", "Edgewise.csproj"), folder);
         string data = Path.Combine(folder, "data");
         SavePlayer(bench, Path.Combine(data, EdgewiseApp.NAME));
 
@@ -81,8 +81,9 @@ internal sealed class StartUp : IBenchmark
     }
 
     /// <returns>The executable.</returns>
-    private static string Publish(string project, string folder, string name)
+    private static string Publish(string project, string folder)
     {
+        string name = Path.GetFileNameWithoutExtension(project);
         string output = Path.Combine(folder, name);
         using var publish = Process.Start(new ProcessStartInfo("dotnet",
             ["publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
