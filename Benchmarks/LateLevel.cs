@@ -13,14 +13,16 @@ internal sealed class LateLevel : IBenchmark
             Runs.Play(bench, LEVEL);
 
         int before = GC.CollectionCount(2);
-        var (frames, end) = Runs.Play(bench, LEVEL);
+        var (frames, contacts, end) = Runs.Play(bench, LEVEL);
         int collections = GC.CollectionCount(2) - before;
         var logic = new Cost(frames.Average(frame => frame.Milliseconds), frames.Average(frame => frame.Bytes));
         bench.Report("a frame's logic", logic, note: $"{1000.0 / 60 / logic.Milliseconds:0} times real time");
 
-        int allocating = frames.Count(frame => frame.Bytes > 0);
-        Console.WriteLine(
-            $"{"",52}{allocating} of {frames.Count} frames allocate, {collections} full collections, to a {end}");
+        int allocating = frames.Count(frame => frame.Bytes > 0), touched = contacts.Count(contact => contact);
+        int between = frames.Where((frame, i) => frame.Bytes > 0 && !contacts[i] && !(i > 0 && contacts[i - 1]))
+            .Count();
+        Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {collections} full collections; {allocating} "
+            + $"allocate, {touched} have a slice or a hit, {between} that neither have nor follow one allocate");
         bench.Report("rebuilding the level, with its first frame", Cost.Of(() => Runs.Open(bench, LEVEL), 20), floor);
     }
 }

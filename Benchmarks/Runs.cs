@@ -34,24 +34,40 @@ internal static class Runs
         bench.Step();
     }
 
-    /// <returns>The cost of each frame from the first drag to the end of the run, and how it ended.</returns>
-    public static (List<Cost> Frames, State End) Play(Bench bench, int level)
+    /// <returns>
+    /// The cost of each frame from the first drag to the end of the run, whether a slice or a hit came in each, and how
+    /// the run ended.
+    /// </returns>
+    public static Run Play(Bench bench, int level)
     {
         Open(bench, level);
         InputQueue.MoveMouse(new(540, 620));
         InputQueue.SetButton(MouseButton.Left, true);
         bench.Step();
 
-        int swept = 0;
+        int swept = 0, contacts = 0, counted = 0;
+        void Count() => contacts++;
+        SliceManager.Instance.OnSlice += Count;
+        SliceManager.Instance.OnTakeDamage += Count;
+        List<bool> touched = [];
         var frames = bench.FramesUntil(() =>
         {
+            if (swept > 0)
+                touched.Add(contacts != counted);
+            counted = contacts;
             InputQueue.MoveMouse(new(540 + 330 * MathF.Sin(swept++ * 0.2f), 625));
             return GameManager.Instance.CurrentState is State.WIN or State.LOSE;
         });
 
+        touched.Add(contacts != counted);
+        SliceManager.Instance.OnSlice -= Count;
+        SliceManager.Instance.OnTakeDamage -= Count;
         var end = GameManager.Instance.CurrentState;
         InputQueue.SetButton(MouseButton.Left, false);
         bench.Step(3);
-        return (frames, end);
+        return new(frames, touched, end);
     }
+
+    /// <summary>A run: the cost of each frame, whether a slice or a hit came in it, and how the run ended.</summary>
+    public sealed record Run(List<Cost> Frames, List<bool> Contacts, State End);
 }

@@ -16,7 +16,7 @@ internal sealed class Themes : IBenchmark
         foreach (var (level, theme) in s_Levels)
         {
             int before = GC.CollectionCount(2);
-            var (frames, end) = Runs.Play(bench, level);
+            var (frames, _, end) = Runs.Play(bench, level);
             int collections = GC.CollectionCount(2) - before;
             bench.Report($"level {level}, {theme}, drawn", frames, floor);
             Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {collections} full collections");
