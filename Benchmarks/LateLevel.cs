@@ -22,7 +22,7 @@ internal sealed class LateLevel : IBenchmark
         int between = frames.Where((frame, i) => frame.Bytes > 0 && !contacts[i] && !(i > 0 && contacts[i - 1]))
             .Count();
         Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {collections} full collections; {allocating} "
-            + $"allocate, {touched} have a slice or a hit, {between} that neither have nor follow one allocate");
+            + $"allocate, {touched} have a contact of the sword, {between} that neither have nor follow one allocate");
         bench.Report("rebuilding the level, with its first frame", Cost.Of(() => Runs.Open(bench, LEVEL), 20), floor);
     }
 }

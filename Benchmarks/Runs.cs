@@ -1,6 +1,7 @@
 using brinkwell.VNT;
 using brinkwell.VNT.Content;
 using Engine.Input;
+using Engine.Physics;
 using Tessaloom.MobileToolkit.Common;
 using Tessaloom.Templates.Core;
 
@@ -35,7 +36,7 @@ internal static class Runs
     }
 
     /// <returns>
-    /// The cost of each frame from the first drag to the end of the run, whether a slice or a hit came in each, and how
+    /// The cost of each frame from the first drag to the end of the run, whether the sword met anything in each, and how
     /// the run ended.
     /// </returns>
     public static Run Play(Bench bench, int level)
@@ -45,29 +46,37 @@ internal static class Runs
         InputQueue.SetButton(MouseButton.Left, true);
         bench.Step();
 
-        int swept = 0, contacts = 0, counted = 0;
-        void Count() => contacts++;
-        SliceManager.Instance.OnSlice += Count;
-        SliceManager.Instance.OnTakeDamage += Count;
+        int swept = 0, counted = 0;
+        var counter = new ContactCounter();
+        var sword = SwordPlayerBehaviour.Instance.Sword.SceneObject;
+        sword.Add(counter);
         List<bool> touched = [];
         var frames = bench.FramesUntil(() =>
         {
             if (swept > 0)
-                touched.Add(contacts != counted);
-            counted = contacts;
+                touched.Add(counter.Contacts != counted);
+            counted = counter.Contacts;
             InputQueue.MoveMouse(new(540 + 330 * MathF.Sin(swept++ * 0.2f), 625));
             return GameManager.Instance.CurrentState is State.WIN or State.LOSE;
         });
 
-        touched.Add(contacts != counted);
-        SliceManager.Instance.OnSlice -= Count;
-        SliceManager.Instance.OnTakeDamage -= Count;
+        touched.Add(counter.Contacts != counted);
+        if (sword.IsAlive())
+            counter.Destroy();
         var end = GameManager.Instance.CurrentState;
         InputQueue.SetButton(MouseButton.Left, false);
         bench.Step(3);
         return new(frames, touched, end);
     }
 
-    /// <summary>A run: the cost of each frame, whether a slice or a hit came in it, and how the run ended.</summary>
+    /// <summary>A run: the cost of each frame, whether the sword met anything in it, and how the run ended.</summary>
     public sealed record Run(List<Cost> Frames, List<bool> Contacts, State End);
+
+    /// <summary>Counts what the sword begins to touch: enemies, obstacles, pick-ups, rings.</summary>
+    private sealed class ContactCounter : Component, ITriggerListener
+    {
+        public int Contacts { get; private set; }
+
+        public void OnEntered(Collider other) => Contacts++;
+    }
 }
