@@ -73,7 +73,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
     {
         var changed = source.TakeChangedBlock();
         var block = m_Version is null ? new ChangedBlock(0, 0, Width, Height) : changed;
-        (m_Version, m_MipmapsAreStale) = (source.Version, true);
+        m_Version = source.Version;
         if (block.IsEmpty)
             return;
 
@@ -90,6 +90,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
                 TARGET, 0, block.Left, block.Bottom, (uint)block.Width, (uint)block.Height, PixelFormat.Rgba,
                 PixelType.UnsignedByte, first);
         ArrayPool<Color32>.Shared.Return(buffer);
+        m_MipmapsAreStale = true;
     }
 
     private void SetSampling(TextureFilter filter, TextureWrap wrap)

@@ -49,6 +49,7 @@ public sealed class GameManager : BaseGameManager_Runner
     {
         OnStateChanged -= SendSkinAnalytics;
         OnStateChanged -= SetFrameRate;
+        App.TargetFrameRate = FRAMES_PER_SECOND;
     }
 
     private static void SetFrameRate(State newState) =>
