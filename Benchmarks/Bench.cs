@@ -1,6 +1,8 @@
 using Engine.Desktop;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Benchmarks;
 
@@ -31,6 +33,51 @@ internal sealed class Bench : HeadlessHost
         string ratio = against is { } unit ? $"{cost.Milliseconds / unit.Milliseconds:0.00} x" : "";
         Console.WriteLine(
             $"  {what,-50}{cost.Milliseconds,9:0.000} ms{ratio,10}{cost.Bytes,10:0.#} B  {note}".TrimEnd());
+    }
+
+    /// <summary>
+    /// Prints a row for a run of frames: their median, and their 99th percentile, which shows a hitch that only one
+    /// frame in a hundred has, each as a ratio to another cost, and how much that is of the median.
+    /// </summary>
+    public void Report(string what, IReadOnlyList<Cost> frames, Cost against)
+    {
+        double[] times = [.. frames.Select(frame => frame.Milliseconds).Order()];
+        double median = times[times.Length / 2], slowest = times[times.Length * 99 / 100];
+        var (ratio, bytes) = (median / against.Milliseconds, frames.Average(frame => frame.Bytes));
+        string note = $"99th percentile {slowest / against.Milliseconds:0.00} x, {slowest / median:0.00} x the median";
+        Console.WriteLine($"  {what,-50}{median,9:0.000} ms{ratio,8:0.00} x{bytes,10:0.#} B  {note}");
+    }
+
+    /// <summary>Runs frames until a condition holds, and gives the cost of each.</summary>
+    public List<Cost> FramesUntil(Func<bool> done, int atMost = 10_000)
+    {
+        List<Cost> frames = [];
+        Action step = () => Step();
+        while (!done() && frames.Count < atMost)
+            frames.Add(Cost.OfOne(step));
+        return frames;
+    }
+
+    /// <summary>The cost of each of a number of frames.</summary>
+    public List<Cost> EachFrame(int count)
+    {
+        int left = count;
+        return FramesUntil(() => left-- == 0);
+    }
+
+    /// <summary>Clicks a control through the pointer: by the name of an object above it, or by its text.</summary>
+    /// <exception cref="InvalidOperationException">No such control can be seen.</exception>
+    public void Tap(string name)
+    {
+        var control = Visibility.ShownGraphics()
+            .Where(graphic => (graphic as Label)?.Text == name || IsUnder(graphic.Transform, name))
+            .Select(graphic => graphic.RectTransform).LastOrDefault()
+            ?? throw new InvalidOperationException($"\"{name}\" cannot be seen.");
+        InputQueue.MoveMouse(control.ScreenPoint(new(0.5f)));
+        InputQueue.SetButton(MouseButton.Left, true);
+        Step();
+        InputQueue.SetButton(MouseButton.Left, false);
+        Step();
     }
 
     /// <summary>Starts an application of one scene.</summary>
@@ -77,6 +124,17 @@ internal sealed class Bench : HeadlessHost
         base.Dispose();
         m_Window?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static bool IsUnder(Transform? node, string name)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.Name == name)
+                return true;
+        }
+
+        return false;
     }
 
     private void DrawAndWait()

@@ -1,9 +1,3 @@
-using brinkwell.VNT;
-using brinkwell.VNT.Content;
-using Engine.Input;
-using Tessaloom.MobileToolkit.Common;
-using Tessaloom.Templates.Core;
-
 namespace Benchmarks;
 
 /// <summary>The real game on a late generated level, with the sword sweeping through all that comes.</summary>
@@ -14,56 +8,21 @@ internal sealed class LateLevel : IBenchmark
 
     public void Run(Bench bench)
     {
-        var app = EdgewiseApp.Create();
-        bench.Start(app with { Scenes = [new("Nothing", () => []), .. app.Scenes.Skip(1), app.Scenes[0]] });
-        var floor = bench.DrawingFloor();
-        MobileToolkitProfile.Instance.SetConsent(true, true);
-        Save.Store(new Data { HasSeenCinematic = true, TutoDone = true });
-        SceneLoader.Load(app.Scenes.Count);
-        while (SceneLoader.CurrentIndex != EdgewiseApp.GAME_SCENE)
-            bench.Step();
-
+        var floor = Runs.StartInMenu(bench);
         for (int run = 0; run < WARM_UP_RUNS; run++)
-            PlayLevel(bench);
-        var logic = Mean(PlayLevel(bench));
+            Runs.Play(bench, LEVEL);
+
+        int before = GC.CollectionCount(2);
+        var (frames, contacts, end) = Runs.Play(bench, LEVEL);
+        int collections = GC.CollectionCount(2) - before;
+        var logic = new Cost(frames.Average(frame => frame.Milliseconds), frames.Average(frame => frame.Bytes));
         bench.Report("a frame's logic", logic, note: $"{1000.0 / 60 / logic.Milliseconds:0} times real time");
-        bench.Report("rebuilding the level, with its first frame", Cost.Of(() => Rebuild(bench), times: 20), floor);
 
-        bench.Draws = true;
-        PlayLevel(bench);
-        var frames = PlayLevel(bench).OrderBy(frame => frame.Milliseconds).ToArray();
-        bench.Report("a drawn frame, mean", Mean(frames), floor);
-        bench.Report("a drawn frame, median", frames[frames.Length / 2], floor);
-        bench.Report("a drawn frame, 99th percentile", frames[frames.Length * 99 / 100], floor);
+        int allocating = frames.Count(frame => frame.Bytes > 0), touched = contacts.Count(contact => contact);
+        int between = frames.Where((frame, i) => frame.Bytes > 0 && !contacts[i] && !(i > 0 && contacts[i - 1]))
+            .Count();
+        Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {collections} full collections; {allocating} "
+            + $"allocate, {touched} have a contact of the sword, {between} that neither have nor follow one allocate");
+        bench.Report("rebuilding the level, with its first frame", Cost.Of(() => Runs.Open(bench, LEVEL), 20), floor);
     }
-
-    private static void Rebuild(Bench bench)
-    {
-        LevelManager.SetCurrentLevel(LEVEL);
-        bench.Step();
-    }
-
-    /// <returns>The cost of each frame from the first drag to the win.</returns>
-    private static List<Cost> PlayLevel(Bench bench)
-    {
-        Rebuild(bench);
-        InputQueue.MoveMouse(new(540, 620));
-        InputQueue.SetButton(MouseButton.Left, true);
-        bench.Step();
-
-        List<Cost> frames = [];
-        Action step = () => bench.Step();
-        while (GameManager.Instance.CurrentState != State.WIN)
-        {
-            InputQueue.MoveMouse(new(540 + 330 * MathF.Sin(frames.Count * 0.2f), 625));
-            frames.Add(Cost.OfOne(step));
-        }
-
-        InputQueue.SetButton(MouseButton.Left, false);
-        bench.Step(3);
-        return frames;
-    }
-
-    private static Cost Mean(IReadOnlyList<Cost> frames) =>
-        new(frames.Average(frame => frame.Milliseconds), frames.Average(frame => frame.Bytes));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Engine.Desktop.Audio;
 using Engine.Hosting;
@@ -68,6 +69,8 @@ public sealed class DesktopHost : IHost
         using var sound = SoundDevice.Open();
         App.Start(this, app);
         m_Pacer.Restart();
+        Turn();
+        Log.Info($"The first frame was shown {SinceStart().TotalMilliseconds:0} ms after the start.");
         while (!m_Signalled && !m_Events.CloseRequested)
             Turn();
         App.Quit();
@@ -87,6 +90,12 @@ public sealed class DesktopHost : IHost
 
         App.RunFrame(m_Pacer.BeginFrame());
         m_Pacer.Rest(App.TargetFrameRate > 0 ? App.TargetFrameRate : m_Window.RefreshRate);
+    }
+
+    private static TimeSpan SinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
     }
 
     // Arrives on another thread, so the quit itself is left to the frame loop.

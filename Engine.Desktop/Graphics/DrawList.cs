@@ -19,6 +19,7 @@ internal sealed class DrawList
 
     private readonly List<DrawItem> m_Items = [];
     private readonly List<SortKey> m_Order = [];
+    private readonly List<DrawItem> m_Unseen = [];
 
     public int Count => m_Order.Count;
 
@@ -27,10 +28,14 @@ internal sealed class DrawList
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(m_Items)[m_Order[index].Item];
 
+    /// <summary>What is out of view and not yet on the device, to be sent before it comes into view.</summary>
+    public ReadOnlySpan<DrawItem> Unseen => CollectionsMarshal.AsSpan(m_Unseen);
+
     public void Gather(CameraView view)
     {
         m_Items.Clear();
         m_Order.Clear();
+        m_Unseen.Clear();
         OpaqueCount = 0;
         foreach (var renderer in Renderer.Running)
         {
@@ -56,13 +61,17 @@ internal sealed class DrawList
         var slots = renderer.Slots;
         for (int slot = 0; slot < slots.Length; slot++)
         {
-            if (slots[slot] is not { } material || material.Fogged && nearest > view.Fog.End
-                || !view.Sees(material.Bends ? view.Bend.Apply(box) : box))
+            if (slots[slot] is not { } material)
+                continue;
+
+            var item = new DrawItem(drawing, material, slot);
+            if (material.Fogged && nearest > view.Fog.End || !view.Sees(material.Bends ? view.Bend.Apply(box) : box))
             {
+                if (drawing.Mesh.DeviceCopy is null || item.Texture is { DeviceCopy: null })
+                    m_Unseen.Add(item);
                 continue;
             }
 
-            var item = new DrawItem(drawing, material, slot);
             bool opaque = material.Blend == Blend.Opaque;
             m_Order.Add(opaque
                 ? new(int.MinValue + RankOf(item), nearest, renderer.Id, m_Items.Count)

@@ -71,17 +71,26 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
     private void Upload(Texture source)
     {
-        var changed = source.TakeChangedRows();
-        var (from, to) = m_Version is null ? (0, Height) : changed;
-        var pixels = source.Pixels[(from * Width)..(to * Width)];
-        var buffer = ArrayPool<Color32>.Shared.Rent(pixels.Length);
-        for (int i = 0; i < pixels.Length; i++)
-            buffer[i] = Premultiplied(pixels[i]);
+        var changed = source.TakeChangedBlock();
+        var block = m_Version is null ? new ChangedBlock(0, 0, Width, Height) : changed;
+        m_Version = source.Version;
+        if (block.IsEmpty)
+            return;
+
+        var pixels = source.Pixels;
+        var buffer = ArrayPool<Color32>.Shared.Rent(block.Width * block.Height);
+        for (int row = 0, i = 0; row < block.Height; row++)
+        {
+            foreach (var pixel in pixels.Slice((block.Bottom + row) * Width + block.Left, block.Width))
+                buffer[i++] = Premultiplied(pixel);
+        }
+
         fixed (Color32* first = buffer)
             m_Gl.TexSubImage2D(
-                TARGET, 0, 0, from, (uint)Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, first);
+                TARGET, 0, block.Left, block.Bottom, (uint)block.Width, (uint)block.Height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, first);
         ArrayPool<Color32>.Shared.Return(buffer);
-        (m_Version, m_MipmapsAreStale) = (source.Version, true);
+        m_MipmapsAreStale = true;
     }
 
     private void SetSampling(TextureFilter filter, TextureWrap wrap)

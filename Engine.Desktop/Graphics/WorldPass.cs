@@ -23,6 +23,8 @@ internal sealed class WorldPass(Gpu gpu)
         if (view.Camera.Backdrop == Backdrop.Sky)
             m_Sky.Draw(view);
         DrawRange(view, m_List.OpaqueCount, m_List.Count);
+        foreach (ref readonly var item in m_List.Unseen)
+            Prepare(item);
     }
 
     private static Side SideOf(Material material, bool mirrored) =>
@@ -48,6 +50,17 @@ internal sealed class WorldPass(Gpu gpu)
             program.Set("u_Draw", ValuesOf(item, mirrored));
             gpu.Bind(item.Drawing.Mesh, withHull: material.Shader == Shader.Outline).Draw(item.Slot);
         }
+    }
+
+    // A level is built out of view, and a texture painted, a hull found or a program compiled as a thing first comes
+    // into view would hold that frame up.
+    private void Prepare(in DrawItem item)
+    {
+        var material = item.Material;
+        _ = ProgramFor(material.Shader, item.Texture is not null, material.Blend == Blend.Opaque);
+        if (item.Texture is { } texture)
+            gpu.Bind(texture);
+        gpu.Bind(item.Drawing.Mesh, withHull: material.Shader == Shader.Outline);
     }
 
     private ReadOnlySpan<Vector4> ValuesOf(in DrawItem item, bool mirrored)

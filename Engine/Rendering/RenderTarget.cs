@@ -34,7 +34,7 @@ public class RenderTarget(int width, int height) : Texture(width, height)
         var (left, right) = Cover(area.Center.X, reach, Width);
         var (bottom, top) = Cover(area.Center.Y, reach, Height);
         var unturn = Matrix3x2.CreateRotation(-degrees * Scalar.RADIANS_PER_DEGREE, area.Center);
-        var pixels = Edit(bottom, top);
+        var pixels = Edit(new(left, bottom, right, top));
         for (int y = bottom; y < top; y++)
         {
             for (int x = left; x < right; x++)

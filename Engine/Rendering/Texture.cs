@@ -26,7 +26,7 @@ public partial class Texture : GraphicsResource
 {
     private readonly Action<Color32[]>? m_Painter;
     private Color32[]? m_Pixels;
-    private (int From, int To) m_ChangedRows;
+    private ChangedBlock m_Changed;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height)
@@ -100,7 +100,7 @@ public partial class Texture : GraphicsResource
     public void SetPixels(ReadOnlySpan<Color> colors)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, Width * Height);
-        var pixels = Edit(0, Height);
+        var pixels = EditAll();
         for (int i = 0; i < colors.Length; i++)
             pixels[i] = Storable(colors[i]);
     }
@@ -110,18 +110,18 @@ public partial class Texture : GraphicsResource
     {
         CheckBlock(x, y, width, height);
         ArgumentOutOfRangeException.ThrowIfNotEqual(block.Length, width * height);
-        var pixels = Edit(y, y + height);
+        var pixels = Edit(new(x, y, x + width, y + height));
         for (int i = 0; i < block.Length; i++)
             pixels[(y + i / width) * Width + x + i % width] = Storable(block[i]);
     }
 
-    public void Fill(Color color) => Edit(0, Height).Fill(Storable(color));
+    public void Fill(Color color) => EditAll().Fill(Storable(color));
 
     /// <summary>Fills the picture with a part of the last frame that was drawn, given in screen pixels.</summary>
     public void CopyFromScreen(Rect area)
     {
         var frame = App.Host.Capture();
-        var pixels = Edit(0, Height);
+        var pixels = EditAll();
         for (int i = 0; i < pixels.Length; i++)
         {
             var within = new Vector2(i % Width + 0.5f, i / Width + 0.5f) / Size;
@@ -129,12 +129,15 @@ public partial class Texture : GraphicsResource
         }
     }
 
-    /// <summary>The rows that changed since this was last asked, so that the device need not take the others.</summary>
-    internal (int From, int To) TakeChangedRows()
+    /// <summary>
+    /// The block that holds every pixel changed since this was last asked, so that the device need not take the
+    /// others: a glyph that joins a large atlas sends only itself.
+    /// </summary>
+    internal ChangedBlock TakeChangedBlock()
     {
-        var rows = m_ChangedRows;
-        m_ChangedRows = default;
-        return rows;
+        var block = m_Changed;
+        m_Changed = default;
+        return block;
     }
 
     private protected virtual Color32[] Storage()
@@ -150,15 +153,16 @@ public partial class Texture : GraphicsResource
         return m_Pixels;
     }
 
-    /// <summary>All the pixels, for a change that keeps to some rows.</summary>
-    private protected Span<Color32> Edit(int fromRow, int toRow)
+    /// <summary>All the pixels, for a change that keeps to a block of them.</summary>
+    private protected Span<Color32> Edit(ChangedBlock block)
     {
         var pixels = Storage();
-        var (from, to) = m_ChangedRows;
-        m_ChangedRows = from == to ? (fromRow, toRow) : (Math.Min(from, fromRow), Math.Max(to, toRow));
+        m_Changed = block.IsEmpty ? m_Changed : m_Changed.IsEmpty ? block : m_Changed.Join(block);
         Version++;
         return pixels;
     }
+
+    private protected Span<Color32> EditAll() => Edit(new(0, 0, Width, Height));
 
     private Color32 Storable(Color32 color) => HasAlpha ? color : color with { A = byte.MaxValue };
 

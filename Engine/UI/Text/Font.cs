@@ -36,6 +36,16 @@ public sealed class Font
         return path;
     }
 
+    /// <summary>
+    /// Makes the glyphs of some characters now, as behind a loading screen, so that the first text to show them does
+    /// not hold up its frame.
+    /// </summary>
+    public void Prepare(string characters)
+    {
+        foreach (char character in characters)
+            GlyphFor(character).TryGetField(out _, out _);
+    }
+
     internal Glyph GlyphFor(int character)
     {
         if (!m_Glyphs.TryGetValue(character, out var glyph))

@@ -16,8 +16,13 @@ internal static class InGameScreen
     private static readonly Template FloatingScore = new(() => Ui.Element("Floating score", 0, 0, new Legible(),
         Ui.Label("", 92).With(new CountingText { m_Prefix = "+" }).PoppingIn()));
 
+    // What the pop-ups and the score of a run can show. Their glyphs are made with the scene, behind the loading
+    // screen, rather than at the first slice.
+    private const string SHOWN_IN_A_RUN = "+0123456789.:x! ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
     public static SceneObject Build()
     {
+        Font.Heavy.Prepare(SHOWN_IN_A_RUN);
         // No lock: taking one would drop the finger whose drag has just started the run.
         var hud = new CanvasInGame
         {

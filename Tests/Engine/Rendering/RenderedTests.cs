@@ -124,6 +124,11 @@ public class RenderedTests
 
         texture.SetPixel(0, 1, Color.Blue);
         Shows(Color.Blue, stage.ColorAt(400, 1100));
+
+        // Only the block that changed is sent again, to its own place.
+        texture.SetPixel(1, 1, Color.White);
+        Shows(Color.White, stage.ColorAt(700, 1100));
+        Shows(Color.Blue, stage.ColorAt(400, 1100));
         square.Get<Renderer>().OwnMaterial().TextureOffset = new(0.5f, -0.5f);
         Shows(Color.Red, stage.ColorAt(400, 1100));
 
@@ -194,6 +199,21 @@ public class RenderedTests
             stage.Capture();
             return stage.Window.Counts.Resources;
         }
+    }
+
+    [Scenario]
+    public void WhatIsOutOfViewIsSentToTheDeviceBeforeItComesIntoView()
+    {
+        using var stage = Stage.With(Eye(), Square(Color.Red).At(0, 0, 2));
+        stage.Capture();
+        var (draws, held) = (stage.Window.Counts.Draws, stage.Window.Counts.Resources);
+
+        var picture = Texture.Generate(2, 2, (x, y) => new Color(x, y, 1));
+        var mesh = MeshBuilder.Box(1, 1, 1).ToMesh();
+        new SceneObject("Behind", new MeshRenderer(mesh, Material.Unlit(Color.White, picture))).At(0, 0, -5).Spawn();
+        stage.Capture();
+
+        Assert.Equal((draws, held + 2), (stage.Window.Counts.Draws, stage.Window.Counts.Resources));
     }
 
     // At 90 degrees, a point at (x, y, z) shows at the pixel (540 + 960 x / z, 960 + 960 y / z).

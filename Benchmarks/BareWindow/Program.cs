@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+// A window of the game's size with an OpenGL context and Skia loaded, that shows a cleared frame at each refresh until
+// it is closed or told to end. It says when its first frame was shown, as the game does.
+const float SHARE_OF_DESKTOP = 0.89f;
+const int TALLEST = 1920;
+const double FRAMES_PER_SECOND = 60;
+
+bool ended = false;
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = ended = true);
+unsafe
+{
+    if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        return 1;
+
+    SDL_Rect desktop;
+    int room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop.h : TALLEST / 2;
+    int height = Math.Min(TALLEST, (int)(room * SHARE_OF_DESKTOP) / 16 * 16);
+    SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+    var window = SDL_CreateWindow("Bare window", height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+    SDL_GLContextState* context = null;
+    foreach (var (major, minor) in new[] { (4, 3), (3, 3) })
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, major);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, minor);
+        if (window is not null && context is null)
+            context = SDL_GL_CreateContext(window);
+    }
+
+    if (context is null)
+        return 1;
+
+    SDL_GL_SetSwapInterval(1);
+    var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+
+    // Skia draws the game's glyphs; a line of text loads it as far as the game's first frame does.
+    using (var surface = SKSurface.Create(new SKImageInfo(256, 64)))
+    using (var font = new SKFont(SKTypeface.Default, 32))
+    using (var paint = new SKPaint { Color = SKColors.White })
+        surface.Canvas.DrawText("Bare window", 8, 40, SKTextAlign.Left, font, paint);
+
+    ulong due = SDL_GetTicksNS();
+    for (long frame = 0; !ended; frame++)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            ended |= next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
+
+        gl.ClearColor(0.2f, 0.4f, 0.8f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window);
+        if (frame == 0)
+        {
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Console.Error.WriteLine($"The first frame was shown {sinceStart.TotalMilliseconds:0} ms after the start.");
+        }
+
+        // Not every display makes a swap wait for it.
+        ulong now = SDL_GetTicksNS();
+        due = Math.Max(due + (ulong)(1e9 / FRAMES_PER_SECOND), now);
+        SDL_DelayNS(due - now);
+    }
+
+    SDL_GL_DestroyContext(context);
+    SDL_DestroyWindow(window);
+    SDL_Quit();
+}
+
+return 0;
