@@ -10,10 +10,6 @@ public sealed class GameManager : BaseGameManager_Runner
 {
     private const int FRAMES_PER_SECOND = 60;
 
-    // The menu mostly waits for the player, and a frame drawn in software keeps several cores busy: half the rate
-    // still moves its hints smoothly. The first drag starts the run, which has the full rate from its first frame.
-    private const int MENU_FRAMES_PER_SECOND = 30;
-
     public static new GameManager Instance => (GameManager)_Instance;
 
     [DoOnceCheat("Unlock Every Skin")]
@@ -40,20 +36,12 @@ public sealed class GameManager : BaseGameManager_Runner
     {
         Data.Instance.HasSeenCinematic = true;
         Save.Store(Data.Instance);
-        OnStateChanged += SetFrameRate;
+        App.TargetFrameRate = FRAMES_PER_SECOND;
         ChangeState(State.MENU);
         OnStateChanged += SendSkinAnalytics;
     }
 
-    protected override void OnDestroyed()
-    {
-        OnStateChanged -= SendSkinAnalytics;
-        OnStateChanged -= SetFrameRate;
-        App.TargetFrameRate = FRAMES_PER_SECOND;
-    }
-
-    private static void SetFrameRate(State newState) =>
-        App.TargetFrameRate = newState == State.MENU ? MENU_FRAMES_PER_SECOND : FRAMES_PER_SECOND;
+    protected override void OnDestroyed() => OnStateChanged -= SendSkinAnalytics;
 
     private void SendSkinAnalytics(State newState)
     {

@@ -46,17 +46,6 @@ public class FlowTests
     }
 
     [Scenario]
-    public void The_menu_asks_for_half_the_frames_of_a_run_and_a_run_for_all()
-    {
-        using var game = Play.Saved();
-        int menu = App.TargetFrameRate;
-        game.StartRun();
-        Assert.Equal((30, 60), (menu, App.TargetFrameRate));
-        game.Tap("Home");
-        Assert.Equal(30, App.TargetFrameRate);
-    }
-
-    [Scenario]
     [InlineData(-3)]
     [InlineData(int.MaxValue)]
     public void What_a_record_names_and_the_game_lacks_falls_back_and_the_rest_is_kept(int level)
