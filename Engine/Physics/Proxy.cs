@@ -13,9 +13,13 @@ internal sealed class Proxy : Presence<Collider>, IDynamicTreeProxy
     private bool m_HasMoved;
     private bool m_HasJumped = true;
 
+    // Kept, so that leaving the transform's event makes no delegate of its own.
+    private readonly Action m_Invalidate;
+
     public Proxy(Collider collider) : base(collider, collider.IsTrigger)
     {
-        collider.Transform.Moved += Invalidate;
+        m_Invalidate = Invalidate;
+        collider.Transform.Moved += m_Invalidate;
         Invalidate();
     }
 
@@ -65,7 +69,7 @@ internal sealed class Proxy : Presence<Collider>, IDynamicTreeProxy
     public void Withdraw()
     {
         IsGone = true;
-        Collider.Transform.Moved -= Invalidate;
+        Collider.Transform.Moved -= m_Invalidate;
         Body?.Parts.Remove(this);
         ColliderTree.Remove(this);
     }

@@ -12,6 +12,9 @@ public sealed class RigidBody : Component
     /// <summary>In radians a second. Any faster, and a small thing that is struck hard would only flicker.</summary>
     private const float FASTEST_SPIN = 12;
 
+    // Walked at once and emptied, so that switching a body on or off allocates nothing.
+    private static readonly List<Collider> s_Colliders = [];
+
     private Vector3 m_CenterOfMass;
     private Vector3 m_TorqueImpulse;
 
@@ -117,8 +120,10 @@ public sealed class RigidBody : Component
     private void OnSwitched()
     {
         UpdateFreedom();
-        foreach (var collider in FindAllInChildren<Collider>())
+        Collect(s_Colliders, includeInactive: false);
+        foreach (var collider in s_Colliders)
             collider.Proxy?.Invalidate();
+        s_Colliders.Clear();
     }
 
     private void UpdateFreedom()

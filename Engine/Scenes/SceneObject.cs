@@ -9,6 +9,11 @@ namespace Engine.Scenes;
 public sealed class SceneObject : Entity
 {
     // Replaced, never edited, so that a hook may add or destroy components while they are being walked.
+    private const int LARGEST_KEPT = 1024;
+
+    // Lists for the trees being destroyed, kept for the next: a hook may destroy another tree while one goes.
+    private static readonly Stack<List<Component>> s_Doomed = [];
+
     private Component[] m_Components = [];
     private bool m_Active = true;
     private bool m_Dying;
@@ -108,7 +113,8 @@ public sealed class SceneObject : Entity
         // The whole tree falls silent first, and is still whole while its components say goodbye.
         m_Dying = true;
         Refresh();
-        var doomed = FindAllInChildren<Component>(includeInactive: true);
+        var doomed = s_Doomed.TryPop(out var kept) ? kept : [];
+        Collect(doomed, includeInactive: true);
         foreach (var component in CollectionsMarshal.AsSpan(doomed))
             component.SceneObject.m_Dying = true;
         foreach (var component in CollectionsMarshal.AsSpan(doomed))
@@ -116,6 +122,9 @@ public sealed class SceneObject : Entity
         foreach (var component in CollectionsMarshal.AsSpan(doomed))
             component.SceneObject.IsDestroyed = true;
         OwnTransform.Unlink();
+        doomed.Clear();
+        if (doomed.Capacity <= LARGEST_KEPT)
+            s_Doomed.Push(doomed);
     }
 
     public override string ToString() => Path;

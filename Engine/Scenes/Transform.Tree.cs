@@ -75,5 +75,11 @@ public partial class Transform
         OnReparented();
     }
 
-    private Transform[] ChildrenBut(Transform child) => Array.FindAll(m_Children, other => other != child);
+    private Transform[] ChildrenBut(Transform child)
+    {
+        int index = Array.IndexOf(m_Children, child);
+        if (index < 0)
+            return m_Children;
+        return m_Children.Length == 1 ? [] : [.. m_Children.AsSpan(0, index), .. m_Children.AsSpan(index + 1)];
+    }
 }

@@ -9,17 +9,18 @@ public sealed class DragonWidget : Component
     public Vector3 m_RotateValue = new(0, 0, 65);
     public float m_RotateDuration = 3;
 
+    // Every tween is made here, once: a swing that made the next as it finished would allocate all the while.
     protected override void OnFirstFrame()
     {
         for (int i = 0; i < m_CubesToRotate.Length; i++)
-            LetsTweenThat(m_CubesToRotate[i], m_DelayStartBetweenCubes * i);
+        {
+            var cube = m_CubesToRotate[i];
+            float delay = m_DelayStartBetweenCubes * i;
+            Rock(cube, m_RotateValue).Delayed(delay);
+            new Timeline(cube).Then(Rock(cube, -m_RotateValue)).Then(Rock(cube, m_RotateValue))
+                .Delayed(delay + m_RotateDuration).Repeated(Tween.FOREVER);
+        }
     }
-
-    private void LetsTweenThat(Transform cube, float delay) =>
-        Rock(cube, m_RotateValue).Delayed(delay).WhenFinished(() => LetsTweenThatReverse(cube));
-
-    private void LetsTweenThatReverse(Transform cube) =>
-        Rock(cube, -m_RotateValue).WhenFinished(() => LetsTweenThat(cube, 0));
 
     private Tween Rock(Transform cube, Vector3 angles) =>
         cube.TurnLocalTo(angles, m_RotateDuration).Eased(m_CurveRotate);

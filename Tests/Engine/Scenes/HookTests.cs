@@ -92,6 +92,25 @@ public class HookTests
     }
 
     [Scenario]
+    public void A_tree_destroyed_while_another_goes_takes_all_of_its_components_and_leaves_the_other_whole()
+    {
+        var (a, b) = (Probe("a"), Probe("b"));
+        var other = new SceneObject("B", b, new SceneObject("Bb", Probe("bb")));
+        using var stage = Stage.With(new SceneObject("A", a, new SceneObject("Ab", Probe("ab"))), other);
+        stage.Step();
+        m_Journal.Clear();
+        a.Inside["Destroyed"] = other.DestroyNow;
+
+        a.SceneObject.DestroyNow();
+        new SceneObject("C", Probe("c"), new SceneObject("Cc", Probe("cc"))).Spawn().DestroyNow();
+
+        AssertHeard(
+            "a.Disabled ab.Disabled a.Destroyed b.Disabled bb.Disabled b.Destroyed bb.Destroyed ab.Destroyed "
+                + "c.Create c.Enabled cc.Create cc.Enabled c.Disabled cc.Disabled c.Destroyed cc.Destroyed");
+        Assert.Empty(World.Roots.ToArray());
+    }
+
+    [Scenario]
     public void A_held_scene_waits_and_then_replaces_all_but_the_persistent()
     {
         using var stage = Stage.Of(
