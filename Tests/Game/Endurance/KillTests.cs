@@ -41,7 +41,7 @@ public partial class KillTests
             else
                 round.KillAfterLooks(looks, lag: random.NextDouble() * 0.06);
 
-            var outcome = round.Outcome();
+            var outcome = round.Judge();
             afterWrites += outcome.Wrote ? 1 : 0;
             duringWrites += outcome.CutShort ? 1 : 0;
             checkedRestarts += outcome.Checked ? 1 : 0;
@@ -49,19 +49,21 @@ public partial class KillTests
         }
 
         Console.WriteLine($"{kills} kills: {afterWrites} after a write, {duringWrites} during one; "
-            + $"{checkedRestarts} restarts stored a record, each the one stored before");
+            + $"{checkedRestarts} restarts stored records, each going on from the one last stored");
         Assert.Empty(Directory.GetFiles(folder.FullName, "*.unreadable-*"));
-        Assert.DoesNotContain(Save.DAMAGED_SUFFIX, File.ReadAllText(Path.Combine(folder.FullName, PreferenceFile.NAME)));
+        Assert.DoesNotContain(Save.DAMAGED_SUFFIX, StoredText(folder.FullName));
         Assert.DoesNotMatch(" (Warning|Error): ", File.ReadAllText(Path.Combine(folder.FullName, "log.txt")));
         Assert.InRange(afterWrites, kills / 2, kills);
     }
 
     /// <summary>What a restart reads: the file, or its backup when a kill fell between the two renames.</summary>
-    private static string StoredRecord(string folder)
+    private static string StoredRecord(string folder) =>
+        JsonDocument.Parse(StoredText(folder)).RootElement.GetProperty(Save.KEYNAME).GetString()!;
+
+    private static string StoredText(string folder)
     {
         string path = Path.Combine(folder, PreferenceFile.NAME);
-        string text = File.Exists(path) ? File.ReadAllText(path) : File.ReadAllText(path + ".bak");
-        return JsonDocument.Parse(text).RootElement.GetProperty(Save.KEYNAME).GetString()!;
+        return File.Exists(path) ? File.ReadAllText(path) : File.ReadAllText(path + ".bak");
     }
 
     private static string Flipped(string record) =>
@@ -79,7 +81,7 @@ public partial class KillTests
     [GeneratedRegex($"{SOUND_ON}|{SOUND_OFF}")]
     private static partial Regex SoundSwitch();
 
-    private readonly record struct Outcome(bool Wrote, bool CutShort, bool Checked);
+    private readonly record struct Aftermath(bool Wrote, bool CutShort, bool Checked);
 
     /// <summary>
     /// One start of the game, in a window of its own, played until it is killed. The player opens the settings,
@@ -148,7 +150,7 @@ public partial class KillTests
         /// Checks that each record stored was the one before it with the switch flipped, starting from the one that
         /// the game was given; and tells whether a write was made, and whether the kill cut one short.
         /// </summary>
-        public Outcome Outcome()
+        public Aftermath Judge()
         {
             m_Watch.Wait();
             var writes = Writes;
@@ -210,7 +212,8 @@ public partial class KillTests
 
         private static string Xdotool(params string[] arguments)
         {
-            using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+            using var tool =
+                Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
             string output = tool.StandardOutput.ReadToEnd();
             tool.WaitForExit();
             return output.Trim();
