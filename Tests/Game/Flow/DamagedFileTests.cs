@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using brinkwell.VNT;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.Storage;
 using Tessaloom.Controls;
 using Tessaloom.Templates.Core;
@@ -38,7 +37,7 @@ public class DamagedFileTests
         new("remote-config.json", Warning, "remote-config.json is ignored", LEVEL,
             () => Write(DataFile("remote-config.json"), """{"easymode": "true", "multgap": """),
             () => Unchanged(DataFile("remote-config.json"))),
-        new("an input recording", Error, "ControlSequence_global_bad.csv: Line 2 is not an input event", LEVEL,
+        new("an input recording", Error, "Could not read ControlSequence_global_bad.csv: Line 2", LEVEL,
             () => Write(Recording, "1;0;5;5;2;0;0;False\n2;0\n"), () => Unchanged(Recording),
             Times: Stage.HasTools ? 1 : 0),
     }.ToDictionary(damage => damage.What);
@@ -87,8 +86,10 @@ public class DamagedFileTests
     {
         game.Tap("Settings");
         game.TapWhenReady("Privacy");
-        game.TapWhenReady("Back");
-        game.Press(Key.Escape);
+        game.Run(1);
+        game.Tap("Back");
+        game.Run(1);
+        game.TapWhenReady("Close");
         game.Run(1);
         Assert.Equal(State.MENU, Play.State);
     }
