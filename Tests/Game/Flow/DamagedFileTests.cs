@@ -69,6 +69,8 @@ public class DamagedFileTests
         game.RunUntil(State.WIN);
         game.Run(1);
         Assert.Equal(damage.Level + 1, Data.Instance.Level);
+
+        // Looking away writes the preferences, where a damaged record is kept.
         game.Paused = true;
 
         Expect(damage.Kind, damage.Message, damage.Times);
