@@ -34,7 +34,7 @@ public partial class KillTests
         string stored = StoredRecord(folder.FullName);
         for (int kill = 1; kill <= kills; kill++)
         {
-            var round = new Round(folder.FullName, stored);
+            using var round = new Round(folder.FullName, stored);
             int looks = random.Next(MOST_LOOKS + 1);
             if (looks == 0)
                 round.KillAfter(random.NextDouble() * 2.5);
@@ -87,7 +87,7 @@ public partial class KillTests
     /// One start of the game, in a window of its own, played until it is killed. The player opens the settings,
     /// flips the sound switch and looks away, which pauses the game and so stores the record.
     /// </summary>
-    private sealed class Round
+    private sealed class Round : IDisposable
     {
         private const double LONGEST_START = 60;
 
@@ -113,9 +113,18 @@ public partial class KillTests
             m_Game = Process.Start(start)!;
             m_Game.BeginOutputReadLine();
             m_Game.BeginErrorReadLine();
-            m_Window = Xdotool("search", "--sync", "--pid", $"{m_Game.Id}", "--name", "^Edgewise$").Split('\n')[0];
-            m_Elsewhere = Xdotool("search", "--maxdepth", "0", "--name", ".*").Split('\n')[0];
-            Xdotool("windowsize", m_Window, "540", "960", "windowmove", m_Window, "0", "0", "windowfocus", m_Window);
+            try
+            {
+                m_Window = Xdotool("search", "--sync", "--pid", $"{m_Game.Id}", "--name", "^Edgewise$").Split('\n')[0];
+                m_Elsewhere = Xdotool("search", "--maxdepth", "0", "--name", ".*").Split('\n')[0];
+                Xdotool(
+                    "windowsize", m_Window, "540", "960", "windowmove", m_Window, "0", "0", "windowfocus", m_Window);
+            }
+            catch
+            {
+                Kill();
+                throw;
+            }
         }
 
         /// <summary>The records that the game has stored so far, each as it was read back.</summary>
@@ -202,6 +211,13 @@ public partial class KillTests
             "mousemove", "54", "55", "click", "1", "sleep", "0.15", "mousemove", "418", "412", "click", "1",
             "sleep", "0.05", "windowfocus", m_Elsewhere, "sleep", "0.03", "windowfocus", m_Window);
 
+        /// <summary>Leaves no game behind when a check has failed before the kill.</summary>
+        public void Dispose()
+        {
+            if (!m_Killed)
+                Kill();
+        }
+
         private void Kill()
         {
             m_Game.Kill();
@@ -214,9 +230,14 @@ public partial class KillTests
         {
             using var tool =
                 Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-            string output = tool.StandardOutput.ReadToEnd();
-            tool.WaitForExit();
-            return output.Trim();
+            var output = tool.StandardOutput.ReadToEndAsync();
+            if (!tool.WaitForExit(TimeSpan.FromSeconds(LONGEST_START)))
+            {
+                tool.Kill();
+                Assert.Fail($"xdotool {string.Join(' ', arguments)} did not finish: the game has no window.");
+            }
+
+            return output.Result.Trim();
         }
     }
 }
