@@ -8,7 +8,7 @@ using Tessaloom.Templates.Core;
 namespace Tests.Gameplay;
 
 /// <summary>
-/// The published game, killed at random moments while a player keeps changing the record and looking away, which
+/// The game's executable, killed at random moments while a player keeps changing the record and looking away, which
 /// stores it at once. Every restart has to carry on from the last record that reached the disk.
 /// </summary>
 public partial class KillTests
