@@ -39,7 +39,7 @@ public partial class KillTests
             if (looks == 0)
                 round.KillAfter(random.NextDouble() * 2.5);
             else
-                round.KillAfterLooks(looks, lag: random.NextDouble() * 0.06);
+                round.KillAfterLooks(looks, lag: random.NextDouble() * 0.06, atDraft: random.Next(2) == 0);
 
             var outcome = round.Judge();
             afterWrites += outcome.Wrote ? 1 : 0;
@@ -99,6 +99,7 @@ public partial class KillTests
         private readonly string m_Elsewhere;
         private readonly Task m_Watch;
         private volatile bool m_Killed;
+        private volatile bool m_KillAtDraft;
 
         public Round(string folder, string stored)
         {
@@ -136,8 +137,11 @@ public partial class KillTests
             Kill();
         }
 
-        /// <summary>Kills the game a moment after the player has looked away so many times since it was up.</summary>
-        public void KillAfterLooks(int looks, double lag)
+        /// <summary>
+        /// Kills the game a moment after the player has looked away so many times since it was up, or else as soon as
+        /// the last look has it begin to write the draft of the file.
+        /// </summary>
+        public void KillAfterLooks(int looks, double lag, bool atDraft)
         {
             var timer = Stopwatch.StartNew();
             while (StoredSoFar() == 0)
@@ -150,8 +154,11 @@ public partial class KillTests
                 FlipAndLookAway();
 
             // The game writes as soon as it sees that it has lost the focus, so the kill follows that closely.
-            Xdotool("mousemove", "418", "412", "click", "1", "sleep", "0.05", "windowfocus", m_Elsewhere);
-            Thread.Sleep(TimeSpan.FromSeconds(lag));
+            m_KillAtDraft = atDraft;
+            // A click is lost while the game has yet to see that it has the focus again.
+            Xdotool(
+                "sleep", "0.15", "mousemove", "418", "412", "click", "1", "sleep", "0.05", "windowfocus", m_Elsewhere);
+            Thread.Sleep(TimeSpan.FromSeconds(atDraft ? 1 : lag));
             Kill();
         }
 
@@ -181,8 +188,13 @@ public partial class KillTests
         private void Watch()
         {
             var last = File.GetLastWriteTimeUtc(m_File);
+            var draft = new FileInfo(m_File + ".tmp");
             while (!m_Killed)
             {
+                draft.Refresh();
+                if (m_KillAtDraft && draft.Exists && draft.LastWriteTimeUtc >= m_Began)
+                    Kill();
+
                 var file = new FileInfo(m_File);
                 if (file.Exists && file.LastWriteTimeUtc != last && Record() is { } record)
                 {
@@ -191,7 +203,9 @@ public partial class KillTests
                         Writes.Add(record);
                 }
 
-                Thread.Sleep(1);
+                // A draft lives for a millisecond or two, so a watch that lies in wait for one never sleeps.
+                if (!m_KillAtDraft)
+                    Thread.Sleep(1);
             }
 
             string? Record()
@@ -214,16 +228,20 @@ public partial class KillTests
         /// <summary>Leaves no game behind when a check has failed before the kill.</summary>
         public void Dispose()
         {
-            if (!m_Killed)
-                Kill();
+            Kill();
+            m_Game.Dispose();
         }
 
         private void Kill()
         {
-            m_Game.Kill();
-            m_Game.WaitForExit();
-            m_Game.Dispose();
-            m_Killed = true;
+            lock (m_Game)
+            {
+                if (m_Killed)
+                    return;
+                m_Game.Kill();
+                m_Game.WaitForExit();
+                m_Killed = true;
+            }
         }
 
         private static string Xdotool(params string[] arguments)
