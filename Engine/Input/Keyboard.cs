@@ -6,8 +6,6 @@ public static class Keyboard
     /// <summary>The text that was typed in this frame.</summary>
     public static string Typed { get; internal set; } = "";
 
-    public static bool AnyPressed => Keys.Pressed.Count > 0;
-
     internal static Switches<Key> Keys { get; } = new();
 
     public static bool IsDown(Key key) => Keys.Down.Contains(key);

@@ -14,7 +14,6 @@ public sealed class Ease
     public static Ease Linear { get; } = new(t => t);
 
     public static Ease InSine { get; } = Pinned(t => 1 - MathF.Cos(t * MathF.PI / 2));
-    public static Ease OutSine { get; } = Mirror(InSine);
     public static Ease InOutSine { get; } = BothEnds(InSine);
 
     public static Ease InQuad { get; } = Pinned(t => t * t);
@@ -22,24 +21,18 @@ public sealed class Ease
     public static Ease InOutQuad { get; } = BothEnds(InQuad);
 
     public static Ease InCubic { get; } = Pinned(t => t * t * t);
-    public static Ease OutCubic { get; } = Mirror(InCubic);
     public static Ease InOutCubic { get; } = BothEnds(InCubic);
 
     public static Ease InExpo { get; } = Pinned(t => MathF.Pow(2, 10 * (t - 1)));
     public static Ease OutExpo { get; } = Mirror(InExpo);
-    public static Ease InOutExpo { get; } = BothEnds(InExpo);
 
     public static Ease InBack { get; } = Back(OVERSHOOT);
     public static Ease OutBack { get; } = Mirror(InBack);
     public static Ease InOutBack { get; } = BothEnds(Back(OVERSHOOT * 1.525f));
 
     public static Ease OutElastic { get; } = Elastic(amplitude: 1, period: 0.3f);
-    public static Ease InElastic { get; } = Mirror(OutElastic);
-    public static Ease InOutElastic { get; } = BothEnds(Mirror(Elastic(amplitude: 1, period: 0.45f)));
 
     public static Ease OutBounce { get; } = Pinned(Bounce);
-    public static Ease InBounce { get; } = Mirror(OutBounce);
-    public static Ease InOutBounce { get; } = BothEnds(InBounce);
 
     /// <summary>
     /// The curve's time, from 0 to its last key, is stretched over the tween. Its values are used as they are.

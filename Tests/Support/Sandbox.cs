@@ -12,7 +12,8 @@ public static class Sandbox
 {
     public const string SWITCH = "--sandbox";
 
-    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(10);
+    // The long form of an endurance run plays for longer than a scenario may otherwise take before it counts as hung.
+    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(Tests.Gameplay.Marathon.IsOn ? 60 : 10);
     private static string? s_DataFolder;
 
     /// <summary>The scenario's own data folder, empty at its start and removed at its end.</summary>

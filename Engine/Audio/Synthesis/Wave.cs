@@ -25,8 +25,6 @@ public sealed partial class Wave
 
     internal ReadOnlySpan<float> Samples => m_Samples;
 
-    public static Wave Silence(float seconds) => new(seconds);
-
     public static Wave Tone(Waveform form, Contour hertz, float seconds)
     {
         var wave = new Wave(seconds);

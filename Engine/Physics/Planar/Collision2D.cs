@@ -7,6 +7,3 @@ public readonly record struct Collision2D(Collider2D Other, Vector2 Normal, Vect
 
 /// <inheritdoc/>
 public interface ITriggerListener2D : ITriggerListener<Collider2D>;
-
-/// <inheritdoc/>
-public interface ICollisionListener2D : ICollisionListener<Collision2D>;

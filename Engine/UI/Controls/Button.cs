@@ -14,8 +14,6 @@ public class Button : Control, IClickHandler
             Guard.Run(this, listener);
     }
 
-    public void ClearListeners() => Clicked = null;
-
     public virtual void OnPointerClick(PointerEvent pointer)
     {
         if (IsUsable)

@@ -114,21 +114,6 @@ public sealed partial class Label : Graphic
         return x;
     }
 
-    /// <summary>The index in a single line of <see cref="Text"/> of the gap that is nearest to a local point.</summary>
-    public int IndexAt(Vector2 point)
-    {
-        float size = LayOut(), x = LineOrigin(0, size).X;
-        for (int i = 0; i < m_Block.Lines[0].End; i++)
-        {
-            float advance = m_Block.AdvanceAt(i) * size;
-            if (point.X < x + advance / 2)
-                return m_Block.Symbols[i].Source;
-            x += advance;
-        }
-
-        return m_Length;
-    }
-
     /// <summary>
     /// The left end of a line's baseline. Capitals are centred in the line, as the eye expects on a button.
     /// </summary>

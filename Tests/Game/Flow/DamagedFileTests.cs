@@ -1,0 +1,152 @@
+using System.Text.Json.Nodes;
+using brinkwell.VNT;
+using Engine.Hosting;
+using Engine.Storage;
+using Tessaloom.Controls;
+using Tessaloom.Templates.Core;
+
+namespace Tests.Gameplay;
+
+public class DamagedFileTests
+{
+    private const int LEVEL = 3;
+
+    private static readonly Dictionary<string, Damage> s_Damages = new Damage[]
+    {
+        new("preferences.json", Warning, "preferences.json is unreadable and is being set aside", LEVEL,
+            () => CutShort(DataFile(PreferenceFile.NAME)), () => SetAside(DataFile(PreferenceFile.NAME))),
+        new("preferences.json and its backup", Warning, "is unreadable and is being set aside", 0,
+            () => Array.ForEach(Stored, CutShort), () => Array.ForEach(Stored, SetAside), Times: 2),
+        new("the player's record", Error, "\"SAVE\" cannot be read; it is kept as \"SAVE_DAMAGED_1\"", 0,
+            () => EditRecord(record => record.Replace("</Data>", "")), KeptRecord),
+        new("MTAdSettings.json", Error, "MTAdSettings.json is ignored: line", LEVEL,
+            () => CutShortSettings("MTAdSettings.json"), () => Unchanged(SettingsFile("MTAdSettings.json"))),
+        new("a setting of the wrong type", Error, "MTAdSettings.json is ignored: $.FakeInterstitialsAvailable", LEVEL,
+            () => Stage.EditSettings("MTAdSettings", ("FakeInterstitialsAvailable", "often")),
+            () => Assert.Contains("\"often\"", File.ReadAllText(SettingsFile("MTAdSettings.json")))),
+        new("MTAnalyticsSettings.json", Error, "MTAnalyticsSettings.json is ignored", LEVEL,
+            () => CutShortSettings("MTAnalyticsSettings.json"),
+            () => Unchanged(SettingsFile("MTAnalyticsSettings.json")),
+            Then: (Warning, "No variable is defined, so each reads as zero or empty")),
+        new("MTLocalNotificationSettings.json", Error, "MTLocalNotificationSettings.json is ignored", LEVEL,
+            () => CutShortSettings("MTLocalNotificationSettings.json"),
+            () => Unchanged(SettingsFile("MTLocalNotificationSettings.json")),
+            Then: (Error, "Missing Settings for LocalNotifications. Disabling feature")),
+        new("a consent text", Error, "gdpr_en.json is ignored", LEVEL,
+            () => CutShortSettings("gdpr_en.json"), () => Unchanged(SettingsFile("gdpr_en.json")), Reach: ReadPrivacy),
+        new("remote-config.json", Warning, "remote-config.json is ignored", LEVEL,
+            () => Write(DataFile("remote-config.json"), """{"easymode": "true", "multgap": """),
+            () => Unchanged(DataFile("remote-config.json"))),
+        new("an input recording", Error, "Could not read ControlSequence_global_bad.csv: Line 2", LEVEL,
+            () => Write(Recording, "1;0;5;5;2;0;0;False\n2;0\n"), () => Unchanged(Recording),
+            Times: Stage.HasTools ? 1 : 0),
+    }.ToDictionary(damage => damage.What);
+
+    private static readonly Dictionary<string, string> s_Before = [];
+
+    public static TheoryData<string> Cases => [.. s_Damages.Keys];
+
+    private static string[] Stored => [DataFile(PreferenceFile.NAME), DataFile(PreferenceFile.NAME + ".bak")];
+
+    private static string Recording =>
+        DataFile($"{InputRecorderController.NAME_PREFIX}_global_bad{InputRecorderController.FILE_EXTENSION}");
+
+    [Scenario]
+    [MemberData(nameof(Cases))]
+    public void A_damaged_file_is_reported_once_and_kept_and_the_game_plays_on(string what)
+    {
+        var damage = s_Damages[what];
+        Sandbox.Launch(static () =>
+        {
+            using var game = Play.Saved(LEVEL, coins: 120);
+        });
+        damage.Apply();
+
+        using var game = Play.Resumed();
+        damage.Reach?.Invoke(game);
+        Assert.Equal(damage.Level, Data.Instance.Level);
+        new Bot(game).PlayRun();
+        game.RunUntil(State.WIN);
+        game.Run(1);
+        Assert.Equal(damage.Level + 1, Data.Instance.Level);
+
+        // Looking away writes the preferences, where a damaged record is kept.
+        game.Paused = true;
+
+        Expect(damage.Kind, damage.Message, damage.Times);
+        if (damage.Then is var (kind, message))
+            Expect(kind, message, 1);
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level is LogLevel.Warning or LogLevel.Error);
+        damage.IsKept();
+    }
+
+    private static void Expect(LogLevel kind, string message, int times) =>
+        (kind == Warning ? (Action<string, int>)LogWatch.ExpectWarning : LogWatch.ExpectError)(message, times);
+
+    /// <summary>The consent texts are read when a consent screen opens: for this player, the privacy one.</summary>
+    private static void ReadPrivacy(Play game)
+    {
+        game.Tap("Settings");
+        game.TapWhenReady("Privacy");
+        game.Run(1);
+        game.Tap("Back");
+        game.Run(1);
+        game.TapWhenReady("Close");
+        game.Run(1);
+        Assert.Equal(State.MENU, Play.State);
+    }
+
+    private static LogLevel Warning => LogLevel.Warning;
+
+    private static LogLevel Error => LogLevel.Error;
+
+    private static string DataFile(string name) => Path.Combine(Sandbox.DataFolder, name);
+
+    private static string SettingsFile(string name) => Path.Combine(Sandbox.DataFolder, "Settings", name);
+
+    private static void Write(string path, string text)
+    {
+        File.WriteAllText(path, text);
+        s_Before[path] = text;
+    }
+
+    /// <summary>What a crash or a full disk leaves: the first half of the file.</summary>
+    private static void CutShort(string path) => Write(path, Half(File.ReadAllText(path)));
+
+    private static void CutShortSettings(string name)
+    {
+        Stage.ChangeSettings(name, Half(File.ReadAllText(Path.Combine(IHost.ShippedSettingsFolder, name))));
+        s_Before[SettingsFile(name)] = File.ReadAllText(SettingsFile(name));
+    }
+
+    private static string Half(string text) => text[..(text.Length / 2)];
+
+    private static void Unchanged(string path) => Assert.Equal(s_Before[path], File.ReadAllText(path));
+
+    private static void SetAside(string path) =>
+        Assert.Equal(s_Before[path], File.ReadAllText(path + ".unreadable-1"));
+
+    private static void EditRecord(Func<string, string> edit)
+    {
+        var file = JsonNode.Parse(File.ReadAllText(DataFile(PreferenceFile.NAME)))!;
+        s_Before["record"] = edit((string)file[Save.KEYNAME]!);
+        file[Save.KEYNAME] = s_Before["record"];
+        File.WriteAllText(DataFile(PreferenceFile.NAME), file.ToJsonString());
+    }
+
+    private static void KeptRecord()
+    {
+        var file = JsonNode.Parse(File.ReadAllText(DataFile(PreferenceFile.NAME)))!;
+        Assert.Equal(s_Before["record"], (string?)file[Save.KEYNAME + Save.DAMAGED_SUFFIX + 1]);
+    }
+
+    /// <param name="Level">The level that the game resumes, from the record or from a new one.</param>
+    /// <param name="Then">What the part that went without the file says it does instead, if anything.</param>
+    /// <param name="Reach">What the player does for the file to be read, if starting is not enough.</param>
+    private sealed record Damage(
+        string What, LogLevel Kind, string Message, int Level, Action Apply, Action IsKept, int Times = 1,
+        (LogLevel, string)? Then = null, Action<Play>? Reach = null)
+    {
+        public override string ToString() => What;
+    }
+}
