@@ -59,6 +59,7 @@ internal sealed class Voice(SoundClip clip, double startSeconds)
 
         var samples = clip.Samples;
         int count = samples.Length / 2;
+        float step = clip.Step;
         for (int i = 0; i < mix.Length && !m_Ended && (!m_Held || m_RampLeft > 0); i++)
         {
             if (m_Position >= count)
@@ -71,7 +72,7 @@ internal sealed class Voice(SoundClip clip, double startSeconds)
 
             if (m_RampLeft > 0)
                 m_Gains += (m_Target - m_Gains) / m_RampLeft--;
-            mix[i] += Interpolate(samples, count) * (m_Gains * clip.Step);
+            mix[i] += Interpolate(samples, count) * (m_Gains * step);
             m_Position += m_Pitch;
         }
     }
