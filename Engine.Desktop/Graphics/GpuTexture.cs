@@ -9,6 +9,7 @@ namespace Engine.Desktop.Graphics;
 internal sealed unsafe class GpuTexture : GpuCopy
 {
     private const TextureTarget TARGET = TextureTarget.Texture2D;
+    private const int STRIP_PIXELS = 64 * 1024;
 
     private readonly GL m_Gl;
     private int? m_Version;
@@ -77,18 +78,25 @@ internal sealed unsafe class GpuTexture : GpuCopy
         if (block.IsEmpty)
             return;
 
+        // A strip of rows at a time, so that a large texture needs no copy of its own size.
         var pixels = source.Pixels;
-        var buffer = ArrayPool<Color32>.Shared.Rent(block.Width * block.Height);
-        for (int row = 0, i = 0; row < block.Height; row++)
+        int rowsAtOnce = Math.Clamp(STRIP_PIXELS / block.Width, 1, block.Height);
+        var buffer = ArrayPool<Color32>.Shared.Rent(rowsAtOnce * block.Width);
+        for (int strip = 0; strip < block.Height; strip += rowsAtOnce)
         {
-            foreach (var pixel in pixels.Slice((block.Bottom + row) * Width + block.Left, block.Width))
-                buffer[i++] = Premultiplied(pixel);
+            int rows = Math.Min(rowsAtOnce, block.Height - strip);
+            for (int row = 0, i = 0; row < rows; row++)
+            {
+                foreach (var pixel in pixels.Slice((block.Bottom + strip + row) * Width + block.Left, block.Width))
+                    buffer[i++] = Premultiplied(pixel);
+            }
+
+            fixed (Color32* first = buffer)
+                m_Gl.TexSubImage2D(
+                    TARGET, 0, block.Left, block.Bottom + strip, (uint)block.Width, (uint)rows, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, first);
         }
 
-        fixed (Color32* first = buffer)
-            m_Gl.TexSubImage2D(
-                TARGET, 0, block.Left, block.Bottom, (uint)block.Width, (uint)block.Height, PixelFormat.Rgba,
-                PixelType.UnsignedByte, first);
         ArrayPool<Color32>.Shared.Return(buffer);
         m_MipmapsAreStale = true;
     }

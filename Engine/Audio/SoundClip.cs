@@ -3,11 +3,12 @@ using Engine.Audio.Synthesis;
 namespace Engine.Audio;
 
 /// <summary>
-/// A sound of a known length. Its samples are synthesised once, when something first wants to hear them.
+/// A sound of a known length. Its samples are synthesised once, when something first wants to hear them, and kept
+/// in 16 bits, which is half the memory of floats and as fine as any ear can tell.
 /// </summary>
 public sealed class SoundClip
 {
-    private readonly Lazy<Vector2[]> m_Samples;
+    private readonly Lazy<Pcm> m_Samples;
     private bool m_Hurried;
 
     /// <param name="record">Lays the sound on a blank tape. It may run on any thread.</param>
@@ -20,7 +21,7 @@ public sealed class SoundClip
         {
             var tape = new Tape(seconds, seamless);
             record(tape);
-            return tape.Finish();
+            return Pcm.Of(tape.Finish());
         });
     }
 
@@ -33,8 +34,12 @@ public sealed class SoundClip
     /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
     public bool IsReady => m_Samples.IsValueCreated;
 
-    /// <summary>Left in X and right in Y, at <see cref="Speakers.SAMPLE_RATE"/>.</summary>
-    public ReadOnlySpan<Vector2> Samples => m_Samples.Value;
+    /// <summary>Left and right in turn, at <see cref="Speakers.SAMPLE_RATE"/>; each step of them is <see cref="Step"/>.
+    /// </summary>
+    internal ReadOnlySpan<short> Samples => m_Samples.Value.Samples;
+
+    /// <summary>What a step of <see cref="Samples"/> is worth.</summary>
+    internal float Step => m_Samples.Value.Step;
 
     /// <summary>Synthesises clips one after another in the background, if there is a device to play them on.</summary>
     public static void Prepare(IEnumerable<SoundClip> clips)
@@ -44,6 +49,16 @@ public sealed class SoundClip
 
         SoundClip[] queue = [.. clips];
         Task.Run(() => Array.ForEach(queue, clip => clip.Synthesise()));
+    }
+
+    /// <summary>Every sample, left in X and right in Y, from -1 to 1 for all but the loudest of clips.</summary>
+    public Vector2[] Decode()
+    {
+        var (samples, step) = m_Samples.Value;
+        var decoded = new Vector2[samples.Length / 2];
+        for (int i = 0; i < decoded.Length; i++)
+            decoded[i] = new Vector2(samples[2 * i], samples[2 * i + 1]) * step;
+        return decoded;
     }
 
     public override string ToString() => Name;
@@ -67,6 +82,24 @@ public sealed class SoundClip
         catch (Exception exception)
         {
             Speakers.Report(exception, this);
+        }
+    }
+
+    // A clip louder than the speakers' full scale keeps its level: only its steps grow.
+    private readonly record struct Pcm(short[] Samples, float Step)
+    {
+        public static Pcm Of(Vector2[] samples)
+        {
+            float highest = 1;
+            foreach (var sample in samples)
+                highest = MathF.Max(highest, MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
+
+            float step = highest / short.MaxValue;
+            var pcm = new short[samples.Length * 2];
+            for (int i = 0; i < samples.Length; i++)
+                (pcm[2 * i], pcm[2 * i + 1]) = ((short)MathF.Round(samples[i].X / step),
+                    (short)MathF.Round(samples[i].Y / step));
+            return new(pcm, step);
         }
     }
 }

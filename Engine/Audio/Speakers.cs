@@ -90,7 +90,7 @@ public static class Speakers
     internal static Voice StartVoice(SoundClip clip, double seconds)
     {
         if (Output == SoundOutput.Script)
-            _ = clip.Samples;
+            _ = clip.Step;
         else
             clip.Hurry();
 

@@ -58,11 +58,13 @@ internal sealed class Voice(SoundClip clip, double startSeconds)
             return;
 
         var samples = clip.Samples;
+        int count = samples.Length / 2;
+        float step = clip.Step;
         for (int i = 0; i < mix.Length && !m_Ended && (!m_Held || m_RampLeft > 0); i++)
         {
-            if (m_Position >= samples.Length)
+            if (m_Position >= count)
             {
-                m_Position %= samples.Length;
+                m_Position %= count;
                 m_Ended = !m_Loop;
                 if (m_Ended)
                     return;
@@ -70,21 +72,23 @@ internal sealed class Voice(SoundClip clip, double startSeconds)
 
             if (m_RampLeft > 0)
                 m_Gains += (m_Target - m_Gains) / m_RampLeft--;
-            mix[i] += Interpolate(samples) * m_Gains;
+            mix[i] += Interpolate(samples, count) * (m_Gains * step);
             m_Position += m_Pitch;
         }
     }
 
     // A cubic through four samples: a straight line between two would dull and roughen whatever is pitched.
-    private Vector2 Interpolate(ReadOnlySpan<Vector2> samples)
+    private Vector2 Interpolate(ReadOnlySpan<short> samples, int count)
     {
-        int at = (int)m_Position, count = samples.Length;
+        int at = (int)m_Position;
         float t = (float)(m_Position - at);
         if (t == 0)
-            return samples[at];
+            return At(samples, at);
 
-        Vector2 a = samples[(at + count - 1) % count], b = samples[at];
-        Vector2 c = samples[(at + 1) % count], d = samples[(at + 2) % count];
+        Vector2 a = At(samples, (at + count - 1) % count), b = At(samples, at);
+        Vector2 c = At(samples, (at + 1) % count), d = At(samples, (at + 2) % count);
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
+
+    private static Vector2 At(ReadOnlySpan<short> samples, int at) => new(samples[2 * at], samples[2 * at + 1]);
 }

@@ -9,7 +9,7 @@ public sealed class Recording(Vector2[] samples)
     /// <summary>The level of <see cref="Tone"/>: several can sound together before the limiter steps in.</summary>
     public const float TONE_LEVEL = 0.2f;
 
-    public Recording(SoundClip clip) : this(clip.Samples.ToArray())
+    public Recording(SoundClip clip) : this(clip.Decode())
     {
     }
 

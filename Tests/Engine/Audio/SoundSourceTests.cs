@@ -120,7 +120,7 @@ public class SoundSourceTests
         Assert.Equal(0, heard.Peak);
 
         gate.Set();
-        var samples = clip.Samples;
+        var samples = clip.Decode();
         Speakers.Render(heard.Samples);
         Assert.Equal(samples[..heard.Samples.Length], heard.Samples);
     }

@@ -50,6 +50,27 @@ public class SynthesisTests
         Assert.Equal(0, Record(seamless: false).Between(0, 0.9f).Peak);
     }
 
+    // A clip keeps 16 bits a sample, and a louder clip takes larger steps.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(2.5f)]
+    public void AClipIsKeptToWithinAStepOfWhatWasRecorded(float level)
+    {
+        const float HERTZ = 375, PERIOD = Speakers.SAMPLE_RATE / HERTZ;
+        var heard = new Recording(new SoundClip("Tone", 1,
+            tape => tape.Add(Wave.Tone(Waveform.Sine, HERTZ, 1), level: level))).Between(0.2f, 0.8f);
+        int first = Speakers.SamplesIn(0.2f);
+        float step = MathF.Max(level, 1) / short.MaxValue;
+
+        Assert.All(heard.Samples.Index(), pair =>
+        {
+            float expected = level * MathF.Sin(MathF.Tau * ((first + pair.Index) % PERIOD) / PERIOD);
+            Assert.InRange(pair.Item.X - expected, -step, step);
+            Assert.Equal(pair.Item.X, pair.Item.Y);
+        });
+        Assert.Equal(level, heard.Peak, 0.001);
+    }
+
     private static Recording Hear(Wave wave) =>
         new Recording(new SoundClip("Wave", 1, tape => tape.Add(wave))).Between(0.2f, 0.8f);
 }
