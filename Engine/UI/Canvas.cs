@@ -56,8 +56,14 @@ public sealed class Canvas : Component
 
     internal bool SortsItself => OverridesSorting || IsRoot;
 
-    internal (int Space, int Order, float Nearness, int Root, int Nested) SortKey =>
-        ((int)Root.Space, SortOrder, Root.Nearness, Root.Id, IsRoot ? 0 : Id);
+    internal (int Space, int Order, float Nearness, int Root, int Nested) SortKey
+    {
+        get
+        {
+            var root = Root;
+            return ((int)root.Space, SortOrder, root.Nearness, root.Id, root == this ? 0 : Id);
+        }
+    }
 
     internal bool TakesPointer => Find<PointerCaster>()?.Enabled ?? (IsRoot && Mode != CanvasMode.World);
 

@@ -19,6 +19,7 @@ internal sealed class DisplayList
     private readonly List<DisplayItem> m_Items = [];
     private readonly List<DisplayMask> m_Masks = [];
     private readonly List<Canvas> m_Layers = [];
+    private readonly List<(int, int, float, int, int)> m_LayerKeys = [];
 
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(m_Items);
 
@@ -29,13 +30,18 @@ internal sealed class DisplayList
         m_Items.Clear();
         m_Masks.Clear();
         m_Layers.Clear();
+        m_LayerKeys.Clear();
         foreach (var canvas in Canvas.Live)
         {
             if (canvas.IsRunning && canvas.SortsItself)
+            {
                 m_Layers.Add(canvas);
+                m_LayerKeys.Add(canvas.SortKey);
+            }
         }
 
-        m_Layers.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        // A key climbs the tree and may measure a distance, so each is worked out once and not at every comparison.
+        CollectionsMarshal.AsSpan(m_LayerKeys).Sort(CollectionsMarshal.AsSpan(m_Layers));
         foreach (var layer in m_Layers)
             AddLayer(layer);
     }
