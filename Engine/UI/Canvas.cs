@@ -42,7 +42,14 @@ public sealed class Canvas : Component
     public Vector2 ReferenceSize { get; set; } = Screen.Size;
 
     /// <summary>The screen pixels to a unit of the canvas.</summary>
-    public float ScaleFactor => MathF.Min(Screen.WIDTH / Root.ReferenceSize.X, Screen.HEIGHT / Root.ReferenceSize.Y);
+    public float ScaleFactor
+    {
+        get
+        {
+            var designed = Root.ReferenceSize;
+            return MathF.Min(Screen.WIDTH / designed.X, Screen.HEIGHT / designed.Y);
+        }
+    }
 
     public Canvas Root => RootOf(Transform)!;
 
@@ -77,8 +84,13 @@ public sealed class Canvas : Component
         : 0;
 
     /// <summary>The topmost canvas on or above a transform.</summary>
-    public static Canvas? RootOf(Transform transform) =>
-        (transform.Parent is { } parent ? RootOf(parent) : null) ?? transform.Find<Canvas>();
+    public static Canvas? RootOf(Transform transform)
+    {
+        Canvas? top = null;
+        for (var node = transform; node is not null; node = node.Parent)
+            top = FoundOn(node) ?? top;
+        return top;
+    }
 
     internal static Ray OverlayRay(Vector2 screenPoint) => new(new(screenPoint, -Screen.HEIGHT), Vector3.Forward);
 
@@ -108,6 +120,19 @@ public sealed class Canvas : Component
         rect.Size = size / ScaleFactor;
         rect.LocalScale = new Vector3(pixel * ScaleFactor) / (rect.Parent?.Scale ?? Vector3.One);
         rect.Position = center;
+    }
+
+    // Asked at every level above every canvas in every frame, where a plain test of the type is much cheaper than
+    // the generic search.
+    private static Canvas? FoundOn(Transform node)
+    {
+        foreach (var component in node.SceneObject.Components)
+        {
+            if (component is Canvas canvas)
+                return canvas;
+        }
+
+        return null;
     }
 
     protected override void OnCreate()
