@@ -72,7 +72,7 @@ public sealed class Canvas : Component
         }
     }
 
-    internal bool TakesPointer => Find<PointerCaster>()?.Enabled ?? (IsRoot && Mode != CanvasMode.World);
+    internal bool TakesPointer => Find<PointerCaster>()?.Enabled ?? (Mode != CanvasMode.World && IsRoot);
 
     internal bool CanBeSeen => Space == CanvasMode.Overlay || Viewer is { IsRunning: true };
 
@@ -88,7 +88,7 @@ public sealed class Canvas : Component
     {
         Canvas? top = null;
         for (var node = transform; node is not null; node = node.Parent)
-            top = FoundOn(node) ?? top;
+            top = node.Find<Canvas>() ?? top;
         return top;
     }
 
@@ -120,19 +120,6 @@ public sealed class Canvas : Component
         rect.Size = size / ScaleFactor;
         rect.LocalScale = new Vector3(pixel * ScaleFactor) / (rect.Parent?.Scale ?? Vector3.One);
         rect.Position = center;
-    }
-
-    // Asked at every level above every canvas in every frame, where a plain test of the type is much cheaper than
-    // the generic search.
-    private static Canvas? FoundOn(Transform node)
-    {
-        foreach (var component in node.SceneObject.Components)
-        {
-            if (component is Canvas canvas)
-                return canvas;
-        }
-
-        return null;
     }
 
     protected override void OnCreate()
