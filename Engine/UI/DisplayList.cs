@@ -25,7 +25,10 @@ internal sealed class DisplayList
 
     public ReadOnlySpan<DisplayMask> Masks => CollectionsMarshal.AsSpan(m_Masks);
 
-    public void Gather()
+    /// <param name="reachableOnly">
+    /// Whether to leave out the layers that do not take the pointer, none of whose graphics it can meet.
+    /// </param>
+    public void Gather(bool reachableOnly = false)
     {
         m_Items.Clear();
         m_Masks.Clear();
@@ -33,7 +36,7 @@ internal sealed class DisplayList
         m_LayerKeys.Clear();
         foreach (var canvas in Canvas.Live)
         {
-            if (canvas.IsRunning && canvas.SortsItself)
+            if (canvas.IsRunning && canvas.SortsItself && (!reachableOnly || canvas.TakesPointer))
             {
                 m_Layers.Add(canvas);
                 m_LayerKeys.Add(canvas.SortKey);
