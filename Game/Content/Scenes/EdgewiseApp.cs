@@ -13,6 +13,7 @@ public static class EdgewiseApp
     public static AppInfo Create()
     {
         ToolkitScreens.Register();
+        LoadingScreen.Prepare();
         string version = typeof(EdgewiseApp).Assembly.GetName().Version!.ToString(fieldCount: 3);
         return new(NAME, version, [LoadingScreen.Scene, IntroScene.Scene, GameScene.Scene]);
     }
