@@ -76,6 +76,9 @@ public sealed partial class AudioManager
             StopPlays(plays, TIME_TO_FADE_OUT);
 
         float pitch = data.AutoPitchEnabled ? StepPitch(request, data) : request.Pitch ?? 1;
+        if (!request.Loop && request.Delay <= 0 && request.FadeIn <= 0)
+            return PlayAtOnce(source, request, data, clips, pitch, plays);
+
         var routine = StartRoutine(PlayRoutine(source, request, data, clips, pitch, plays));
 
         // A one-shot with nothing to play is over already, and its source is back in the pool.
@@ -124,6 +127,36 @@ public sealed partial class AudioManager
         _ => null,
     };
 
+    // The usual one-shot, with no delay and no fade, needs no routine of its own: OnFrame gives its source back.
+    private SoundSource PlayAtOnce(
+        SoundSource source,
+        in Request request,
+        in AudioData data,
+        IReadOnlyList<SoundClip?> clips,
+        float pitch,
+        Queue<SoundData> plays)
+    {
+        Begin(source, request, data, clips, pitch);
+        source.Volume = request.Volume ?? data.Volume;
+        if (!source.IsPlaying)
+        {
+            GiveBack(source);
+            return source;
+        }
+
+        plays.Enqueue(new(source));
+        m_OneShots.Add((source, plays));
+        return source;
+    }
+
+    private void Begin(
+        SoundSource source, in Request request, in AudioData data, IReadOnlyList<SoundClip?> clips, float pitch)
+    {
+        source.Clip = Choose(clips, request.EventName);
+        (source.Pitch, source.Loop, source.Group) = (pitch, request.Loop, GroupOf(data.SoundType));
+        source.Play();
+    }
+
     private IEnumerator<Wait> PlayRoutine(
         SoundSource source,
         Request request,
@@ -135,9 +168,7 @@ public sealed partial class AudioManager
         if (request.Delay > 0)
             yield return Wait.Seconds(request.Delay);
 
-        source.Clip = Choose(clips, request.EventName);
-        (source.Pitch, source.Loop, source.Group) = (pitch, request.Loop, GroupOf(data.SoundType));
-        source.Play();
+        Begin(source, request, data, clips, pitch);
 
         float volume = request.Volume ?? data.Volume;
         for (float clock = 0; clock < request.FadeIn;)
