@@ -5,6 +5,8 @@ namespace Tessaloom.Audio;
 public sealed partial class AudioManager
 {
     /// <summary>What a caller asks of one play.</summary>
+    private static readonly Dictionary<Enum, string> s_Names = [];
+
     private readonly record struct Request(
         string EventName, Transform? Target, bool Loop, float? Pitch, float? Volume, float FadeIn, float Delay);
 
@@ -39,7 +41,15 @@ public sealed partial class AudioManager
 
     public void PlayEvent(string eventName) => StartPlay(new(eventName, null, false, 1, null, TIME_TO_FADE_IN, DELAY));
 
-    private static string NameOf(Enum? e) => e?.ToString() ?? NONE_SOUND_ENUM;
+    // The runtime keeps the names of an enumeration only until the next full collection, so they are kept here.
+    private static string NameOf(Enum? e)
+    {
+        if (e is null)
+            return NONE_SOUND_ENUM;
+        if (!s_Names.TryGetValue(e, out string? name))
+            s_Names[e] = name = e.ToString();
+        return name;
+    }
 
     private static IReadOnlyList<SoundClip?> CandidatesOf(in AudioData data)
     {
