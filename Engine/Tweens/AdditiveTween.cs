@@ -1,7 +1,9 @@
 namespace Engine.Tweens;
 
 /// <summary>Hands each step the eased progress before and after it, for a change that adds to a value.</summary>
-internal sealed class AdditiveTween(Entity target, Action<float, float> step, float seconds) : Tween(target, seconds)
+/// <param name="rewound">Called at each restart, for a change that is drawn anew for every play.</param>
+internal sealed class AdditiveTween(Entity target, Action<float, float> step, float seconds, Action? rewound = null)
+    : Tween(target, seconds)
 {
     private float m_Applied;
 
@@ -9,6 +11,7 @@ internal sealed class AdditiveTween(Entity target, Action<float, float> step, fl
     {
         base.Rewind();
         m_Applied = 0;
+        rewound?.Invoke();
     }
 
     private protected override void Show(double time, long gain)

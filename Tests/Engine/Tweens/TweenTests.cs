@@ -273,10 +273,39 @@ public sealed class TweenTests : IDisposable
         Assert.Throws<InvalidOperationException>(inTimeline.Restart);
     }
 
+    [Scenario]
+    public void ARestartedShakeShakesANewWayAndAPunchTheSameAndBothComeToRest()
+    {
+        Box.Position = Vector3.One;
+        var jolt = Box.Jolt(0.5f, 1, swingsPerSecond: 20);
+        var firstShake = Played(jolt, () => Box.Position);
+        jolt.Restart();
+        Assert.NotEqual(firstShake, Played(jolt, () => Box.Position));
+        Near.Equal(Vector3.One, Box.Position);
+
+        var punch = Box.PunchScale(new(0.5f), 1);
+        var firstPunch = Played(punch, () => Box.LocalScale);
+        punch.Restart();
+        Assert.Equal(firstPunch, Played(punch, () => Box.LocalScale));
+        Near.Equal(Vector3.One, Box.LocalScale);
+    }
+
     private Transform Spawn()
     {
         _ = Stage;
         return new SceneObject("Box").Spawn().Transform;
+    }
+
+    private List<Vector3> Played(Tween tween, Func<Vector3> value)
+    {
+        List<Vector3> values = [];
+        while (tween.IsActive)
+        {
+            Stage.Step();
+            values.Add(value());
+        }
+
+        return values;
     }
 
     private Tween Watched(Tween tween) => tween
