@@ -73,7 +73,16 @@ internal sealed unsafe class GpuTexture : GpuCopy
     private void Upload(Texture source)
     {
         var changed = source.TakeChangedBlock();
-        var block = m_Version is null ? new ChangedBlock(0, 0, Width, Height) : changed;
+        var block = changed;
+        if (m_Version is null)
+        {
+            // What the device holds at first is not defined, so the first upload sends every pixel, or clears them
+            // all and sends those that are not transparent.
+            block = source.EverChangedBlock ?? new ChangedBlock(0, 0, Width, Height);
+            if (block != new ChangedBlock(0, 0, Width, Height))
+                ClearAll();
+        }
+
         m_Version = source.Version;
         if (block.IsEmpty)
             return;
@@ -99,6 +108,24 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
         ArrayPool<Color32>.Shared.Return(buffer);
         m_MipmapsAreStale = true;
+    }
+
+    private void ClearAll()
+    {
+        int rowsAtOnce = Math.Clamp(STRIP_PIXELS / Width, 1, Height);
+        var nothing = ArrayPool<Color32>.Shared.Rent(rowsAtOnce * Width);
+        Array.Clear(nothing);
+        fixed (Color32* first = nothing)
+        {
+            for (int strip = 0; strip < Height; strip += rowsAtOnce)
+            {
+                m_Gl.TexSubImage2D(
+                    TARGET, 0, 0, strip, (uint)Width, (uint)Math.Min(rowsAtOnce, Height - strip), PixelFormat.Rgba,
+                    PixelType.UnsignedByte, first);
+            }
+        }
+
+        ArrayPool<Color32>.Shared.Return(nothing);
     }
 
     private void SetSampling(TextureFilter filter, TextureWrap wrap)

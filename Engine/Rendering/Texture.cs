@@ -26,7 +26,9 @@ public partial class Texture : GraphicsResource
 {
     private readonly Action<Color32[]>? m_Painter;
     private Color32[]? m_Pixels;
+    private Task<Color32[]>? m_Painting;
     private ChangedBlock m_Changed;
+    private ChangedBlock m_EverChanged;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height)
@@ -140,24 +142,45 @@ public partial class Texture : GraphicsResource
         return block;
     }
 
+    /// <summary>Starts making the pixels of a painted picture on another thread, for one that is soon drawn.</summary>
+    internal void PaintAhead()
+    {
+        if (m_Painter is not null && m_Pixels is null)
+            m_Painting ??= Task.Run(MakePixels);
+    }
+
     private protected virtual Color32[] Storage()
     {
         if (m_Pixels is null)
         {
-            m_Pixels = new Color32[Width * Height];
-            if (!HasAlpha)
-                Array.Fill(m_Pixels, Color.Black);
-            m_Painter?.Invoke(m_Pixels);
+            m_Pixels = m_Painting?.GetAwaiter().GetResult() ?? MakePixels();
+            m_Painting = null;
         }
 
         return m_Pixels;
     }
 
+    private Color32[] MakePixels()
+    {
+        var pixels = new Color32[Width * Height];
+        if (!HasAlpha)
+            Array.Fill(pixels, Color.Black);
+        m_Painter?.Invoke(pixels);
+        return pixels;
+    }
+
+    /// <summary>
+    /// The block outside which every pixel is still transparent, as a texture begins that nothing paints; null for a
+    /// painted or an opaque texture. A large atlas that is mostly empty is sent to the device as little more.
+    /// </summary>
+    internal ChangedBlock? EverChangedBlock => m_Painter is null && HasAlpha ? m_EverChanged : null;
+
     /// <summary>All the pixels, for a change that keeps to a block of them.</summary>
     private protected Span<Color32> Edit(ChangedBlock block)
     {
         var pixels = Storage();
-        m_Changed = block.IsEmpty ? m_Changed : m_Changed.IsEmpty ? block : m_Changed.Join(block);
+        m_Changed = m_Changed.Join(block);
+        m_EverChanged = m_EverChanged.Join(block);
         Version++;
         return pixels;
     }
