@@ -34,6 +34,9 @@ public sealed class Telemetry : Component
 
     private static readonly Collector s_Collector = new(SERVICE);
 
+    // Boxed once: a progression is sent at every level's start and end.
+    private static readonly object[] s_Statuses = [.. Enum.GetValues<Progress>().Cast<object>()];
+
     public static void Start()
     {
         ServiceJournal.Record(SERVICE, "start");
@@ -57,7 +60,7 @@ public sealed class Telemetry : Component
         s_Collector.Record("ad", ("action", action), ("kind", kind), ("sdk", sdk), ("placement", placement));
 
     public static void SendProgression(Progress status, string[] parts, int? score = null) =>
-        s_Collector.Record("progression", ("status", status), ("parts", parts), ("score", score));
+        s_Collector.Record("progression", ("status", Boxed(status)), ("parts", parts), ("score", score));
 
     /// <summary>The receipt and its signature prove a purchase, so the journal only says that they came.</summary>
     public static void SendPurchase(
@@ -65,6 +68,9 @@ public sealed class Telemetry : Component
         s_Collector.Record(
             "business", ("currency", currency), ("amount", cents), ("type", itemType), ("item", item), ("cart", cart),
             ("signed", receipt != "" && signature != ""));
+
+    private static object Boxed(Progress status) =>
+        (uint)status < s_Statuses.Length ? s_Statuses[(int)status] : status;
 
     protected override void OnCreate() => SceneObject.Add(new FrameRateReports());
 }

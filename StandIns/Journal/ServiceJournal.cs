@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Win32.SafeHandles;
 
 namespace StandIns.Journal;
 
@@ -25,10 +26,16 @@ public static class ServiceJournal
     private static Utf8JsonWriter? s_Json;
     private static (string Folder, string File)? s_Path;
 
+    // The file stays open between records, so that a record makes no garbage. It is opened again when the data folder
+    // changes or the file has gone, and closed when the older half is dropped, which puts a new file in its place.
+    private static (string Path, SafeFileHandle Handle)? s_File;
+
     private static bool s_HasWarned;
 
     /// <summary>Records a call that a service accepted. Never pass it a key or a token.</summary>
-    /// <param name="arguments">Texts, numbers, flags, enumerations, or lists and dictionaries of those.</param>
+    /// <param name="arguments">
+    /// Texts, numbers, flags, enumerations, lists and dictionaries of those, or values that write themselves.
+    /// </param>
     public static void Record(string service, string call, params ReadOnlySpan<(string Name, object? Value)> arguments)
     {
         using var writing = s_Writing.EnterScope();
@@ -37,10 +44,15 @@ public static class ServiceJournal
         try
         {
             if (Append(path, line) > MAX_BYTES)
+            {
+                Close();
                 DropOlderHalf(path);
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            Close();
+
             // A full disk must neither stop the game nor fill the log.
             if (!s_HasWarned)
                 Log.Warning($"{FILE_NAME} cannot be written: {exception.Message}");
@@ -59,7 +71,10 @@ public static class ServiceJournal
         foreach (var (name, value) in arguments)
         {
             json.WritePropertyName(name);
-            JsonSerializer.Serialize(json, value, s_Options);
+            if (value is IJournalValue own)
+                own.WriteTo(json);
+            else
+                JsonSerializer.Serialize(json, value, s_Options);
         }
 
         json.WriteEndObject();
@@ -78,11 +93,28 @@ public static class ServiceJournal
     /// <returns>The length of the file.</returns>
     private static long Append(string path, ReadOnlySpan<byte> line)
     {
-        // A bare handle, which unlike a stream brings no buffer of its own.
-        using var file = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        var file = Open(path);
         long end = RandomAccess.GetLength(file);
         RandomAccess.Write(file, line, end);
         return end + line.Length;
+    }
+
+    // A bare handle, which unlike a stream brings no buffer of its own: each record reaches the system at once.
+    private static SafeFileHandle Open(string path)
+    {
+        if (s_File is { } open && ReferenceEquals(open.Path, path) && File.Exists(path))
+            return open.Handle;
+
+        Close();
+        var handle = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        s_File = (path, handle);
+        return handle;
+    }
+
+    private static void Close()
+    {
+        s_File?.Handle.Dispose();
+        s_File = null;
     }
 
     private static void DropOlderHalf(string path)

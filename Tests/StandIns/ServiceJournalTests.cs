@@ -32,6 +32,17 @@ public class ServiceJournalTests
     }
 
     [Scenario]
+    public void AJournalDeletedWhileOpenIsBegunAgain()
+    {
+        using var stage = Stage.With();
+        ServiceJournal.Record("shop", "buy", ("number", 1));
+        File.Delete(Journal.FilePath);
+        ServiceJournal.Record("shop", "buy", ("number", 2));
+
+        Assert.Equal([2], Journal.Of("shop").Select(entry => (int)entry["number"]!));
+    }
+
+    [Scenario]
     public void AJournalThatCannotBeWrittenWarnsOnce()
     {
         using var stage = Stage.With();

@@ -45,7 +45,7 @@ public class FacebookAnalytics : AnalyticsPlatform
         if (SocialEvents.IsInitialized)
             SocialEvents.Send(eventName, valueToSum, data);
         else
-            m_BufferedEvents.Add(new(eventName, data));
+            m_BufferedEvents.Add(new(eventName, data is null ? null : new(data)));
     }
 
     private void ShootBufferedEvents()

@@ -20,6 +20,8 @@ public class GameAnalyticsManager : AnalyticsPlatform, IInstantiablePlatform
     private const string CRITICAL_INTER = "critical_inter";
     private const int MAX_PHASES = 2;
 
+    private static (int Level, string[] Parts)? s_LevelOnly;
+
     static GameAnalyticsManager() =>
         MobileToolkitManager.AddInstantiablePlatform(PlatformType.Analytics, typeof(GameAnalyticsManager));
 
@@ -112,16 +114,32 @@ public class GameAnalyticsManager : AnalyticsPlatform, IInstantiablePlatform
 
     private static void LogLevel(Progress status, int level, int? score, string? progressionPhase)
     {
-        string[] phases = string.IsNullOrEmpty(progressionPhase) ? [] : progressionPhase.Split(':');
+        if (string.IsNullOrEmpty(progressionPhase))
+        {
+            Telemetry.SendProgression(status, LevelOnly(level), score);
+            return;
+        }
+
+        string[] phases = progressionPhase.Split(':');
         if (phases.Length > MAX_PHASES)
         {
             Debug.LogWarning("[GameAnalytics] Trying to send more than 2 dimensions as progression phase, "
                 + "only the first 2 will be processed");
         }
 
-        string levelPart = PREFIX_LEVEL + level.ToString("D4", InvariantCulture);
-        Telemetry.SendProgression(status, [.. phases.Take(MAX_PHASES), levelPart], score);
+        Telemetry.SendProgression(status, [.. phases.Take(MAX_PHASES), LevelPart(level)], score);
     }
+
+    // A level's start, end and any retry name the same level, so the parts that name it alone are kept while it
+    // lasts. The service journals them before it returns and keeps nothing.
+    private static string[] LevelOnly(int level)
+    {
+        if (s_LevelOnly is not { } kept || kept.Level != level)
+            s_LevelOnly = kept = (level, [LevelPart(level)]);
+        return kept.Parts;
+    }
+
+    private static string LevelPart(int level) => PREFIX_LEVEL + level.ToString("D4", InvariantCulture);
 
     private static PayloadAndroid? ReadPayload(string? receipt)
     {

@@ -7,11 +7,21 @@ namespace Tessaloom.TessFirebase;
 /// <summary>Sends the hub's events with typed parameters.</summary>
 public class FirebaseAnalytics : AnalyticsPlatform
 {
+    // Filled again for each event, which the stand-in journals before it returns.
+    private EventParameter[] m_Parameters = new EventParameter[4];
+
     public override void LogEvent(string eventName) => AppEvents.Send(eventName);
 
     /// <exception cref="InvalidCastException">A value is not a number, a flag or a text.</exception>
-    public override void LogEvent(string eventName, Dictionary<string, object?> data) =>
-        AppEvents.Send(eventName, [.. data.Select(entry => ToParameter(entry.Key, entry.Value))]);
+    public override void LogEvent(string eventName, Dictionary<string, object?> data)
+    {
+        if (m_Parameters.Length < data.Count)
+            m_Parameters = new EventParameter[data.Count];
+        int count = 0;
+        foreach (var (name, value) in data)
+            m_Parameters[count++] = ToParameter(name, value);
+        AppEvents.Send(eventName, m_Parameters.AsSpan(0, count));
+    }
 
     public override void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum) =>
         LogEvent(eventName, data);

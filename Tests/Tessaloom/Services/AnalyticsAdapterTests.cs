@@ -5,6 +5,7 @@ using StandIns.Attribution;
 using StandIns.GameTelemetry;
 using StandIns.SocialAnalytics;
 using Tessaloom.Analytics.GameAnalytics;
+using Tessaloom.Facebook;
 using Tessaloom.MobileToolkit.Ads;
 using Tessaloom.MobileToolkit.Analytics;
 using Tessaloom.MobileToolkit.Common;
@@ -76,6 +77,43 @@ public class AnalyticsAdapterTests
         LogWatch.ExpectWarning("[GameAnalytics] Trying to send more than 2 dimensions as progression phase, "
             + "only the first 2 will be processed");
         LogWatch.ExpectError("The receipt of gems cannot be read", 6);
+    }
+
+    // Each adapter fills one dictionary again for every level report, so one that holds reports back must copy them.
+    [Scenario]
+    public void EachLevelReportKeepsItsOwnFigures()
+    {
+        using var stage = Launch.Consented();
+        var early = new FacebookAnalytics();
+        Assert.False(SocialEvents.IsInitialized);
+        early.LogLevelStarted(7, null);
+        early.LogLevelSuccess(7, 50, null);
+        stage.RunThroughLoading();
+        TessAnalytics.LogLevelStarted(8);
+        TessAnalytics.LogLevelFailed(8, 20);
+        stage.Run(40);
+
+        Assert.Equal(
+            [
+                """event name=level_start sum= parameters={"index":7}""",
+                """event name=level_success sum= parameters={"index":7,"score":50}""",
+                """event name=level_start sum= parameters={"index":8}""",
+                """event name=level_fail sum= parameters={"index":8,"score":20}""",
+            ],
+            Journal.Calls(SocialEvents.SERVICE).Where(call => call.Contains("name=level_")));
+        Assert.Equal(
+            [
+                """event name=level_start parameters={"index":8}""",
+                """event name=level_fail parameters={"index":8,"score":20}""",
+            ],
+            Journal.Calls(AppEvents.SERVICE)[^2..]);
+        Assert.Equal(["level_start index=8", "level_fail index=8 score=20"], Journal.Events[^2..]);
+        Assert.Equal(
+            [
+                """progression status=Start parts=["level_0008"] score=""",
+                """progression status=Fail parts=["level_0008"] score=20""",
+            ],
+            Journal.Calls(Telemetry.SERVICE).Where(call => call.StartsWith("progression")).TakeLast(2));
     }
 
     [Scenario]

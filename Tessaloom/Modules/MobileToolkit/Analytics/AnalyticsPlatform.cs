@@ -12,6 +12,9 @@ namespace Tessaloom.MobileToolkit.Analytics;
 /// </summary>
 public abstract class AnalyticsPlatform : IGDPRForgettable
 {
+    private readonly Dictionary<string, object?> m_LevelData = [];
+    private object? m_Level, m_Score;
+
     public virtual void LogSession() => LogEvent(SessionStart);
 
     public virtual void LogSessionFromNotification(int notificationID) => LogIndex(SessionNotification, notificationID);
@@ -61,7 +64,9 @@ public abstract class AnalyticsPlatform : IGDPRForgettable
 
     public abstract void LogEvent(string eventName);
 
-    /// <param name="data">Other adapters get the same dictionary: read it, never change it.</param>
+    /// <param name="data">
+    /// Other adapters get the same dictionary: read it, never change it, and copy it to keep it past the call.
+    /// </param>
     public abstract void LogEvent(string eventName, Dictionary<string, object?> data);
 
     public abstract void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum);
@@ -77,13 +82,19 @@ public abstract class AnalyticsPlatform : IGDPRForgettable
         LogEvent(eventName, data);
     }
 
+    // A level's reports come during play, so their data is one dictionary, filled again for each, and the figures
+    // in it are boxed again only when they change. An adapter that keeps the data for later copies it.
     private void LogLevel(string eventName, int level, int? score, string? progressionPhase)
     {
-        var data = new Dictionary<string, object?> { [Parameter.Index] = level };
-        if (score is not null)
-            data[Parameter.Score] = score;
+        var data = m_LevelData;
+        data.Clear();
+        data[Parameter.Index] = m_Level = Boxed(m_Level, level);
+        if (score is { } figure)
+            data[Parameter.Score] = m_Score = Boxed(m_Score, figure);
         if (!string.IsNullOrEmpty(progressionPhase))
             data[Parameter.Progression] = progressionPhase;
         LogEvent(eventName, data);
     }
+
+    private static object Boxed(object? box, int value) => box is int boxed && boxed == value ? box : value;
 }

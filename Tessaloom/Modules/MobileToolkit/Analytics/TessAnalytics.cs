@@ -39,14 +39,24 @@ public static partial class TessAnalytics
     public static void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum) =>
         Report(adapter => adapter.LogEvent(eventName, data, valueToSum));
 
-    public static void LogLevelStarted(int level, string? progressionPhase = null) =>
-        Report(adapter => adapter.LogLevelStarted(level, progressionPhase));
+    // A level's reports come during play, so they walk the adapters themselves rather than make a closure.
+    public static void LogLevelStarted(int level, string? progressionPhase = null)
+    {
+        foreach (var adapter in _EnabledAnalytics)
+            adapter.LogLevelStarted(level, progressionPhase);
+    }
 
-    public static void LogLevelSuccess(int level, int? score = null, string? progressionPhase = null) =>
-        Report(adapter => adapter.LogLevelSuccess(level, score, progressionPhase));
+    public static void LogLevelSuccess(int level, int? score = null, string? progressionPhase = null)
+    {
+        foreach (var adapter in _EnabledAnalytics)
+            adapter.LogLevelSuccess(level, score, progressionPhase);
+    }
 
-    public static void LogLevelFailed(int level, int? score = null, string? progressionPhase = null) =>
-        Report(adapter => adapter.LogLevelFailed(level, score, progressionPhase));
+    public static void LogLevelFailed(int level, int? score = null, string? progressionPhase = null)
+    {
+        foreach (var adapter in _EnabledAnalytics)
+            adapter.LogLevelFailed(level, score, progressionPhase);
+    }
 
     public static void LogSessionFromNotification(int notificationID) =>
         Report(adapter => adapter.LogSessionFromNotification(notificationID));
