@@ -10,6 +10,8 @@ namespace Engine.Desktop;
 /// <summary>The computer that the window is on.</summary>
 public sealed class DesktopDevice : IDevice
 {
+    private readonly Pinger m_Pinger = new();
+
     public DevicePlatform Platform => DevicePlatform.Desktop;
 
     public string Language { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
@@ -29,20 +31,7 @@ public sealed class DesktopDevice : IDevice
         }
     }
 
-    // Without the right to open a raw socket, a ping starts a helper program: that must not hold up a frame.
-    public Task<int> Ping(IPAddress address) => Task.Run(async () =>
-    {
-        try
-        {
-            using var ping = new Ping();
-            var reply = await ping.SendPingAsync(address);
-            return reply.Status == IPStatus.Success ? (int)reply.RoundtripTime : IDevice.NO_REPLY;
-        }
-        catch (Exception exception) when (exception is PingException or PlatformNotSupportedException)
-        {
-            return IDevice.NO_REPLY;
-        }
-    });
+    public ValueTask<int> Ping(IPAddress address) => m_Pinger.Start(address);
 
     public void OpenPage(Uri address)
     {

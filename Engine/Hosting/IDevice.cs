@@ -23,8 +23,11 @@ public interface IDevice
     /// <summary>Whether the machine is on a network, which may or may not lead anywhere.</summary>
     bool IsNetworkReachable { get; }
 
-    /// <summary>Starts a ping, which ends with its round trip in milliseconds or <see cref="NO_REPLY"/>.</summary>
-    Task<int> Ping(IPAddress address);
+    /// <summary>
+    /// Starts a ping, which ends with its round trip in milliseconds or <see cref="NO_REPLY"/>. Its result is read at
+    /// most once, and it is not waited for once the next ping has started.
+    /// </summary>
+    ValueTask<int> Ping(IPAddress address);
 
     /// <summary>Shows a web page in the player's browser.</summary>
     void OpenPage(Uri address);

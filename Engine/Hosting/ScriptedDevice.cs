@@ -18,10 +18,10 @@ public sealed class ScriptedDevice : IDevice
 
     public List<Uri> OpenedPages { get; } = [];
 
-    public Task<int> Ping(IPAddress address)
+    public ValueTask<int> Ping(IPAddress address)
     {
         PingCount++;
-        return RoundTrip is { } milliseconds ? Task.FromResult(milliseconds) : new TaskCompletionSource<int>().Task;
+        return RoundTrip is { } milliseconds ? new(milliseconds) : new(new TaskCompletionSource<int>().Task);
     }
 
     public void OpenPage(Uri address) => OpenedPages.Add(address);
