@@ -95,11 +95,7 @@ public sealed class ButtonSizeUp : Component
     private void ResetSizeUpCount(State state)
     {
         if (state == State.MENU)
-        {
-            // Counted now: a player who is off before the call comes has still paid for them.
-            int boosts = m_SizeUpScene;
-            CallAfter(0.1f, () => UpdateSwordSize(boosts));
-        }
+            UpdateSwordSizeSoon(m_SizeUpScene);
         else if (state == State.INGAME)
         {
             m_LevelCounter = Math.Max(0, m_LevelCounter - 1);
@@ -108,6 +104,10 @@ public sealed class ButtonSizeUp : Component
                 m_SizeUpScene = 0;
         }
     }
+
+    // Counted now: a player who is off before the call comes has still paid for them. The closure is made here, in
+    // the menu, and not on every change of state.
+    private void UpdateSwordSizeSoon(int boosts) => CallAfter(0.1f, () => UpdateSwordSize(boosts));
 
     /// <summary>
     /// Gives the boosts to a newly built sword. Back from the settings, the sword is the same and has them.

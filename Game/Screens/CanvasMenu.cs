@@ -15,6 +15,9 @@ public sealed class CanvasMenu : BaseCanvas
 
     private Vector3? m_ShopButtonPlace;
 
+    // Made once, so that adding and removing it makes no garbage.
+    private Action<Vector2, Vector2> StartOnMove => field ??= Play;
+
     public void Play() => GameManager.Instance.InGame();
 
     public void Shop()
@@ -25,6 +28,7 @@ public sealed class CanvasMenu : BaseCanvas
 
     public void FortuneWheel() => GameManager.Instance.FortuneWheel();
 
+    // Both are over in their first step, so they run at once and return no steps of their own.
     protected override IEnumerator<Wait> _Show()
     {
         var remote = RemoteConfigManager.Instance;
@@ -34,17 +38,17 @@ public sealed class CanvasMenu : BaseCanvas
         m_SizeUpContainer.Active = level >= remote.GetLevelToShowSizeUp();
         if (level == shopLevel)
             SlideIn(m_ShopButton.Transform);
-        SimpleGameControls.OnMove += Play;
-        yield break;
+        SimpleGameControls.OnMove += StartOnMove;
+        return NoSteps;
     }
 
     protected override IEnumerator<Wait> _Hide()
     {
-        SimpleGameControls.OnMove -= Play;
-        yield break;
+        SimpleGameControls.OnMove -= StartOnMove;
+        return NoSteps;
     }
 
-    protected override void OnDestroyed() => SimpleGameControls.OnMove -= Play;
+    protected override void OnDestroyed() => SimpleGameControls.OnMove -= StartOnMove;
 
     // The menu stays shown under the settings, where a drag must not start a run.
     private void Play(Vector2 position, Vector2 delta)

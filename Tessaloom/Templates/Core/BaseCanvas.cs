@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine.UI;
 using Tessaloom.Controls;
 
@@ -38,22 +39,97 @@ public abstract class BaseCanvas : Component
 
     protected override void OnCreate() => Initialize();
 
+    /// <summary>Steps that are over at once, for a screen whose entrance or exit needs no frames.</summary>
+    protected static IEnumerator<Wait> NoSteps { get; } = new Over();
+
     /// <summary>The screen's own entrance. Its first step runs inside <see cref="Show"/>.</summary>
-    protected virtual IEnumerator<Wait> _Show()
-    {
-        yield break;
-    }
+    protected virtual IEnumerator<Wait> _Show() => NoSteps;
 
     /// <summary>The screen's own exit, during which it is still shown.</summary>
-    protected virtual IEnumerator<Wait> _Hide()
-    {
-        yield break;
-    }
+    protected virtual IEnumerator<Wait> _Hide() => NoSteps;
 
+    // A sequence that is over in its first step, as most are, is run here and then: no routine is made for it, so
+    // switching screens during play makes no garbage. One that takes frames goes on in a routine.
     private void Request(bool show)
     {
-        if (show != _Shown && !m_SequenceInProgress)
-            BaseInterfaceManager.Instance.StartRoutine(Co_Sequence(show));
+        if (show == _Shown || m_SequenceInProgress)
+            return;
+
+        var manager = BaseInterfaceManager.Instance;
+        if (manager.IsDestroyed || !manager.SceneObject.IsLive)
+        {
+            // Refused with an error, as any routine on such an object is.
+            manager.StartRoutine(Co_Sequence(show));
+            return;
+        }
+
+        m_SequenceInProgress = true;
+        if (m_LockInputsDuringSequence)
+            ControlManager.Instance.AddLock(SceneObject.Name, this);
+
+        IEnumerator<Wait>? steps = null;
+        try
+        {
+            if (show)
+                SetShown(true);
+            steps = show ? _Show() : _Hide();
+            if (steps.MoveNext())
+            {
+                manager.StartRoutine(Co_Rest(show, steps));
+                return;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, manager);
+        }
+
+        try
+        {
+            steps?.Dispose();
+            End(show);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, manager);
+        }
+    }
+
+    private IEnumerator<Wait> Co_Rest(bool show, IEnumerator<Wait> steps)
+    {
+        try
+        {
+            yield return BaseInterfaceManager.Instance.StartRoutine(Resumed(steps));
+        }
+        finally
+        {
+            End(show);
+        }
+    }
+
+    private static IEnumerator<Wait> Resumed(IEnumerator<Wait> steps)
+    {
+        using (steps)
+        {
+            yield return steps.Current;
+            while (steps.MoveNext())
+                yield return steps.Current;
+        }
+    }
+
+    private void End(bool show)
+    {
+        try
+        {
+            if (!show)
+                SetShown(false);
+        }
+        finally
+        {
+            m_SequenceInProgress = false;
+            if (m_LockInputsDuringSequence)
+                ControlManager.Instance.ReleaseLock(SceneObject.Name);
+        }
     }
 
     private IEnumerator<Wait> Co_Sequence(bool show)
@@ -83,5 +159,22 @@ public abstract class BaseCanvas : Component
         _Canvas.Enabled = shown;
         if (m_NotifyDescendants)
             SceneObject.Broadcast(shown ? "OnShow" : "OnHide");
+    }
+
+    private sealed class Over : IEnumerator<Wait>
+    {
+        public Wait Current => default;
+
+        object IEnumerator.Current => Current;
+
+        public bool MoveNext() => false;
+
+        public void Reset()
+        {
+        }
+
+        public void Dispose()
+        {
+        }
     }
 }
