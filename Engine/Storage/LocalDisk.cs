@@ -14,6 +14,9 @@ public sealed class LocalDisk : IDisk
 
     public void Write(string path, ReadOnlySpan<byte> contents)
     {
+        if (LinuxFile.TryWrite(path, contents))
+            return;
+
         using var file = Create(path);
         RandomAccess.Write(file, contents, fileOffset: 0);
         RandomAccess.FlushToDisk(file);

@@ -100,6 +100,23 @@ public class PreferenceFileTests
         Assert.Equal(new Entries { ["level"] = "7", ["name"] = "b" }, Open().Read());
     }
 
+    // The disk writes a whole file through the system's own calls where it can, and the usual way where those refuse.
+    [Scenario]
+    public void TheDiskWritesWholeFilesMakesTheirFolderAndReportsARefusal()
+    {
+        var disk = new LocalDisk();
+        string path = Path.Combine(Folder, "made", "file.txt");
+        disk.Write(path, "a longer first text"u8);
+        disk.Write(path, "short"u8);
+        disk.Write(Path.Combine(Folder, "empty"), []);
+        Directory.CreateDirectory(Path.Combine(Folder, "taken"));
+
+        Assert.Equal("short", File.ReadAllText(path));
+        Assert.Equal(0, new FileInfo(Path.Combine(Folder, "empty")).Length);
+        var refusal = Record.Exception(() => disk.Write(Path.Combine(Folder, "taken"), "x"u8));
+        Assert.True(refusal is not null && LocalDisk.IsRefusal(refusal));
+    }
+
     private static PreferenceFile Open() => new(Folder, new LocalDisk());
 
     private static bool CrashesWriting(Entries entries, int afterSteps)
