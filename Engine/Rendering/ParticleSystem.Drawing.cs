@@ -35,11 +35,11 @@ public sealed partial class ParticleSystem
     protected internal override bool TryDraw(Camera camera, out Drawing drawing)
     {
         drawing = default;
-        if (m_Particles.Count == 0)
+        if (m_Count == 0)
             return false;
 
         var toWorld = Space == Space.World ? Matrix4x4.Identity : Transform.ToWorld;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(m_Particles))
+        foreach (ref readonly var particle in m_Particles.AsSpan(0, m_Count))
         {
             var color = particle.Color * (ColorOverLife?.Evaluate(particle.Life) ?? Color.White);
             Append(Mesh ?? s_Card, Pose(particle, toWorld, camera.Transform), color);

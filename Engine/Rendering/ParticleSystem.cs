@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Rendering;
 
 /// <summary>
@@ -8,7 +6,9 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed partial class ParticleSystem(Material? material = null) : Renderer(material ?? Dots)
 {
-    private readonly List<Particle> m_Particles = [];
+    // Borrowed from the shared buffers while there are particles, and given back as the last one goes.
+    private Particle[] m_Particles = [];
+    private int m_Count;
     private float m_Time;
     private float m_Owed;
 
@@ -65,7 +65,7 @@ public sealed partial class ParticleSystem(Material? material = null) : Renderer
 
     public bool IsEmitting { get; private set; }
 
-    public int ParticleCount => m_Particles.Count;
+    public int ParticleCount => m_Count;
 
     /// <summary>Starts emitting. One that is already doing so carries on, so this may be called every frame.</summary>
     public void Play()
@@ -78,14 +78,19 @@ public sealed partial class ParticleSystem(Material? material = null) : Renderer
     public void Stop() => Tell(Transform, static system => system.IsEmitting = false);
 
     /// <summary>Removes the particles that there are.</summary>
-    public void Clear() => Tell(Transform, static system => system.m_Particles.Clear());
+    public void Clear() => Tell(Transform, static system => system.Empty());
 
     /// <summary>Throws out some particles now, whether it is emitting or not.</summary>
     public void Emit(int count)
     {
         IsPlaying = true;
-        for (int i = 0; i < count && m_Particles.Count < MaxParticles; i++)
-            m_Particles.Add(NewParticle());
+        count = Math.Min(count, MaxParticles - m_Count);
+        if (count <= 0)
+            return;
+
+        MakeRoom(m_Count + count);
+        for (int i = 0; i < count; i++)
+            m_Particles[m_Count++] = NewParticle();
     }
 
     protected override void OnEnabled()
@@ -98,7 +103,7 @@ public sealed partial class ParticleSystem(Material? material = null) : Renderer
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        m_Particles.Clear();
+        Empty();
         IsPlaying = IsEmitting = false;
     }
 
@@ -111,7 +116,9 @@ public sealed partial class ParticleSystem(Material? material = null) : Renderer
         if (IsEmitting)
             EmitFor(Clock.Delta);
 
-        IsPlaying = IsEmitting || m_Particles.Count > 0;
+        if (m_Count == 0)
+            Empty();
+        IsPlaying = IsEmitting || m_Count > 0;
         if (!IsPlaying)
             Stopped?.Invoke();
     }
@@ -157,7 +164,8 @@ public sealed partial class ParticleSystem(Material? material = null) : Renderer
     private void Age(float seconds)
     {
         float slowing = MathF.Exp(-Drag * seconds);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(m_Particles))
+        var particles = m_Particles.AsSpan(0, m_Count);
+        foreach (ref var particle in particles)
         {
             var before = particle.Velocity;
             particle.Velocity = (before + Gravity * seconds) * slowing;
@@ -166,7 +174,31 @@ public sealed partial class ParticleSystem(Material? material = null) : Renderer
             particle.Life += seconds / particle.Lifetime;
         }
 
-        m_Particles.RemoveAll(static particle => particle.Life >= 1);
+        int kept = 0;
+        foreach (ref readonly var particle in particles)
+        {
+            if (particle.Life < 1)
+                m_Particles[kept++] = particle;
+        }
+
+        m_Count = kept;
+    }
+
+    private void MakeRoom(int count)
+    {
+        if (count <= m_Particles.Length)
+            return;
+        var larger = ParticleBuffers<Particle>.Take(count);
+        m_Particles.AsSpan(0, m_Count).CopyTo(larger);
+        ParticleBuffers<Particle>.GiveBack(m_Particles);
+        m_Particles = larger;
+    }
+
+    private void Empty()
+    {
+        m_Count = 0;
+        ParticleBuffers<Particle>.GiveBack(m_Particles);
+        m_Particles = [];
     }
 
     private Particle NewParticle()

@@ -54,4 +54,33 @@ public class RendererTests
 
         Assert.InRange(stage.RunUntil(() => !effect.IsPlaying), 0.1, 0.55);
     }
+
+    // Effects lend and borrow their particles' storage: one that plays again must start afresh, in storage that no
+    // other effect still holds. A short effect played over and over beside long ones shows any sharing.
+    [Scenario]
+    public void EffectsThatTakeTurnsWithStorageNeverShareIt()
+    {
+        var brief = new ParticleSystem { Burst = 20, Lifetime = 0.1f, Speed = 0 };
+        var lasting = new ParticleSystem { Burst = 30, Lifetime = 2, Speed = 0 };
+        var later = new ParticleSystem { Burst = 10, Lifetime = 2, Speed = 0 };
+        using var stage = Stage.With(
+            new SceneObject("Brief", brief), new SceneObject("Lasting", lasting), new SceneObject("Later", later));
+
+        lasting.Play();
+        for (int round = 0; round < 4; round++)
+        {
+            brief.Play();
+            stage.Run(0.05);
+            Assert.Equal((20, 30), (brief.ParticleCount, lasting.ParticleCount));
+            stage.Run(0.15);
+            Assert.Equal((0, false), (brief.ParticleCount, brief.IsPlaying));
+        }
+
+        later.Play();
+        brief.Play();
+        stage.Run(1);
+        Assert.Equal((0, 30, 10), (brief.ParticleCount, lasting.ParticleCount, later.ParticleCount));
+        stage.Run(1.2);
+        Assert.Equal((0, 0), (lasting.ParticleCount, later.ParticleCount));
+    }
 }
