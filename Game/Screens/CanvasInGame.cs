@@ -31,6 +31,8 @@ public sealed class CanvasInGame : BaseCanvas
     // Every slice jolts the combo, so the jolt is made once and restarted, which shakes it a new way each time.
     private Tween? m_ComboJolt;
 
+    private Action UpgradeComboTextCall => field ??= _UpgradeComboText;
+
     public void BackToMenu() => GameManager.Instance.InMenu();
 
     protected override void OnFirstFrame()
@@ -86,7 +88,8 @@ public sealed class CanvasInGame : BaseCanvas
         }
     }
 
-    private void UpgradeComboText() => CallAfter(0.2f, _UpgradeComboText);
+    // The delayed call is made once: a slice asks for it again every time.
+    private void UpgradeComboText() => CallAfter(0.2f, UpgradeComboTextCall);
 
     private void _UpgradeComboText()
     {

@@ -19,8 +19,9 @@ public sealed partial class SwordBehaviour
     /// <summary>Kept at the tip of the blade.</summary>
     public Transform m_EdgePosition = null!;
 
-    /// <summary>The effect that runs up the blade when it grows. It must remove itself.</summary>
+    /// <summary>The effect that runs up the blade when it grows, played again once its seconds are up.</summary>
     public Template m_FXSwordUp = null!;
+    public float m_FXSwordUpSeconds = 1;
 
     /// <summary>Whether a slice only flashes the outline, in place of the pop and the effect.</summary>
     public bool m_IsNewSword;
@@ -30,6 +31,9 @@ public sealed partial class SwordBehaviour
     private Camera m_Camera = null!;
     private BoxCollider m_BoxCollider = null!;
     private Material? m_OriginalSwordOutlineMaterial;
+
+    // Slices come in quick succession, each with its own effect: the effects are kept and played again.
+    private EffectPool Growths => field ??= SceneObject.Add(new EffectPool(m_FXSwordUp, m_FXSwordUpSeconds));
 
     /// <summary>The skin's renderers whose blend shape shows the size.</summary>
     public MeshRenderer[] SkinnedMeshRenderers
@@ -98,7 +102,7 @@ public sealed partial class SwordBehaviour
     private void ShowGrowth()
     {
         Pop(stretch: 1.1f);
-        m_FXSwordUp.Spawn(m_GuardPosition.Position, Quaternion.Identity, Transform)
+        Growths.Take(m_GuardPosition.Position, Quaternion.Identity)
             .Transform.MoveLocalZTo(m_EdgePosition.LocalPosition.Z, GROWTH_SECONDS);
         m_SizeUpFeedback.TriggerFeedback();
     }

@@ -69,6 +69,7 @@ public static class Runner
             m_GuardPosition = new SceneObject("Guard").At(0, 0, -SwordModel.ROOT).Transform,
             m_EdgePosition = new SceneObject("Tip").Transform,
             m_FXSwordUp = Effects.SwordUp,
+            m_FXSwordUpSeconds = Effects.SWORD_UP_SECONDS,
             m_IsNewSword = true,
         };
         return new SceneObject("Sword",

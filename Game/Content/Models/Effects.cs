@@ -12,9 +12,12 @@ public static class Effects
     private static readonly Curve Dwindling = new(new(0, 1), new(0.5f, 0.9f, -0.6f, -0.6f), new(1, 0, -3, -3));
     private static readonly Emitter Onwards = Emitters.Cone(degrees: 55, radius: 0.4f);
 
-    /// <summary>The glitter that runs up a growing blade.</summary>
+    /// <summary>The glitter that runs up a growing blade. Its glitter is gone in this many seconds.</summary>
+    public const float SWORD_UP_SECONDS = 0.7f;
+
+    /// <summary>The glitter that runs up a growing blade, for an <see cref="EffectPool"/> to play again.</summary>
     public static Template SwordUp { get; } =
-        new(() => new SceneObject("Growth", new ShortLived(0.7f), new ParticleSystem(Paper)
+        new(() => new SceneObject("Growth", new ParticleSystem(Paper)
         {
             AutoPlay = true,
             Mesh = Twinkle,
@@ -87,9 +90,4 @@ public static class Effects
         Lifetime = 0.45f,
         Colors = [Color.White with { A = 0.8f }],
     };
-
-    private sealed class ShortLived(float seconds) : Component
-    {
-        protected override void OnCreate() => SceneObject.Destroy(seconds);
-    }
 }
