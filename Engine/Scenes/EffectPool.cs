@@ -4,8 +4,9 @@ namespace Engine.Scenes;
 
 /// <summary>
 /// Copies of a short-lived template under this object, played again rather than made anew: a copy is taken live at a
-/// pose and, once its seconds are up, is switched off where it stands, the tweens of its transform stopped, until it
-/// is taken again. Switching it on again plays its effects from their start. A copy is lent to one taker at a time.
+/// pose and, once its seconds are up, is switched off where it stands, every tween on it stopped, until it is taken
+/// again. Switching it on again plays its effects from their start; what a taker changes, such as a text or a colour,
+/// it sets again with each copy it takes. A copy is lent to one taker at a time.
 /// </summary>
 public sealed class EffectPool(Template template, float seconds) : Component
 {
@@ -49,9 +50,18 @@ public sealed class EffectPool(Template template, float seconds) : Component
             m_Lent.RemoveAt(i);
             if (copy.IsDestroyed)
                 continue;
-            Tween.StopAll(copy.Transform);
+            StopTweens(copy);
             copy.Active = false;
             m_Kept.Push(copy);
         }
+    }
+
+    private static void StopTweens(SceneObject node)
+    {
+        Tween.StopAll(node);
+        foreach (var component in node.Components)
+            Tween.StopAll(component);
+        foreach (var child in node.Transform.Children)
+            StopTweens(child.SceneObject);
     }
 }

@@ -67,11 +67,17 @@ public sealed class CanvasInGame : BaseCanvas
             m_TextCombo.SetNumber(sword.Score);
     }
 
+    // Each place shows one kind of pop-up, whose copies are kept there and shown again: a run shows many.
     private static SceneObject PopUp(Template template, Transform place, float seconds)
     {
-        var popUp = template.Spawn(place.Position, place.Rotation, place);
-        popUp.Find<CanvasGroup>()?.FadeTo(0, FADE_SECONDS).Delayed(seconds - FADE_SECONDS);
-        popUp.Destroy(seconds);
+        var pool = place.SceneObject.Find<EffectPool>() ?? place.SceneObject.Add(new EffectPool(template, seconds));
+        var popUp = pool.Take(place.Position, place.Rotation);
+        if (popUp.Find<CanvasGroup>() is { } group)
+        {
+            group.Alpha = 1;
+            group.FadeTo(0, FADE_SECONDS).Delayed(seconds - FADE_SECONDS);
+        }
+
         return popUp;
     }
 
@@ -131,7 +137,7 @@ public sealed class CanvasInGame : BaseCanvas
     {
         m_PlaceToSpawnTextBoss.Position = position;
         var label = PopUp(m_CoinTextBoss, m_PlaceToSpawnTextBoss, seconds: 2).FindInChildren<Label>()!;
-        label.Text = text;
+        (label.Text, label.Alpha) = (text, 1);
         label.FadeTo(0, 0.3f).Delayed(0.5f);
     }
 }

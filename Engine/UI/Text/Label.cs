@@ -5,6 +5,8 @@ namespace Engine.UI;
 /// <summary>Text in a rectangle. It knows the tags of <see cref="Markup"/>, and lets the pointer through.</summary>
 public sealed partial class Label : Graphic
 {
+    private const int ROOM_FOR_A_NUMBER = 16;
+
     private readonly TextBlock m_Block = new();
     private char[] m_Characters = [];
     private int m_Length;
@@ -70,8 +72,9 @@ public sealed partial class Label : Graphic
         if (text.SequenceEqual(Characters))
             return;
 
+        // Made with room to spare, so that a number counting up does not have to grow it digit by digit.
         if (text.Length > m_Characters.Length)
-            m_Characters = new char[Math.Max(text.Length, m_Characters.Length * 2)];
+            m_Characters = new char[Math.Max(Math.Max(text.Length, m_Characters.Length * 2), ROOM_FOR_A_NUMBER)];
         text.CopyTo(m_Characters);
         (m_Length, m_Text) = (text.Length, null);
         Forget();
