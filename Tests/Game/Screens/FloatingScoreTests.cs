@@ -36,4 +36,22 @@ public class FloatingScoreTests
         (string, float)[] Shown() => [.. scores.m_Parent.Children.ToArray().Select(
             text => (text.SceneObject.FindInChildren<Label>()!.Text, text.Position.Y))];
     }
+
+    // The pop-ups are kept at their places and shown again, faded out and all: each showing must be whole and its own.
+    [Scenario]
+    public void A_pop_up_shown_again_is_whole_with_its_own_text_and_goes_in_its_time()
+    {
+        using var game = Proving.Open();
+        var screens = InterfaceManager.Instance;
+        for (int boss = 1; boss <= 3; boss++)
+        {
+            screens.SpawnBossCurrency(new(540, 900, 0), $"+{boss}5");
+            screens.SpawnMultiplierValue(boss + 1, new SceneObject("Panel"), Palette.Green);
+            game.Run(0.3);
+            Assert.True(game.Shows($"+{boss}5") && game.Shows($"x{boss + 1}"), $"Showing {boss}");
+            Assert.False(game.Shows($"+{boss - 1}5") || game.Shows($"x{boss}"));
+            game.Run(2);
+            Assert.False(game.Shows($"+{boss}5") || game.Shows($"x{boss + 1}"));
+        }
+    }
 }
