@@ -58,7 +58,23 @@ public static class World
 
     internal static void AddRoot(SceneObject root) => s_Roots = [.. s_Roots, root];
 
-    internal static void RemoveRoot(SceneObject root) => s_Roots = Array.FindAll(s_Roots, other => other != root);
+    // Copied by hand: a search with a condition would make a closure and a list besides the new array.
+    internal static void RemoveRoot(SceneObject root)
+    {
+        int kept = s_Roots.Length - s_Roots.AsSpan().Count(root);
+        if (kept == s_Roots.Length)
+            return;
+
+        var others = kept == 0 ? [] : new SceneObject[kept];
+        int next = 0;
+        foreach (var other in s_Roots)
+        {
+            if (other != root)
+                others[next++] = other;
+        }
+
+        s_Roots = others;
+    }
 
     internal static void Condemn(Entity entity, float delay) =>
         s_Condemned.Enqueue(entity, (Clock.After(delay), s_Condemnations++));

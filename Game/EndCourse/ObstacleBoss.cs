@@ -46,7 +46,7 @@ public sealed class ObstacleBoss : BaseEnemy
     protected override void OnFirstFrame()
     {
         m_Text.Transform.LocalScale = Vector3.Zero;
-        MultiplicatorManager.Instance?.OnCameraChange += SizeMultiplicatorUp;
+        MultiplicatorManager.Instance?.OnCameraChange += SizeMultiplicatorUpCall;
         if (Size < Data.Instance.BestScore)
             m_NewFeedback.SceneObject.Destroy();
     }
@@ -57,7 +57,8 @@ public sealed class ObstacleBoss : BaseEnemy
             m_Text.Text = $"{m_ShownSize = (int)Size}";
     }
 
-    protected override void OnDestroyed() => MultiplicatorManager.Instance?.OnCameraChange -= SizeMultiplicatorUp;
+    protected override void OnDestroyed() =>
+        MultiplicatorManager.Instance?.OnCameraChange -= SizeMultiplicatorUpCall;
 
     protected override void OnSwordContact(Collider sword)
     {
@@ -120,4 +121,7 @@ public sealed class ObstacleBoss : BaseEnemy
     }
 
     private void SizeMultiplicatorUp() => m_Text.Transform.ScaleTo(1, 0.4f);
+
+    // Made once, so that letting go of it at the end makes no more garbage than the event's own.
+    private Action SizeMultiplicatorUpCall => field ??= SizeMultiplicatorUp;
 }
