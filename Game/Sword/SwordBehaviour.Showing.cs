@@ -31,6 +31,7 @@ public sealed partial class SwordBehaviour
     private Camera m_Camera = null!;
     private BoxCollider m_BoxCollider = null!;
     private Material? m_OriginalSwordOutlineMaterial;
+    private Tween[]? m_GrowthPop, m_HitPop;
 
     // Slices come in quick succession, each with its own effect: the effects are kept and played again.
     private EffectPool Growths => field ??= SceneObject.Add(new EffectPool(m_FXSwordUp, m_FXSwordUpSeconds));
@@ -101,7 +102,7 @@ public sealed partial class SwordBehaviour
 
     private void ShowGrowth()
     {
-        Pop(stretch: 1.1f);
+        Pop(ref m_GrowthPop, stretch: 1.1f);
         Growths.Take(m_GuardPosition.Position, Quaternion.Identity)
             .Transform.MoveLocalZTo(m_EdgePosition.LocalPosition.Z, GROWTH_SECONDS);
         m_SizeUpFeedback.TriggerFeedback();
@@ -110,16 +111,27 @@ public sealed partial class SwordBehaviour
     private void ShowHit()
     {
         m_HitFeedback.Hit();
-        Pop(stretch: 0.8f);
+        Pop(ref m_HitPop, stretch: 0.8f);
     }
 
-    private void Pop(float stretch)
+    // Every slice and every hit pops the sword, so each pop is made once and played again from its start.
+    private void Pop(ref Tween[]? pop, float stretch)
     {
         Tween.StopAll(Transform);
         Transform.LocalScale = Vector3.One;
-        Transform.TurnLocalTo(new(0, 360, 0), 0.3f);
-        Transform.ScaleTo(new Vector3(2, 2, stretch), 0.1f);
-        Transform.ScaleTo(1, 0.2f).Delayed(0.2f);
+        if (pop is null)
+        {
+            pop =
+            [
+                Transform.TurnLocalTo(new(0, 360, 0), 0.3f),
+                Transform.ScaleTo(new Vector3(2, 2, stretch), 0.1f),
+                Transform.ScaleTo(1, 0.2f).Delayed(0.2f),
+            ];
+            return;
+        }
+
+        foreach (var tween in pop)
+            tween.Restart();
     }
 
     private void FlashOutline()

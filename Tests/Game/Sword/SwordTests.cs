@@ -120,4 +120,20 @@ public class SwordTests
         game.RunUntil(State.WIN);
         Assert.Equal(2, Data.Instance.Level);
     }
+
+    // Each kind of pop is made once and played again: every hit must pop the sword out and back as the first did.
+    [Scenario]
+    public void Every_hit_pops_the_sword_out_and_back_again()
+    {
+        using var game = Proving.Open();
+        var sword = SwordPlayerBehaviour.Instance.Sword;
+        for (int hit = 0; hit < 3; hit++)
+        {
+            sword.SizeDown();
+            game.Run(0.15);
+            Near.Equal(new(2, 2, 0.8f), sword.Transform.LocalScale);
+            game.Run(0.4);
+            Near.Equal(Vector3.One, sword.Transform.LocalScale);
+        }
+    }
 }
