@@ -42,10 +42,10 @@ internal static class LinuxFile
         while (!contents.IsEmpty)
         {
             nint written = Write(file, ref MemoryMarshal.GetReference(contents), (nuint)contents.Length);
-            if (written < 0 && Marshal.GetLastPInvokeError() != INTERRUPTED)
-                return false;
             if (written > 0)
                 contents = contents[(int)written..];
+            else if (written == 0 || Marshal.GetLastPInvokeError() != INTERRUPTED)
+                return false;
         }
 
         return true;
