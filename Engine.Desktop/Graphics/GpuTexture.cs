@@ -99,6 +99,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
         ArrayPool<Color32>.Shared.Return(buffer);
         m_MipmapsAreStale = true;
+        source.LetGoOfPaintedPixels();
     }
 
     private void SetSampling(TextureFilter filter, TextureWrap wrap)

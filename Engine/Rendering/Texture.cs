@@ -20,13 +20,15 @@ public enum TextureWrap
 
 /// <summary>
 /// A picture with straight alpha, in rows from the bottom. Its pixels are made when they are first wanted, and a change
-/// to them shows the next time that it is drawn.
+/// to them shows the next time that it is drawn. Once the device holds a painted picture that nothing has changed,
+/// the pixels here are let go and painted again if they are wanted, so that the picture is not kept twice.
 /// </summary>
 public partial class Texture : GraphicsResource
 {
     private readonly Action<Color32[]>? m_Painter;
     private Color32[]? m_Pixels;
     private ChangedBlock m_Changed;
+    private bool m_Edited;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height)
@@ -140,6 +142,13 @@ public partial class Texture : GraphicsResource
         return block;
     }
 
+    /// <summary>Told by the device once it holds every pixel: what the painter can make again need not stay here.</summary>
+    internal void LetGoOfPaintedPixels()
+    {
+        if (m_Painter is not null && !m_Edited)
+            m_Pixels = null;
+    }
+
     private protected virtual Color32[] Storage()
     {
         if (m_Pixels is null)
@@ -157,6 +166,7 @@ public partial class Texture : GraphicsResource
     private protected Span<Color32> Edit(ChangedBlock block)
     {
         var pixels = Storage();
+        m_Edited = true;
         m_Changed = block.IsEmpty ? m_Changed : m_Changed.IsEmpty ? block : m_Changed.Join(block);
         Version++;
         return pixels;

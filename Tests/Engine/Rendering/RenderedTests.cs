@@ -139,6 +139,32 @@ public class RenderedTests
     }
 
     [Scenario]
+    public void APaintingThatTheDeviceHoldsIsPaintedAgainWhenItsPixelsAreWanted()
+    {
+        int paintings = 0;
+        var texture = Texture.Generate(2, 2, (x, y) =>
+        {
+            paintings += x == 0 && y == 0 ? 1 : 0;
+            return new Color(x, y, 0);
+        }, TextureFilter.Sharp);
+        using var stage =
+            Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2));
+        Shows(Color.Green, stage.ColorAt(400, 1100));
+        Assert.Equal(1, paintings);
+
+        Assert.Equal(Color.Red, texture.GetPixel(1, 0));
+        Assert.Equal(new Color(1, 1, 0), texture.Sample(new(0.75f, 0.75f)));
+        Assert.Equal(2, paintings);
+
+        // A change keeps the pixels from then on, and the device takes only the block that changed.
+        texture.SetPixel(0, 1, Color.Blue);
+        Shows(Color.Blue, stage.ColorAt(400, 1100));
+        Shows(Color.Red, stage.ColorAt(700, 800));
+        Assert.Equal(Color.Blue, texture.GetPixel(0, 1));
+        Assert.Equal(2, paintings);
+    }
+
+    [Scenario]
     public void CamerasKeepToTheirLayersViewportsAndTargets()
     {
         var target = new RenderTarget(32, 32);
