@@ -133,8 +133,10 @@ internal sealed class Gpu : IDisposable
     {
         foreach (var (owner, copy) in m_Copies)
         {
+            if (owner.TryGetTarget(out var resource) && resource is Texture texture)
+                texture.TakeBackFromDevice();
             copy.Dispose();
-            if (owner.TryGetTarget(out var resource))
+            if (resource is not null)
                 resource.DeviceCopy = null;
         }
 

@@ -70,24 +70,71 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
     private static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
 
+    /// <summary>Turns pixels read from the device back to straight alpha.</summary>
+    public static void Straighten(Span<Color32> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A is > 0 and < byte.MaxValue and var alpha)
+                pixel = new(Unscale(pixel.R, alpha), Unscale(pixel.G, alpha), Unscale(pixel.B, alpha), alpha);
+        }
+    }
+
+    private static byte Unscale(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
+
+    // Between frames or before drawing: what is bound to the active unit is bound again by whatever draws next.
+    private void ReadBack(Color32[] pixels)
+    {
+        if (IsDisposed)
+            return;
+
+        m_Gl.BindTexture(TARGET, Handle);
+        fixed (Color32* first = pixels)
+            m_Gl.GetTexImage(TARGET, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        Straighten(pixels);
+    }
+
     private void Upload(Texture source)
     {
         var changed = source.TakeChangedBlock();
-        var block = m_Version is null ? new ChangedBlock(0, 0, Width, Height) : changed;
+        bool isNew = m_Version is null;
+        var block = isNew ? new ChangedBlock(0, 0, Width, Height) : changed;
         m_Version = source.Version;
         if (block.IsEmpty)
             return;
 
+        if (source.TakeWaitingBlocks() is { } waiting)
+        {
+            // Nothing here but the blocks that were set: the device's own copy starts with no picture in it.
+            if (isNew)
+                Send(block, [], 0, source.BlankPixel);
+            foreach (var (place, pixels) in waiting)
+                Send(place, pixels, place.Width);
+        }
+        else
+        {
+            Send(block, source.Pixels[(block.Bottom * Width + block.Left)..], Width);
+        }
+
+        m_MipmapsAreStale = true;
+        source.HandedToDevice(ReadBack);
+    }
+
+    /// <summary>Sends a block of pixels whose rows lie a stride apart, or, with none, the same pixel throughout.
+    /// </summary>
+    private void Send(ChangedBlock block, ReadOnlySpan<Color32> pixels, int stride, Color32 everywhere = default)
+    {
         // A strip of rows at a time, so that a large texture needs no copy of its own size.
-        var pixels = source.Pixels;
         int rowsAtOnce = Math.Clamp(STRIP_PIXELS / block.Width, 1, block.Height);
         var buffer = ArrayPool<Color32>.Shared.Rent(rowsAtOnce * block.Width);
+        if (pixels.IsEmpty)
+            buffer.AsSpan(0, rowsAtOnce * block.Width).Fill(Premultiplied(everywhere));
         for (int strip = 0; strip < block.Height; strip += rowsAtOnce)
         {
             int rows = Math.Min(rowsAtOnce, block.Height - strip);
-            for (int row = 0, i = 0; row < rows; row++)
+            for (int row = 0, i = 0; row < rows && !pixels.IsEmpty; row++)
             {
-                foreach (var pixel in pixels.Slice((block.Bottom + strip + row) * Width + block.Left, block.Width))
+                foreach (var pixel in pixels.Slice((strip + row) * stride, block.Width))
                     buffer[i++] = Premultiplied(pixel);
             }
 
@@ -98,8 +145,6 @@ internal sealed unsafe class GpuTexture : GpuCopy
         }
 
         ArrayPool<Color32>.Shared.Return(buffer);
-        m_MipmapsAreStale = true;
-        source.LetGoOfPaintedPixels();
     }
 
     private void SetSampling(TextureFilter filter, TextureWrap wrap)

@@ -21,7 +21,8 @@ public enum TextureWrap
 /// <summary>
 /// A picture with straight alpha, in rows from the bottom. Its pixels are made when they are first wanted, and a change
 /// to them shows the next time that it is drawn. Once the device holds a painted picture that nothing has changed,
-/// the pixels here are let go and painted again if they are wanted, so that the picture is not kept twice.
+/// the pixels here are let go and painted again if they are wanted, so that the picture is not kept twice; one that is
+/// <see cref="KeptOnDevice"/> lets go of them too.
 /// </summary>
 public partial class Texture : GraphicsResource
 {
@@ -29,6 +30,10 @@ public partial class Texture : GraphicsResource
     private Color32[]? m_Pixels;
     private ChangedBlock m_Changed;
     private bool m_Edited;
+
+    // While the pixels live on the device alone: how to read them back, and the blocks set since it last took them.
+    private Action<Color32[]>? m_ReadBack;
+    private List<(ChangedBlock Place, Color32[] Pixels)>? m_Waiting;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height)
@@ -53,6 +58,13 @@ public partial class Texture : GraphicsResource
     public TextureFilter Filter { get; set; }
 
     public TextureWrap Wrap { get; set; }
+
+    /// <summary>
+    /// Whether a picture that is written in blocks and seldom read lives on the device alone once the device has it,
+    /// as an atlas does. A block that is set then waits for the device, and reading the pixels fetches them back;
+    /// those that are neither clear nor opaque may come back a step off, as the device keeps them premultiplied.
+    /// </summary>
+    public bool KeptOnDevice { get; init; }
 
     /// <summary>Without alpha, every pixel is opaque whatever is written to it.</summary>
     public bool HasAlpha { get; init; } = true;
@@ -112,7 +124,18 @@ public partial class Texture : GraphicsResource
     {
         CheckBlock(x, y, width, height);
         ArgumentOutOfRangeException.ThrowIfNotEqual(block.Length, width * height);
-        var pixels = Edit(new(x, y, x + width, y + height));
+        var place = new ChangedBlock(x, y, x + width, y + height);
+        if (LivesOnDevice)
+        {
+            var waiting = new Color32[block.Length];
+            for (int i = 0; i < block.Length; i++)
+                waiting[i] = Storable(block[i]);
+            (m_Waiting ??= []).Add((place, waiting));
+            Mark(place);
+            return;
+        }
+
+        var pixels = Edit(place);
         for (int i = 0; i < block.Length; i++)
             pixels[(y + i / width) * Width + x + i % width] = Storable(block[i]);
     }
@@ -142,11 +165,40 @@ public partial class Texture : GraphicsResource
         return block;
     }
 
-    /// <summary>Told by the device once it holds every pixel: what the painter can make again need not stay here.</summary>
-    internal void LetGoOfPaintedPixels()
+    /// <summary>The colour of a pixel that nothing has set.</summary>
+    internal Color32 BlankPixel => Storable(default);
+
+    /// <summary>
+    /// Told by the device once its copy is up to date: what the painter can make again need not stay here, nor the
+    /// pixels of a picture that is kept there, which <paramref name="readBack"/> fetches.
+    /// </summary>
+    internal void HandedToDevice(Action<Color32[]> readBack)
     {
         if (m_Painter is not null && !m_Edited)
             m_Pixels = null;
+        else if (KeptOnDevice && m_Painter is null)
+            (m_Pixels, m_ReadBack) = (null, readBack);
+    }
+
+    /// <summary>
+    /// While the pixels live on the device alone, the blocks that it has yet to take, in the order that they were
+    /// set, and none of them again; otherwise null, and the device takes what it needs from <see cref="Pixels"/>.
+    /// </summary>
+    internal List<(ChangedBlock Place, Color32[] Pixels)>? TakeWaitingBlocks()
+    {
+        if (!LivesOnDevice)
+            return null;
+
+        var waiting = m_Waiting ?? [];
+        m_Waiting = null;
+        return waiting;
+    }
+
+    /// <summary>Fetches the pixels from a device that is going away, before they go with it.</summary>
+    internal void TakeBackFromDevice()
+    {
+        if (m_ReadBack is not null)
+            _ = Storage();
     }
 
     private protected virtual Color32[] Storage()
@@ -157,6 +209,15 @@ public partial class Texture : GraphicsResource
             if (!HasAlpha)
                 Array.Fill(m_Pixels, Color.Black);
             m_Painter?.Invoke(m_Pixels);
+            m_ReadBack?.Invoke(m_Pixels);
+            foreach (var (place, pixels) in m_Waiting ?? [])
+            {
+                for (int row = 0; row < place.Height; row++)
+                    pixels.AsSpan(row * place.Width, place.Width).CopyTo(
+                        m_Pixels.AsSpan((place.Bottom + row) * Width + place.Left));
+            }
+
+            (m_ReadBack, m_Waiting) = (null, null);
         }
 
         return m_Pixels;
@@ -166,13 +227,20 @@ public partial class Texture : GraphicsResource
     private protected Span<Color32> Edit(ChangedBlock block)
     {
         var pixels = Storage();
-        m_Edited = true;
-        m_Changed = block.IsEmpty ? m_Changed : m_Changed.IsEmpty ? block : m_Changed.Join(block);
-        Version++;
+        Mark(block);
         return pixels;
     }
 
+    private void Mark(ChangedBlock block)
+    {
+        m_Edited = true;
+        m_Changed = block.IsEmpty ? m_Changed : m_Changed.IsEmpty ? block : m_Changed.Join(block);
+        Version++;
+    }
+
     private protected Span<Color32> EditAll() => Edit(new(0, 0, Width, Height));
+
+    private bool LivesOnDevice => KeptOnDevice && m_Painter is null && m_Pixels is null;
 
     private Color32 Storable(Color32 color) => HasAlpha ? color : color with { A = byte.MaxValue };
 

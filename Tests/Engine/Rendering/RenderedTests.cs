@@ -165,6 +165,33 @@ public class RenderedTests
     }
 
     [Scenario]
+    public void APictureKeptOnTheDeviceTakesChangesThereAndIsReadBackFromIt()
+    {
+        var texture = new Texture(2, 2) { Filter = TextureFilter.Sharp, KeptOnDevice = true };
+        texture.SetPixels(0, 0, 2, 1, [Color.Red, Color.Green]);
+        var stage = Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2));
+        Shows(Color.Red, stage.ColorAt(400, 800));
+        Shows(Color.Green, stage.ColorAt(700, 800));
+
+        // Set while the device alone holds the pixels, a block is sent by itself and leaves the rest as it was.
+        texture.SetPixels(0, 1, 2, 1, [Color.Blue, Color.White]);
+        Shows(Color.Blue, stage.ColorAt(400, 1100));
+        Shows(Color.White, stage.ColorAt(700, 1100));
+        Shows(Color.Red, stage.ColorAt(400, 800));
+        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.White], texture.GetPixels());
+
+        texture.SetPixel(1, 0, Color.Blue);
+        Shows(Color.Blue, stage.ColorAt(700, 800));
+        Shows(Color.Blue, stage.ColorAt(400, 1100));
+        texture.SetPixel(1, 1, Color.Green);
+        stage.Capture();
+
+        // The pixels come back before the device goes.
+        stage.Dispose();
+        Assert.Equal([Color.Red, Color.Blue, Color.Blue, Color.Green], texture.GetPixels());
+    }
+
+    [Scenario]
     public void CamerasKeepToTheirLayersViewportsAndTargets()
     {
         var target = new RenderTarget(32, 32);
