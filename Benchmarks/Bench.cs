@@ -53,8 +53,13 @@ internal sealed class Bench : HeadlessHost
     {
         List<Cost> frames = [];
         Action step = () => Step();
-        while (!done() && frames.Count < atMost)
+        while (!done())
+        {
+            if (frames.Count == atMost)
+                throw new InvalidOperationException($"What was waited for did not come in {atMost} frames.");
             frames.Add(Cost.OfOne(step));
+        }
+
         return frames;
     }
 

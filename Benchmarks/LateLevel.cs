@@ -12,9 +12,7 @@ internal sealed class LateLevel : IBenchmark
         for (int run = 0; run < WARM_UP_RUNS; run++)
             Runs.Play(bench, LEVEL);
 
-        int before = GC.CollectionCount(2);
-        var (frames, contacts, end) = Runs.Play(bench, LEVEL);
-        int collections = GC.CollectionCount(2) - before;
+        var (frames, contacts, end, collections) = Runs.Play(bench, LEVEL);
         var logic = new Cost(frames.Average(frame => frame.Milliseconds), frames.Average(frame => frame.Bytes));
         bench.Report("a frame's logic", logic, note: $"{1000.0 / 60 / logic.Milliseconds:0} times real time");
 
@@ -33,8 +31,8 @@ internal sealed class LateLevel : IBenchmark
                 (away, awayBytes) = (away + 1, awayBytes + frames[i].Bytes);
         }
 
-        Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {collections} full collections, "
-            + $"{contacts.Count(contact => contact)} with a contact of the sword");
+        Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {contacts.Count(contact => contact)} with a "
+            + $"contact of the sword, {collections}");
         Console.WriteLine($"{"",52}allocating: {near} with a contact or within a second after one, {away} away "
             + $"from any ({awayBytes:0} B in all)");
         bench.Report("rebuilding the level, with its first frame", Cost.Of(() => Runs.Open(bench, LEVEL), 20), floor);

@@ -36,12 +36,14 @@ internal static class Runs
     }
 
     /// <returns>
-    /// The cost of each frame from the first drag to the end of the run, whether the sword met anything in each, and how
-    /// the run ended.
+    /// The cost of each frame from the first drag to the end of the run, whether the sword met anything in each, how
+    /// the run ended, and the full collections while the level was built and during the run.
     /// </returns>
     public static Run Play(Bench bench, int level)
     {
+        int before = GC.CollectionCount(2);
         Open(bench, level);
+        int built = GC.CollectionCount(2);
         InputQueue.MoveMouse(new(540, 620));
         InputQueue.SetButton(MouseButton.Left, true);
         bench.Step();
@@ -61,16 +63,27 @@ internal static class Runs
         });
 
         touched.Add(counter.Contacts != counted);
+        int ended = GC.CollectionCount(2);
         if (sword.IsAlive())
             counter.Destroy();
         var end = GameManager.Instance.CurrentState;
         InputQueue.SetButton(MouseButton.Left, false);
         bench.Step(3);
-        return new(frames, touched, end);
+        return new(frames, touched, end, new(built - before, ended - built));
     }
 
-    /// <summary>A run: the cost of each frame, whether the sword met anything in it, and how the run ended.</summary>
-    public sealed record Run(List<Cost> Frames, List<bool> Contacts, State End);
+    /// <summary>
+    /// A run: the cost of each frame, whether the sword met anything in it, how the run ended, and the full collections
+    /// that building the level and the run itself, from the level's first frame to its end screen, set off.
+    /// </summary>
+    public sealed record Run(List<Cost> Frames, List<bool> Contacts, State End, FullCollections Collections);
+
+    /// <summary>The full collections of a level's building, which the game leaves to it, and of its run.</summary>
+    public readonly record struct FullCollections(int WhileBuilt, int DuringRun)
+    {
+        public override string ToString() =>
+            $"{WhileBuilt} full collections while the level was built, {DuringRun} during the run";
+    }
 
     /// <summary>Counts what the sword begins to touch: enemies, obstacles, pick-ups, rings.</summary>
     private sealed class ContactCounter : Component, ITriggerListener

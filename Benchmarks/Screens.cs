@@ -52,7 +52,14 @@ internal sealed class Screens : IBenchmark
         game.Lose();
         bench.Report("the loss", bench.EachFrame(FRAMES), floor);
 
-        // The second start, with consent given and the intro seen.
+        // The second start, with consent given and the intro seen, as a new process makes it: with none of the first
+        // start's services.
+        foreach (var root in World.Roots.ToArray())
+        {
+            if (root.Persistent)
+                root.DestroyNow();
+        }
+
         SceneLoader.Load(app.Scenes.Count);
         var loadingFrames = bench.EachFrame(1);
         loadingFrames.AddRange(bench.FramesUntil(() => SceneLoader.CurrentIndex == EdgewiseApp.GAME_SCENE));

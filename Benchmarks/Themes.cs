@@ -15,11 +15,9 @@ internal sealed class Themes : IBenchmark
         bench.Draws = true;
         foreach (var (level, theme) in s_Levels)
         {
-            int before = GC.CollectionCount(2);
-            var (frames, _, end) = Runs.Play(bench, level);
-            int collections = GC.CollectionCount(2) - before;
+            var (frames, _, end, collections) = Runs.Play(bench, level);
             bench.Report($"level {level}, {theme}, drawn", frames, floor);
-            Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {collections} full collections");
+            Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {collections}");
         }
     }
 }

@@ -72,8 +72,10 @@ internal sealed partial class FrameRenderer(Gpu gpu, GpuWork work)
 
     private void DrawScreen(Surface screen)
     {
-        screen.Begin(smooth: true);
-        if (m_Cameras.Find(static camera => camera.Target is null) is not { } first || !CoversEverything(first))
+        // With no camera on it, the screen holds only overlays, which need no samples merged.
+        var first = m_Cameras.Find(static camera => camera.Target is null);
+        screen.Begin(smooth: first is not null);
+        if (first is null || !CoversEverything(first))
             gpu.Clear(Color.Black);
 
         foreach (var camera in m_Cameras)

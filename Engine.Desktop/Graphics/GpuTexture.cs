@@ -96,18 +96,28 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
     private void Upload(Texture source)
     {
-        var changed = source.TakeChangedBlock();
-        bool isNew = m_Version is null;
-        var block = isNew ? new ChangedBlock(0, 0, Width, Height) : changed;
+        var block = source.TakeChangedBlock();
+        var whole = new ChangedBlock(0, 0, Width, Height);
+        bool isNew = m_Version is null, cleared = false;
+        if (isNew)
+        {
+            // What the device holds at first is not defined, so the first upload sends every pixel, or clears them
+            // all and sends those that are not transparent.
+            block = source.EverChangedBlock ?? whole;
+            cleared = block != whole;
+            if (cleared)
+                ClearAll(default);
+        }
+
         m_Version = source.Version;
         if (block.IsEmpty)
             return;
 
         if (source.TakeWaitingBlocks() is { } waiting)
         {
-            // Nothing here but the blocks that were set: the device's own copy starts with no picture in it.
-            if (isNew)
-                Send(block, [], 0, source.BlankPixel);
+            // Only the blocks that were set are here, which need not cover what they span.
+            if (isNew && !cleared)
+                ClearAll(source.BlankPixel);
             foreach (var (place, pixels) in waiting)
                 Send(place, pixels, place.Width);
         }
@@ -120,19 +130,16 @@ internal sealed unsafe class GpuTexture : GpuCopy
         source.HandedToDevice(ReadBack);
     }
 
-    /// <summary>Sends a block of pixels whose rows lie a stride apart, or, with none, the same pixel throughout.
-    /// </summary>
-    private void Send(ChangedBlock block, ReadOnlySpan<Color32> pixels, int stride, Color32 everywhere = default)
+    /// <summary>Sends a block of pixels whose rows lie a stride apart.</summary>
+    private void Send(ChangedBlock block, ReadOnlySpan<Color32> pixels, int stride)
     {
         // A strip of rows at a time, so that a large texture needs no copy of its own size.
         int rowsAtOnce = Math.Clamp(STRIP_PIXELS / block.Width, 1, block.Height);
         var buffer = ArrayPool<Color32>.Shared.Rent(rowsAtOnce * block.Width);
-        if (pixels.IsEmpty)
-            buffer.AsSpan(0, rowsAtOnce * block.Width).Fill(Premultiplied(everywhere));
         for (int strip = 0; strip < block.Height; strip += rowsAtOnce)
         {
             int rows = Math.Min(rowsAtOnce, block.Height - strip);
-            for (int row = 0, i = 0; row < rows && !pixels.IsEmpty; row++)
+            for (int row = 0, i = 0; row < rows; row++)
             {
                 foreach (var pixel in pixels.Slice((strip + row) * stride, block.Width))
                     buffer[i++] = Premultiplied(pixel);
@@ -145,6 +152,24 @@ internal sealed unsafe class GpuTexture : GpuCopy
         }
 
         ArrayPool<Color32>.Shared.Return(buffer);
+    }
+
+    private void ClearAll(Color32 blank)
+    {
+        int rowsAtOnce = Math.Clamp(STRIP_PIXELS / Width, 1, Height);
+        var nothing = ArrayPool<Color32>.Shared.Rent(rowsAtOnce * Width);
+        nothing.AsSpan().Fill(Premultiplied(blank));
+        fixed (Color32* first = nothing)
+        {
+            for (int strip = 0; strip < Height; strip += rowsAtOnce)
+            {
+                m_Gl.TexSubImage2D(
+                    TARGET, 0, 0, strip, (uint)Width, (uint)Math.Min(rowsAtOnce, Height - strip), PixelFormat.Rgba,
+                    PixelType.UnsignedByte, first);
+            }
+        }
+
+        ArrayPool<Color32>.Shared.Return(nothing);
     }
 
     private void SetSampling(TextureFilter filter, TextureWrap wrap)

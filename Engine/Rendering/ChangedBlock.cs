@@ -10,7 +10,7 @@ internal readonly record struct ChangedBlock(int Left, int Bottom, int Right, in
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     /// <summary>The least block that holds both.</summary>
-    public ChangedBlock Join(ChangedBlock other) => new(
+    public ChangedBlock Join(ChangedBlock other) => IsEmpty ? other : other.IsEmpty ? this : new(
         Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom),
         Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 }

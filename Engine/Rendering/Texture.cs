@@ -28,7 +28,9 @@ public partial class Texture : GraphicsResource
 {
     private readonly Action<Color32[]>? m_Painter;
     private Color32[]? m_Pixels;
+    private Task<Color32[]>? m_Painting;
     private ChangedBlock m_Changed;
+    private ChangedBlock m_EverChanged;
     private bool m_Edited;
 
     // While the pixels live on the device alone: how to read them back, and the blocks set since it last took them.
@@ -201,14 +203,22 @@ public partial class Texture : GraphicsResource
             _ = Storage();
     }
 
+    /// <summary>
+    /// Starts making the pixels of a painted picture on another thread, for one that is soon drawn. The device holds
+    /// one that it has drawn already, and needs none.
+    /// </summary>
+    internal void PaintAhead()
+    {
+        if (m_Painter is not null && m_Pixels is null && DeviceCopy is null)
+            m_Painting ??= Task.Run(MakePixels);
+    }
+
     private protected virtual Color32[] Storage()
     {
         if (m_Pixels is null)
         {
-            m_Pixels = new Color32[Width * Height];
-            if (!HasAlpha)
-                Array.Fill(m_Pixels, Color.Black);
-            m_Painter?.Invoke(m_Pixels);
+            m_Pixels = m_Painting?.GetAwaiter().GetResult() ?? MakePixels();
+            m_Painting = null;
             m_ReadBack?.Invoke(m_Pixels);
             foreach (var (place, pixels) in m_Waiting ?? [])
             {
@@ -223,6 +233,21 @@ public partial class Texture : GraphicsResource
         return m_Pixels;
     }
 
+    private Color32[] MakePixels()
+    {
+        var pixels = new Color32[Width * Height];
+        if (!HasAlpha)
+            Array.Fill(pixels, Color.Black);
+        m_Painter?.Invoke(pixels);
+        return pixels;
+    }
+
+    /// <summary>
+    /// The block outside which every pixel is still transparent, as a texture begins that nothing paints; null for a
+    /// painted or an opaque texture. A large atlas that is mostly empty is sent to the device as little more.
+    /// </summary>
+    internal ChangedBlock? EverChangedBlock => m_Painter is null && HasAlpha ? m_EverChanged : null;
+
     /// <summary>All the pixels, for a change that keeps to a block of them.</summary>
     private protected Span<Color32> Edit(ChangedBlock block)
     {
@@ -234,7 +259,8 @@ public partial class Texture : GraphicsResource
     private void Mark(ChangedBlock block)
     {
         m_Edited = true;
-        m_Changed = block.IsEmpty ? m_Changed : m_Changed.IsEmpty ? block : m_Changed.Join(block);
+        m_Changed = m_Changed.Join(block);
+        m_EverChanged = m_EverChanged.Join(block);
         Version++;
     }
 

@@ -8,7 +8,7 @@ public interface IDisk
     byte[] Read(string path);
 
     /// <summary>Makes or replaces a file, and returns only once its bytes would survive a power cut.</summary>
-    void Write(string path, byte[] contents);
+    void Write(string path, ReadOnlySpan<byte> contents);
 
     /// <summary>Renames a file in one step, over any that has the new name.</summary>
     void Rename(string from, string to);

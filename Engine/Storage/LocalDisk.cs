@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Engine.Storage;
 
 /// <summary>The computer's own file system.</summary>
@@ -10,13 +12,26 @@ public sealed class LocalDisk : IDisk
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
-    public void Write(string path, byte[] contents)
+    public void Write(string path, ReadOnlySpan<byte> contents)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        file.Write(contents);
-        file.Flush(flushToDisk: true);
+        using var file = Create(path);
+        RandomAccess.Write(file, contents, fileOffset: 0);
+        RandomAccess.FlushToDisk(file);
     }
 
     public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    // The folder is made only when it is found missing, which spares the usual write the work of looking.
+    private static SafeFileHandle Create(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            return File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -18,9 +19,13 @@ public sealed class PreferenceFile(string folder, IDisk disk)
     private readonly string m_Path = Path.Combine(folder, NAME);
     private readonly List<string> m_Unreadable = [];
 
-    private string BackupPath => m_Path + ".bak";
+    // Kept from one write to the next, so that saving the preferences during play makes no garbage.
+    private readonly ArrayBufferWriter<byte> m_Contents = new();
+    private Utf8JsonWriter? m_Json;
 
-    private string DraftPath => m_Path + ".tmp";
+    private string BackupPath => field ??= m_Path + ".bak";
+
+    private string DraftPath => field ??= m_Path + ".tmp";
 
     /// <summary>The entries of the file, or else of its backup, or else none.</summary>
     public Dictionary<string, string> Read()
@@ -88,17 +93,27 @@ public sealed class PreferenceFile(string folder, IDisk disk)
         return entries;
     }
 
-    private static byte[] Encode(IReadOnlyDictionary<string, string> entries)
+    private ReadOnlySpan<byte> Encode(IReadOnlyDictionary<string, string> entries)
     {
-        using var contents = new MemoryStream();
-        using (var json = new Utf8JsonWriter(contents, s_Layout))
+        m_Contents.ResetWrittenCount();
+        var json = m_Json ??= new Utf8JsonWriter(m_Contents, s_Layout);
+        json.Reset(m_Contents);
+        json.WriteStartObject();
+
+        // A dictionary is walked with its own enumerator, which is not boxed as that of the interface would be.
+        if (entries is Dictionary<string, string> dictionary)
         {
-            json.WriteStartObject();
+            foreach (var (key, value) in dictionary)
+                json.WriteString(key, value);
+        }
+        else
+        {
             foreach (var (key, value) in entries)
                 json.WriteString(key, value);
-            json.WriteEndObject();
         }
 
-        return contents.ToArray();
+        json.WriteEndObject();
+        json.Flush();
+        return m_Contents.WrittenSpan;
     }
 }

@@ -12,6 +12,13 @@ internal sealed class PathTween(Entity target, Func<Vector3> read, Action<Vector
 
     private int SpanCount => path.Type == TweenPathType.CubicBezier ? (m_Points.Count + 1) / 3 : m_Points.Count - 1;
 
+    internal override void Rewind()
+    {
+        base.Rewind();
+        m_Points.Clear();
+        m_Points.AddRange(path.Points);
+    }
+
     private protected override void Begin()
     {
         var start = read();
@@ -25,7 +32,8 @@ internal sealed class PathTween(Entity target, Func<Vector3> read, Action<Vector
         if (m_Points.Count == 0 || m_Points[0] != start || path.Type == TweenPathType.CubicBezier)
             m_Points.Insert(0, start);
 
-        m_Distances = new float[SpanCount * m_SamplesPerSpan + 1];
+        if (m_Distances.Length != SpanCount * m_SamplesPerSpan + 1)
+            m_Distances = new float[SpanCount * m_SamplesPerSpan + 1];
         for (int i = 1; i < m_Distances.Length; i++)
             m_Distances[i] = m_Distances[i - 1] + Vector3.Distance(AtSample(i - 1), AtSample(i));
     }

@@ -27,6 +27,14 @@ public sealed class Timeline(Entity target) : Tween(target, 0)
         }
     }
 
+    internal override void Rewind()
+    {
+        base.Rewind();
+        (m_Next, m_Entered, m_Time) = (0, false, 0);
+        foreach (var (_, tween) in m_Entries)
+            tween.Rewind();
+    }
+
     /// <summary>Adds a tween that is complete with its settings and has not played yet.</summary>
     public Timeline Then(Tween tween)
     {

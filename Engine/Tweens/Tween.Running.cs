@@ -2,11 +2,13 @@ namespace Engine.Tweens;
 
 public abstract partial class Tween
 {
-    // Oldest first, so that of two tweens of one value the later wins. Ended ones leave only between passes.
-    private static readonly List<Tween> s_Running = [];
+    // Oldest first, so that of two tweens of one value the later wins. Ended ones leave only between passes. A
+    // restarted tween goes to the end again, as a new one would; its older entry, of an earlier play, is passed over.
+    private static readonly List<(Tween Tween, int Play)> s_Running = [];
 
     private string? m_Name;
     private Pace m_Pace;
+    private int m_Play;
 
     private enum Pace
     {
@@ -26,7 +28,7 @@ public abstract partial class Tween
     /// <summary>Whether a target has an active tween, be it delayed or paused.</summary>
     public static bool AnyOn(Entity target)
     {
-        foreach (var tween in s_Running)
+        foreach (var (tween, _) in s_Running)
         {
             if (tween.Target == target && tween.Timeline is null && tween.IsActive)
                 return true;
@@ -49,8 +51,9 @@ public abstract partial class Tween
     {
         for (int i = 0, count = s_Running.Count; i < count; i++)
         {
-            var tween = s_Running[i];
-            if (tween.Timeline is not null || (tween.m_Pace == Pace.PhysicsSteps) != Clock.InPhysicsStep)
+            var (tween, play) = s_Running[i];
+            if (play != tween.m_Play || tween.Timeline is not null
+                || (tween.m_Pace == Pace.PhysicsSteps) != Clock.InPhysicsStep)
                 continue;
 
             try
@@ -65,15 +68,19 @@ public abstract partial class Tween
             }
         }
 
-        s_Running.RemoveAll(static tween => tween.Timeline is not null || !tween.IsActive);
+        s_Running.RemoveAll(static entry =>
+            entry.Play != entry.Tween.m_Play || entry.Tween.Timeline is not null || !entry.Tween.IsActive);
     }
 
     private static void StopWhere<TKey>(TKey key, Func<Tween, TKey, bool> matches)
     {
         for (int i = 0, count = s_Running.Count; i < count; i++)
         {
-            if (s_Running[i].Timeline is null && matches(s_Running[i], key))
-                s_Running[i].Stop();
+            var tween = s_Running[i].Tween;
+            if (tween.Timeline is null && matches(tween, key))
+                tween.Stop();
         }
     }
+
+    private void List() => s_Running.Add((this, ++m_Play));
 }

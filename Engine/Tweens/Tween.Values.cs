@@ -36,17 +36,8 @@ public abstract partial class Tween
     /// A tween that adds to a value and so combines with whatever else changes it: each step is handed the progress
     /// before and after, and applies the difference.
     /// </summary>
-    public static Tween Additive(Entity target, Action<float, float> step, float seconds)
-    {
-        float applied = 0;
-        return Progress(target, Step, seconds);
-
-        void Step(float progress)
-        {
-            step(applied, progress);
-            applied = progress;
-        }
-    }
+    public static Tween Additive(Entity target, Action<float, float> step, float seconds) =>
+        new AdditiveTween(target, step, seconds);
 
     /// <summary>Takes a point, from where it is when the tween begins, along a path at an even speed.</summary>
     public static Tween Along(

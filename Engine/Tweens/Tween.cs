@@ -32,7 +32,7 @@ public abstract partial class Tween
     {
         Target = target;
         Duration = seconds > 0 ? seconds : 0;
-        s_Running.Add(this);
+        List();
     }
 
     /// <summary>What the tween belongs to: it can be stopped by it, and ends with it.</summary>
@@ -103,6 +103,25 @@ public abstract partial class Tween
         m_Ended = true;
         Raise(m_WhenEnded);
     }
+
+    /// <summary>
+    /// Plays it again from the start, as a tween made now with the same settings would play: a play still going on
+    /// ends first, as at <see cref="Stop"/>; the delay is waited out again, and the start value read again after it.
+    /// It costs no memory, which a new tween would.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">It belongs to a timeline, which alone can play it again.</exception>
+    public void Restart()
+    {
+        if (Timeline is not null)
+            throw new InvalidOperationException("A tween of a timeline plays again only with its timeline.");
+
+        Stop();
+        Rewind();
+        List();
+    }
+
+    /// <summary>Forgets how far it has played, as if it had just been made.</summary>
+    internal virtual void Rewind() => (m_Elapsed, m_Lap, m_Begun, m_Paused, m_Ended) = (0, 0, false, false, false);
 
     /// <summary>Shows a moment of one lap, beginning the tween first if need be.</summary>
     /// <param name="gain">The whole laps of change to add, for incremental loops.</param>

@@ -5,6 +5,9 @@ internal sealed class Wobble
 {
     private readonly Vector3[] m_Turns;
 
+    // What a shake draws its swings from, to draw them again when it is restarted; none for a punch.
+    private (float Strength, float Scatter)? m_Shake;
+
     private Wobble(float swingsPerSecond, float seconds) =>
         m_Turns = new Vector3[Math.Max(2, (int)(swingsPerSecond * seconds)) + 1];
 
@@ -13,14 +16,8 @@ internal sealed class Wobble
     /// </summary>
     public static Wobble Shake(float strength, float seconds, float swingsPerSecond, float scatter)
     {
-        var wobble = new Wobble(swingsPerSecond, seconds);
-        var direction = Chance.Direction();
-        for (int i = 1; i < wobble.m_Turns.Length - 1; i++)
-        {
-            wobble.m_Turns[i] = direction * strength * wobble.Fade(i);
-            direction = Quaternion.About(Chance.Direction(), Chance.Between(-scatter, scatter)) * -direction;
-        }
-
+        var wobble = new Wobble(swingsPerSecond, seconds) { m_Shake = (strength, scatter) };
+        wobble.Draw();
         return wobble;
     }
 
@@ -36,8 +33,24 @@ internal sealed class Wobble
     }
 
     /// <summary>A tween that hands the changes of the offset to <paramref name="add"/>.</summary>
-    public Tween Play(Entity target, Action<Vector3> add, float seconds) =>
-        Tween.Additive(target, (before, after) => add(At(after) - At(before)), seconds).Eased(Ease.Linear);
+    public Tween Play(Entity target, Action<Vector3> add, float seconds)
+    {
+        var tween = new AdditiveTween(
+            target, (before, after) => add(At(after) - At(before)), seconds, rewound: m_Shake is null ? null : Draw);
+        return tween.Eased(Ease.Linear);
+    }
+
+    // Draws a shake's swings, the same way for the same state of the generator.
+    private void Draw()
+    {
+        var (strength, scatter) = m_Shake!.Value;
+        var direction = Chance.Direction();
+        for (int i = 1; i < m_Turns.Length - 1; i++)
+        {
+            m_Turns[i] = direction * strength * Fade(i);
+            direction = Quaternion.About(Chance.Direction(), Chance.Between(-scatter, scatter)) * -direction;
+        }
+    }
 
     private float Fade(int turn) => 1 - (turn - 1f) / (m_Turns.Length - 1);
 

@@ -26,6 +26,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     public int m_LevelToTestIndex;
 
     private SceneObject? m_CurrentLevel;
+    private Routine? m_Collection;
 
     /// <summary>The parent for effects that must vanish with the level.</summary>
     public Transform? LevelRoot => m_CurrentLevel?.Transform;
@@ -53,6 +54,17 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     {
         CleanLevel();
         CreateLevel();
+        if (IsRunning && m_Collection is not { IsRunning: true })
+            m_Collection = StartRoutine(CollectOnceShown());
+    }
+
+    // The level before, and all that building this one and its first frame cast off, is collected behind the menu,
+    // once however often it was built in a frame. Left to itself, the collector would choose its own moment for a full
+    // collection, as likely as not in a run.
+    private static IEnumerator<Wait> CollectOnceShown()
+    {
+        yield return Wait.NextFrame;
+        GC.Collect();
     }
 
     private void CleanLevel()

@@ -17,6 +17,10 @@ public sealed class CanvasCoins : BaseCanvas
 
     private double m_InFlight;
 
+    // Coins land one after another, so the two halves of the bump are made once and restarted at each.
+    private Tween? m_BumpOut;
+    private Tween? m_BumpBack;
+
     // Worked out from the record, so that the figure always ends on the true balance.
     private double DisplayedValue => Math.Max(0, Data.Instance.Coins - m_InFlight);
 
@@ -54,8 +58,17 @@ public sealed class CanvasCoins : BaseCanvas
         float seconds = m_BumpScaleAnimationDuration;
         Tween.StopAll(m_CoinIconToBump);
         m_CoinIconToBump.LocalScale = Vector3.One;
-        m_CoinIconToBump.ScaleTo(m_BumpScaleFactor, seconds).Eased(m_BumpCoinEase);
-        m_CoinIconToBump.ScaleTo(1, seconds).Delayed(seconds);
+        if (m_BumpOut is null || m_BumpBack is null)
+        {
+            m_BumpOut = m_CoinIconToBump.ScaleTo(m_BumpScaleFactor, seconds).Eased(m_BumpCoinEase);
+            m_BumpBack = m_CoinIconToBump.ScaleTo(1, seconds).Delayed(seconds);
+        }
+        else
+        {
+            m_BumpOut.Restart();
+            m_BumpBack.Restart();
+        }
+
         m_InFlight -= share;
         CountToBalance();
     }

@@ -28,6 +28,9 @@ public sealed class CanvasInGame : BaseCanvas
     public Transform m_StartPosition = null!;
     public Transform m_EndPosition = null!;
 
+    // Every slice jolts the combo, so the jolt is made once and restarted, which shakes it a new way each time.
+    private Tween? m_ComboJolt;
+
     public void BackToMenu() => GameManager.Instance.InMenu();
 
     protected override void OnFirstFrame()
@@ -89,7 +92,10 @@ public sealed class CanvasInGame : BaseCanvas
     {
         Tween.StopAll(m_TextCombo.Transform);
         m_TextCombo.Transform.LocalScale = Vector3.One;
-        m_TextCombo.Transform.JoltScale(strength: 0.2f, seconds: 0.2f);
+        if (m_ComboJolt is null)
+            m_ComboJolt = m_TextCombo.Transform.JoltScale(strength: 0.2f, seconds: 0.2f);
+        else
+            m_ComboJolt.Restart();
     }
 
     // It is the figures, and not the block around them, that are to land on the end position.

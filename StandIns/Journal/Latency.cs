@@ -7,7 +7,8 @@ internal sealed class Latency : Component
 
     public static void After(float seconds, Action answer)
     {
-        s_Instance ??= new SceneObject("Stand-in services") { Persistent = true }.Spawn().Add(new Latency());
+        if (s_Instance is not { IsDestroyed: false })
+            s_Instance = new SceneObject("Stand-in services") { Persistent = true }.Spawn().Add(new Latency());
         s_Instance.StartRoutine(Answer(seconds, answer));
     }
 

@@ -19,14 +19,21 @@ public static class ServiceJournal
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    // Kept between records, which come in bursts during play: at the start of a level, each service has its say.
+    private static readonly ArrayBufferWriter<byte> s_Line = new();
+    private static readonly Lock s_Writing = new();
+    private static Utf8JsonWriter? s_Json;
+    private static (string Folder, string File)? s_Path;
+
     private static bool s_HasWarned;
 
     /// <summary>Records a call that a service accepted. Never pass it a key or a token.</summary>
     /// <param name="arguments">Texts, numbers, flags, enumerations, or lists and dictionaries of those.</param>
     public static void Record(string service, string call, params ReadOnlySpan<(string Name, object? Value)> arguments)
     {
+        using var writing = s_Writing.EnterScope();
         var line = Format(service, call, arguments);
-        string path = Path.Combine(App.Host.DataFolder, FILE_NAME);
+        string path = PathIn(App.Host.DataFolder);
         try
         {
             if (Append(path, line) > MAX_BYTES)
@@ -43,31 +50,39 @@ public static class ServiceJournal
 
     private static ReadOnlySpan<byte> Format(string service, string call, ReadOnlySpan<(string, object?)> arguments)
     {
-        var line = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(line))
+        s_Line.ResetWrittenCount();
+        var json = s_Json ??= new Utf8JsonWriter(s_Line);
+        json.Reset(s_Line);
+        json.WriteStartObject();
+        json.WriteString("service", service);
+        json.WriteString("call", call);
+        foreach (var (name, value) in arguments)
         {
-            json.WriteStartObject();
-            json.WriteString("service", service);
-            json.WriteString("call", call);
-            foreach (var (name, value) in arguments)
-            {
-                json.WritePropertyName(name);
-                JsonSerializer.Serialize(json, value, s_Options);
-            }
-
-            json.WriteEndObject();
+            json.WritePropertyName(name);
+            JsonSerializer.Serialize(json, value, s_Options);
         }
 
-        line.Write("\n"u8);
-        return line.WrittenSpan;
+        json.WriteEndObject();
+        json.Flush();
+        s_Line.Write("\n"u8);
+        return s_Line.WrittenSpan;
+    }
+
+    private static string PathIn(string folder)
+    {
+        if (s_Path is not { } path || path.Folder != folder)
+            s_Path = path = (folder, Path.Combine(folder, FILE_NAME));
+        return path.File;
     }
 
     /// <returns>The length of the file.</returns>
     private static long Append(string path, ReadOnlySpan<byte> line)
     {
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        file.Write(line);
-        return file.Length;
+        // A bare handle, which unlike a stream brings no buffer of its own.
+        using var file = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        long end = RandomAccess.GetLength(file);
+        RandomAccess.Write(file, line, end);
+        return end + line.Length;
     }
 
     private static void DropOlderHalf(string path)

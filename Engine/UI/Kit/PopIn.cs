@@ -32,6 +32,11 @@ public sealed class PopIn : Component
 
         m_Pop?.Stop();
         Transform.LocalScale = m_FullScale * From;
-        m_Pop = Transform.ScaleTo(m_FullScale, SECONDS).Eased(Ease.OutBack).Delayed(Delay).InRealTime();
+
+        // Made once: every later pop plays the same tween again.
+        if (m_Pop is null)
+            m_Pop = Transform.ScaleTo(m_FullScale, SECONDS).Eased(Ease.OutBack).Delayed(Delay).InRealTime();
+        else
+            m_Pop.Delayed(Delay).Restart();
     }
 }

@@ -14,7 +14,10 @@ public sealed class Font
     private readonly string m_Resource;
     private readonly Dictionary<int, Glyph> m_Glyphs = [];
 
-    private Font(string resource) => m_Resource = resource;
+    // Pictures that have words in them may be drawn on other threads.
+    private readonly Lazy<SKFont> m_Face;
+
+    private Font(string resource) => (m_Resource, m_Face) = (resource, new(Load));
 
     /// <summary>For titles, buttons and numbers, and for what stands between bold tags.</summary>
     public static Font Heavy { get; } = new("Roboto-Black.ttf");
@@ -22,7 +25,7 @@ public sealed class Font
     /// <summary>For running text.</summary>
     public static Font Regular { get; } = new("Roboto-Medium.ttf");
 
-    private SKFont Face => field ??= Load();
+    private SKFont Face => m_Face.Value;
 
     private Kerning Kerning => field ??= new(Face.Typeface.GetTableData(Kerning.TABLE));
 

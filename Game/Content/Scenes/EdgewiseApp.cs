@@ -13,6 +13,8 @@ public static class EdgewiseApp
     public static AppInfo Create()
     {
         ToolkitScreens.Register();
+        LoadingScreen.Prepare();
+        Save.Prepare(typeof(Data));
         string version = typeof(EdgewiseApp).Assembly.GetName().Version!.ToString(fieldCount: 3);
         return new(NAME, version, [LoadingScreen.Scene, IntroScene.Scene, GameScene.Scene]);
     }

@@ -9,6 +9,13 @@ public static class LoadingScreen
     public static readonly Scene Scene = new("Loading", () =>
         [new SceneObject("First run", new ChangeMobileToolKitScene()), Toolkit(EdgewiseApp.GAME_SCENE), TitleCard()]);
 
+    /// <summary>Starts working out the title card's drawings on other threads, while the window opens.</summary>
+    public static void Prepare()
+    {
+        foreach (var picture in (ReadOnlySpan<Picture>)[Icons.Rays, TitleScenery.Picture, Logo.Picture])
+            picture.Prepare();
+    }
+
     /// <summary>The start-up manager, with the game's consent screens.</summary>
     public static SceneObject Toolkit(int sceneToLoad) => new(
         "MobileToolkit",

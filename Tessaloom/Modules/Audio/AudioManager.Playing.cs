@@ -5,6 +5,8 @@ namespace Tessaloom.Audio;
 public sealed partial class AudioManager
 {
     /// <summary>What a caller asks of one play.</summary>
+    private static readonly Dictionary<Enum, string> s_Names = [];
+
     private readonly record struct Request(
         string EventName, Transform? Target, bool Loop, float? Pitch, float? Volume, float FadeIn, float Delay);
 
@@ -39,7 +41,15 @@ public sealed partial class AudioManager
 
     public void PlayEvent(string eventName) => StartPlay(new(eventName, null, false, 1, null, TIME_TO_FADE_IN, DELAY));
 
-    private static string NameOf(Enum? e) => e?.ToString() ?? NONE_SOUND_ENUM;
+    // The runtime keeps the names of an enumeration only until the next full collection, so they are kept here.
+    private static string NameOf(Enum? e)
+    {
+        if (e is null)
+            return NONE_SOUND_ENUM;
+        if (!s_Names.TryGetValue(e, out string? name))
+            s_Names[e] = name = e.ToString();
+        return name;
+    }
 
     private static IReadOnlyList<SoundClip?> CandidatesOf(in AudioData data)
     {
@@ -76,6 +86,9 @@ public sealed partial class AudioManager
             StopPlays(plays, TIME_TO_FADE_OUT);
 
         float pitch = data.AutoPitchEnabled ? StepPitch(request, data) : request.Pitch ?? 1;
+        if (!request.Loop && request.Delay <= 0 && request.FadeIn <= 0)
+            return PlayAtOnce(source, request, data, clips, pitch, plays);
+
         var routine = StartRoutine(PlayRoutine(source, request, data, clips, pitch, plays));
 
         // A one-shot with nothing to play is over already, and its source is back in the pool.
@@ -124,6 +137,36 @@ public sealed partial class AudioManager
         _ => null,
     };
 
+    // The usual one-shot, with no delay and no fade, needs no routine of its own: OnFrame gives its source back.
+    private SoundSource PlayAtOnce(
+        SoundSource source,
+        in Request request,
+        in AudioData data,
+        IReadOnlyList<SoundClip?> clips,
+        float pitch,
+        Queue<SoundData> plays)
+    {
+        Begin(source, request, data, clips, pitch);
+        source.Volume = request.Volume ?? data.Volume;
+        if (!source.IsPlaying)
+        {
+            GiveBack(source);
+            return source;
+        }
+
+        plays.Enqueue(new(source));
+        m_OneShots.Add((source, plays));
+        return source;
+    }
+
+    private void Begin(
+        SoundSource source, in Request request, in AudioData data, IReadOnlyList<SoundClip?> clips, float pitch)
+    {
+        source.Clip = Choose(clips, request.EventName);
+        (source.Pitch, source.Loop, source.Group) = (pitch, request.Loop, GroupOf(data.SoundType));
+        source.Play();
+    }
+
     private IEnumerator<Wait> PlayRoutine(
         SoundSource source,
         Request request,
@@ -135,9 +178,7 @@ public sealed partial class AudioManager
         if (request.Delay > 0)
             yield return Wait.Seconds(request.Delay);
 
-        source.Clip = Choose(clips, request.EventName);
-        (source.Pitch, source.Loop, source.Group) = (pitch, request.Loop, GroupOf(data.SoundType));
-        source.Play();
+        Begin(source, request, data, clips, pitch);
 
         float volume = request.Volume ?? data.Volume;
         for (float clock = 0; clock < request.FadeIn;)

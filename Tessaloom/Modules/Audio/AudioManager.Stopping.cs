@@ -24,6 +24,26 @@ public sealed partial class AudioManager
 
     public void StopEvent(string eventName) => StopByName(eventName, TIME_TO_FADE_OUT);
 
+    protected override void OnFrame()
+    {
+        // In the order in which they began, as their sources would go back to the pools at the end of routines.
+        int kept = 0;
+        for (int i = 0; i < m_OneShots.Count; i++)
+        {
+            var (source, plays) = m_OneShots[i];
+            if (source.IsPlaying)
+            {
+                m_OneShots[kept++] = m_OneShots[i];
+                continue;
+            }
+
+            Remove(plays, source);
+            GiveBack(source);
+        }
+
+        m_OneShots.RemoveRange(kept, m_OneShots.Count - kept);
+    }
+
     /// <summary>Forgets a target of 3D sounds, and ends them at once.</summary>
     public void OnTransformDestroyed(Transform target)
     {
@@ -74,6 +94,12 @@ public sealed partial class AudioManager
     private void StopPlay(SoundData play, float fadeSeconds)
     {
         play.Routine?.Stop();
+        for (int i = 0; i < m_OneShots.Count; i++)
+        {
+            if (m_OneShots[i].Source == play.Source)
+                m_OneShots.RemoveAt(i--);
+        }
+
         StartRoutine(StopRoutine(play.Source, fadeSeconds));
     }
 

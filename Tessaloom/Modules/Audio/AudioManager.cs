@@ -28,9 +28,15 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     private readonly Queue<SoundSource> m_AvailableSources = [];
     private readonly Dictionary<string, Queue<SoundData>> m_BeingPlayedSourcesData = [];
 
+    // The plays that began at once and are still sounding, oldest first, with the queue that each is in.
+    private readonly List<(SoundSource Source, Queue<SoundData> Plays)> m_OneShots = [];
+
     // The free sources that sit on each target of 3D sounds.
     private readonly Dictionary<Transform, Queue<SoundSource>> m_BeingPlayedTransformSourcesData = [];
     private readonly Dictionary<string, AutoPitchData> m_AutoPitchInfo = [];
+
+    // Each boxed once, for the widgets that play events by number again and again.
+    private readonly Dictionary<int, Enum> m_EventsByNumber = [];
     private bool m_AudioActive = true;
     private bool m_AudioPaused;
     private float m_SavedMainMixerVolume;
@@ -72,8 +78,9 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     }
 
     /// <summary>The event of a number, for widgets that cannot know the game's enumeration.</summary>
-    public static Enum? IntToMainEnum(int i) =>
-        Current?.m_MainAudioEnumType is { } type ? (Enum)Enum.ToObject(type, i) : null;
+    public static Enum? IntToMainEnum(int i) => Current is { m_MainAudioEnumType: { } type } manager
+        ? manager.EventOf(type, i)
+        : null;
 
     /// <summary>Switching off fades everything out; switching on restarts nothing.</summary>
     public static void SetAudioEnabled(bool enabled)
@@ -103,4 +110,11 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     }
 
     protected override void OnDestroyed() => AdManager.OnAdStatusChanged -= OnAdStatusChanged;
+
+    private Enum EventOf(Type type, int number)
+    {
+        if (!m_EventsByNumber.TryGetValue(number, out var sound))
+            m_EventsByNumber[number] = sound = (Enum)Enum.ToObject(type, number);
+        return sound;
+    }
 }

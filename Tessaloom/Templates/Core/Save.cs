@@ -1,3 +1,4 @@
+using System.Xml.Serialization;
 using Engine.Storage;
 using Tessaloom.Core;
 
@@ -16,6 +17,12 @@ public static class Save
     public static Type SaveType = null!;
 
     public static event Action? OnLoad;
+
+    /// <summary>
+    /// Builds the means to read and write records of a type on another thread, so that the first load, which comes
+    /// with the first frame, does not wait for it.
+    /// </summary>
+    public static void Prepare(Type type) => _ = Task.Run(() => new XmlSerializer(type));
 
     public static void Store<T>(T data, string keyName = KEYNAME) where T : BaseData =>
         Preferences.Set(keyName, data.XMLSerialize(SaveType));

@@ -19,7 +19,10 @@ public sealed class CountingText : Component
     private Label? m_Text;
     private double? m_CurrentValue;
     private TextModifier? m_StringModifier;
-    private Routine? m_CurrentRoutine;
+
+    // The count under way, stepped in the frames after the one it began in. Coins that land in a row start one each
+    // time, so it is a value and not a routine, which would have to be made anew every time.
+    private (double From, double To, float Seconds, float Clock, long Began)? m_Count;
 
     /// <summary>The value that was shown last.</summary>
     public double Value => m_CurrentValue ?? throw new InvalidOperationException($"{this} has not been given a value.");
@@ -54,9 +57,28 @@ public sealed class CountingText : Component
     /// <summary>Takes the place of any running count. The base value shows at once.</summary>
     public void CountFromTo(double baseValue, double targetValue, float duration)
     {
-        m_CurrentRoutine?.Stop();
-        m_CurrentRoutine = StartRoutine(CountRoutine(baseValue, targetValue, duration));
+        m_Count = null;
+        if (IsDestroyed || !SceneObject.IsLive)
+        {
+            Log.Error("A count cannot start on an object that is inactive or destroyed.", this);
+            return;
+        }
+
+        m_Count = (baseValue, targetValue, duration, 0, Clock.Frame);
+        ShowCount();
     }
+
+    protected override void OnFrame()
+    {
+        if (m_Count is { } count && count.Began != Clock.Frame)
+        {
+            m_Count = count with { Clock = count.Clock + Clock.Delta };
+            ShowCount();
+        }
+    }
+
+    // A count ends with its object's activity, as a routine would.
+    protected override void OnDisabled() => m_Count = null;
 
     private string NumberText(double value)
     {
@@ -66,14 +88,16 @@ public sealed class CountingText : Component
         return value.ToHugeMoneyString(m_DecimalCount);
     }
 
-    private IEnumerator<Wait> CountRoutine(double fromValue, double toValue, float duration)
+    private void ShowCount()
     {
-        for (float clock = 0; clock < duration; clock += Clock.Delta)
+        var (from, to, seconds, clock, _) = m_Count!.Value;
+        if (clock < seconds)
         {
-            SetValue(fromValue + (toValue - fromValue) * (clock / duration));
-            yield return Wait.NextFrame;
+            SetValue(from + (to - from) * (clock / seconds));
+            return;
         }
 
-        SetValue(toValue);
+        m_Count = null;
+        SetValue(to);
     }
 }

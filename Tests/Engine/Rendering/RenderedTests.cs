@@ -192,6 +192,27 @@ public class RenderedTests
     }
 
     [Scenario]
+    public void ATextureThatNothingPaintsIsSentAsFarAsItWasWritten()
+    {
+        // Texels are 240 pixels wide, from (60, 480).
+        var texture = new Texture(4, 4) { Filter = TextureFilter.Sharp };
+        texture.SetPixel(0, 0, Color.Red);
+        texture.SetPixel(1, 1, Color.Blue);
+        using var stage =
+            Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2));
+        Shows(Color.Red, stage.ColorAt(180, 600));
+        Shows(Color.Blue, stage.ColorAt(420, 840));
+
+        // A transparent texel leaves the material's own colour.
+        Shows(Color.White, stage.ColorAt(900, 1320));
+        Shows(Color.White, stage.ColorAt(660, 1080));
+
+        texture.SetPixel(3, 3, Color.Green);
+        Shows(Color.Green, stage.ColorAt(900, 1320));
+        Shows(Color.Red, stage.ColorAt(180, 600));
+    }
+
+    [Scenario]
     public void CamerasKeepToTheirLayersViewportsAndTargets()
     {
         var target = new RenderTarget(32, 32);

@@ -122,19 +122,24 @@ public class PreferenceFileTests
 
         public byte[] Read(string path) => m_Disk.Read(path);
 
-        public void Write(string path, byte[] contents)
+        public void Write(string path, ReadOnlySpan<byte> contents)
         {
-            Step(() => m_Disk.Write(path, contents[..(contents.Length / 2)]));
-            Step(() => m_Disk.Write(path, contents));
+            Step();
+            m_Disk.Write(path, contents[..(contents.Length / 2)]);
+            Step();
+            m_Disk.Write(path, contents);
         }
 
-        public void Rename(string from, string to) => Step(() => m_Disk.Rename(from, to));
+        public void Rename(string from, string to)
+        {
+            Step();
+            m_Disk.Rename(from, to);
+        }
 
-        private void Step(Action change)
+        private void Step()
         {
             if (StepsLeft-- <= 0)
                 throw failure();
-            change();
         }
     }
 }

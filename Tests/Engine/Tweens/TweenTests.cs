@@ -212,10 +212,100 @@ public sealed class TweenTests : IDisposable
         Near.Equal(Vector3.One, Box.LocalScale);
     }
 
+    public static TheoryData<string> Remade => [.. s_Remade.Keys];
+
+    private static readonly Dictionary<string, Func<Transform, Tween>> s_Remade = new()
+    {
+        ["delayed, from where it stands"] = box => box.MoveXTo(10, 1).Delayed(0.5f).Eased(Ease.Linear),
+        ["from a start of its own"] = box => box.MoveXTo(10, 1).From(-10),
+        ["added on top"] = box => box.TurnLocalBy(new(0, 0, 90), 1),
+        ["along a path"] = box => box.MoveAlong(new([new(0, 2, 0), new(2, 2, 0)], TweenPathType.CatmullRom), 1),
+        ["in incremental laps"] = box => box.MoveXTo(3, 0.5f).Repeated(3, TweenLoopType.Incremental),
+        ["a timeline in yoyo laps"] = box => new Timeline(box)
+            .Then(box.MoveXTo(4, 0.5f))
+            .Rest(0.25f)
+            .Then(box.ScaleTo(2, 0.5f).Delayed(0.25f))
+            .Repeated(2, TweenLoopType.Yoyo),
+    };
+
+    [Scenario]
+    [MemberData(nameof(Remade))]
+    public void ARestartedTweenPlaysFromItsStartAsANewOneWould(string kind)
+    {
+        var (restarted, remade) = (Spawn(), Spawn());
+        var tween = s_Remade[kind](restarted);
+        Stage.Run(0.6);
+        foreach (var box in new[] { restarted, remade })
+            (box.Position, box.LocalRotation, box.LocalScale) = (new(1, 1, 0), Quaternion.Identity, Vector3.One);
+
+        tween.Restart();
+        s_Remade[kind](remade);
+        for (int i = 0; i < 10; i++)
+        {
+            Assert.Equal(remade.Position, restarted.Position);
+            Assert.Equal(remade.LocalRotation, restarted.LocalRotation);
+            Assert.Equal(remade.LocalScale, restarted.LocalScale);
+            Stage.Run(0.3);
+        }
+
+        Assert.False(tween.IsActive);
+    }
+
+    [Scenario]
+    public void ARestartEndsThePlayBeforeAndWaitsForTheNextPass()
+    {
+        Tween? tween = null;
+        var other = Spawn();
+        other.ScaleTo(2, 0.5f).WhenFinished(() => tween!.Restart());
+        tween = Watched(Box.MoveXTo(10, 1).Eased(Ease.Linear));
+
+        // Restarted early in the pass that would have taken it to 5, it stays where the pass before left it.
+        Stage.Run(0.5);
+        Assert.Equal(10 * 29 / 60f, Box.Position.X, 1e-4f);
+        Assert.Equal(["played", "ended"], m_Calls);
+
+        Stage.Run(1);
+        Assert.Equal(10, Box.Position.X);
+        Assert.Equal(["played", "ended", "played", "finished", "ended"], m_Calls);
+
+        var inTimeline = other.MoveXTo(2, 1);
+        new Timeline(Box).Then(inTimeline);
+        Assert.Throws<InvalidOperationException>(inTimeline.Restart);
+    }
+
+    [Scenario]
+    public void ARestartedShakeShakesANewWayAndAPunchTheSameAndBothComeToRest()
+    {
+        Box.Position = Vector3.One;
+        var jolt = Box.Jolt(0.5f, 1, swingsPerSecond: 20);
+        var firstShake = Played(jolt, () => Box.Position);
+        jolt.Restart();
+        Assert.NotEqual(firstShake, Played(jolt, () => Box.Position));
+        Near.Equal(Vector3.One, Box.Position);
+
+        var punch = Box.PunchScale(new(0.5f), 1);
+        var firstPunch = Played(punch, () => Box.LocalScale);
+        punch.Restart();
+        Assert.Equal(firstPunch, Played(punch, () => Box.LocalScale));
+        Near.Equal(Vector3.One, Box.LocalScale);
+    }
+
     private Transform Spawn()
     {
         _ = Stage;
         return new SceneObject("Box").Spawn().Transform;
+    }
+
+    private List<Vector3> Played(Tween tween, Func<Vector3> value)
+    {
+        List<Vector3> values = [];
+        while (tween.IsActive)
+        {
+            Stage.Step();
+            values.Add(value());
+        }
+
+        return values;
     }
 
     private Tween Watched(Tween tween) => tween

@@ -5,16 +5,37 @@ namespace Tests.EngineTests.UI;
 public class PictureTests
 {
     [Scenario]
-    public void APictureIsPaintedWhenDrawnOnceForEachSize()
+    public void APictureIsWorkedOutOnceAndPaintedWhenDrawnForEachSize()
     {
-        var painted = new List<int>();
-        var picture = new Picture(100, 100, p => painted.Add(p.Canvas.DeviceClipBounds.Width));
+        int drawn = 0;
+        var picture = new Picture(100, 100, p =>
+        {
+            drawn++;
+            p.Fill(Figure.Box(0, 0, 100, 100), Palette.Red);
+        });
         Image[] images = [Shown(picture, 50), Shown(picture, 51), Shown(picture, 300)];
-        Assert.Empty(painted);
+        Assert.Equal(0, drawn);
 
-        Assert.All(images, image => Assert.Equal(4, image.Mesh.Vertices.Length));
+        var across = images.Select(TexelsAcross).ToArray();
+        Assert.Equal(1, drawn);
+        Assert.Equal(across[0], across[1]);
+        Assert.InRange(across[0], 51, 100);
+        Assert.InRange(across[2], 300, 600);
+        var middle = (images[2].Mesh.Vertices[0].Uv + images[2].Mesh.Vertices[2].Uv) / 2;
+        Near.Equal(Palette.Red, images[2].Texture!.Sample(middle), tolerance: 0.01f);
+    }
 
-        Assert.Collection(painted, small => Assert.InRange(small, 51, 100), large => Assert.InRange(large, 300, 600));
+    [Scenario]
+    public void APictureIsNeverPaintedFinerThanItsMostDensity()
+    {
+        foreach (var (most, expected) in new[] { (1f, 100), (1.5f, 142), (2f, 200) })
+        {
+            var picture = new Picture(100, 100, p => p.Fill(Figure.Box(0, 0, 100, 100), Palette.Red))
+            {
+                MaxDensity = most,
+            };
+            Assert.Equal(expected, TexelsAcross(Shown(picture, 1000)));
+        }
     }
 
     [Scenario]
@@ -35,6 +56,9 @@ public class PictureTests
     }
 
     private static Picture Swatch(Color32 color) => new(100, 100, p => p.Fill(Figure.Box(0, 0, 100, 100), color));
+
+    private static int TexelsAcross(Image image) => (int)MathF.Round(
+        (image.Mesh.Vertices[2].Uv.X - image.Mesh.Vertices[0].Uv.X) * image.Texture!.Width);
 
     private static Image Shown(Picture picture, float side) => Ui.Icon(picture, side).Get<Image>();
 }

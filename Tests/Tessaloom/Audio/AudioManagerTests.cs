@@ -100,6 +100,21 @@ public class AudioManagerTests
     }
 
     [Scenario]
+    public void AOneShotStoppedBeforeItsEndGoesBackToThePoolOnce()
+    {
+        using var stage = Start(s_Beep);
+        var stopped = AudioManager.Play(Cue.Beep);
+        AudioManager.Stop(Cue.Beep);
+        stage.Run(1.1);
+
+        // Given back twice, it would be handed out twice: four sources would do for five plays.
+        var sources = Enumerable.Range(0, 5).Select(_ => AudioManager.Play(Cue.Beep)).ToList();
+        Assert.Equal(5, sources.Distinct().Count());
+        Assert.Contains(stopped, sources);
+        LogWatch.ExpectWarning("initial sources with: \"m_InitialSourceCount\"");
+    }
+
+    [Scenario]
     public void SwitchingOffFadesEverythingOutAndSwitchingOnRestartsNothing()
     {
         using var stage = Start(s_Beep);

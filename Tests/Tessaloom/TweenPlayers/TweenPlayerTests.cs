@@ -111,6 +111,32 @@ public class TweenPlayerTests
     }
 
     [Scenario]
+    public void ATurnMadeAheadOfItsDelayStillReadsTheObjectWhenTheDelayIsOver()
+    {
+        (m_Player.m_AnimationType, m_Player.m_Axis, m_Player.m_Amplitude) = (TweenPlayer.Type.Rotate, Vector3.Forward, 90);
+        (m_Player.DelayOnStart, m_Player.m_ResetValueOnKill) = (1, true);
+        using var stage = Start();
+        var box = m_Player.Transform;
+        m_Player.Play();
+        stage.Run(0.5);
+        m_Player.Play();
+        stage.Run(0.5);
+        box.LocalEuler = new(0, 0, 30);
+
+        // The first play, called off, would be turning by now.
+        stage.Run(0.4);
+        Assert.False(m_Player.IsPlaying);
+        Assert.Equal(30, box.LocalEuler.Z, 1e-3f);
+        stage.Run(1);
+        Assert.True(m_Player.IsPlaying);
+        Assert.Equal(112.5f, box.LocalEuler.Z, 1e-2f);
+
+        // Put back where it stood when the delay was over, and not when it was asked to play.
+        stage.Run(0.2);
+        Assert.Equal(30, box.LocalEuler.Z, 1e-3f);
+    }
+
+    [Scenario]
     [InlineData(0, 0, 1)]
     [InlineData(1, 0.3f, 1.3)]
     [InlineData(3, 0.5f, 4.5)]

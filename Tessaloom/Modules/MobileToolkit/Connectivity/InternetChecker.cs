@@ -11,9 +11,10 @@ public class InternetChecker : ProtectedSingletonBehaviour<InternetChecker>
     private const string ANALYTICS_FIRST_CONNECTION_EVENT = "first_connection_group";
     private const string ANALYTICS_CONNECTION_EVENT = "connection_group";
     private const string ANALYTICSPARAMETER_CONNECTION_QUALITY = "high_quality";
-    private const string PING_ADDRESS = "1.1.1.1";
     private const float PING_TIMEOUT = 2;
     private const float TIME_BETWEEN_PINGS = 120;
+
+    private static readonly IPAddress s_PingAddress = IPAddress.Parse("1.1.1.1");
 
     private static BoolPrefsField s_FirstConnectionTest = null!;
 
@@ -41,7 +42,7 @@ public class InternetChecker : ProtectedSingletonBehaviour<InternetChecker>
     {
         while (true)
         {
-            var ping = App.Host.Device.Ping(IPAddress.Parse(PING_ADDRESS));
+            var ping = App.Host.Device.Ping(s_PingAddress);
             for (float waited = 0; !ping.IsCompleted && waited < PING_TIMEOUT; waited += Clock.RealDelta)
                 yield return Wait.NextFrame;
 
