@@ -144,6 +144,25 @@ public partial class Texture : GraphicsResource
 
     public void Fill(Color color) => EditAll().Fill(Storable(color));
 
+    /// <summary>
+    /// Copies the whole of another picture in, its lower left at (x, y). While the device alone holds these pixels,
+    /// the other's own wait for it, not a copy of them, so the other must not change until it is next drawn.
+    /// </summary>
+    internal void SetPixels(int x, int y, Texture source)
+    {
+        var pixels = source.Storage();
+        if (!LivesOnDevice || !HasAlpha)
+        {
+            SetPixels(x, y, source.Width, source.Height, pixels);
+            return;
+        }
+
+        CheckBlock(x, y, source.Width, source.Height);
+        var place = new ChangedBlock(x, y, x + source.Width, y + source.Height);
+        (m_Waiting ??= []).Add((place, pixels));
+        Mark(place);
+    }
+
     /// <summary>Fills the picture with a part of the last frame that was drawn, given in screen pixels.</summary>
     public void CopyFromScreen(Rect area)
     {

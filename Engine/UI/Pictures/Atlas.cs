@@ -35,7 +35,7 @@ internal static class Atlas
 
         var (x, y) = (shelf.Filled + GUTTER / 2, shelf.Bottom + GUTTER / 2);
         shelf.Filled += width + GUTTER;
-        Texture.SetPixels(x, y, width, height, source.Pixels);
+        Texture.SetPixels(x, y, source);
         return new Sprite(Texture) { Region = new(x, y, width, height) };
     }
 
