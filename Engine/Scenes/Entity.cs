@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Scenes;
 
@@ -38,6 +39,9 @@ public abstract class Entity
         Find<T>() ?? throw new InvalidOperationException($"{SceneObject.Path} has no {typeof(T).Name}.");
 
     /// <summary>The object's first component of a type, enabled or not.</summary>
+    // Inlined, so that a caller who names the type tests for it directly: the test of a shared generic method costs
+    // several times as much, and some searches run for many objects in every frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Find<T>() where T : class
     {
         foreach (var component in SceneObject.Components)
@@ -75,7 +79,18 @@ public abstract class Entity
     }
 
     /// <summary>The nearest on the object or above it.</summary>
-    public T? FindInParents<T>() where T : class => Find<T>() ?? Transform.Parent?.FindInParents<T>();
+    // Inlined like the search that it repeats, and a loop rather than a recursion, which could not be.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T? FindInParents<T>() where T : class
+    {
+        for (var node = Transform; node is not null; node = node.Parent)
+        {
+            if (node.Find<T>() is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     internal void Collect<T>(List<T> found, bool includeInactive) where T : class
     {

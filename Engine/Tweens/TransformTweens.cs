@@ -52,18 +52,14 @@ public static class TransformTweens
             Tween.Value(transform, () => transform.Euler, value => transform.Euler = value, angles, seconds);
 
         /// <summary>Adds a turn of any size about the world's axes, on top of whatever else turns the object.</summary>
-        public Tween TurnBy(Vector3 angles, float seconds) => Tween.Additive(
-            transform,
-            (before, after) => transform.Rotation = Turned(transform.Rotation, angles, before, after),
-            seconds);
+        public Tween TurnBy(Vector3 angles, float seconds) =>
+            Tween.Additive(transform, new Turn(transform, angles, local: false).Step, seconds);
 
         /// <summary>
         /// Adds a turn of any size about the parent's axes, on top of whatever else turns the object.
         /// </summary>
-        public Tween TurnLocalBy(Vector3 angles, float seconds) => Tween.Additive(
-            transform,
-            (before, after) => transform.LocalRotation = Turned(transform.LocalRotation, angles, before, after),
-            seconds);
+        public Tween TurnLocalBy(Vector3 angles, float seconds) =>
+            Tween.Additive(transform, new Turn(transform, angles, local: true).Step, seconds);
 
         public ValueTween<Vector3> ScaleTo(Vector3 scale, float seconds) =>
             Tween.Value(transform, () => transform.LocalScale, value => transform.LocalScale = value, scale, seconds);
@@ -97,9 +93,31 @@ public static class TransformTweens
             to,
             seconds);
 
-    private static Quaternion Turned(Quaternion rotation, Vector3 angles, float before, float after)
+    /// <summary>
+    /// A turn by Euler angles, added a share at a time. Each step starts where the last ended, so the rotation of the
+    /// last share is kept: working a rotation out of angles is most of what a turning tween costs.
+    /// </summary>
+    private sealed class Turn(Transform transform, Vector3 angles, bool local)
     {
-        var step = Quaternion.FromEuler(angles * after) * Quaternion.Conjugate(Quaternion.FromEuler(angles * before));
-        return Quaternion.Normalize(step * rotation);
+        private float m_Share = float.NaN;
+        private Quaternion m_Rotation;
+
+        /// <summary>Adds the part of the turn between two shares of it, from 0 to 1.</summary>
+        public void Step(float before, float after)
+        {
+            var from = At(before);
+            var step = At(after) * Quaternion.Conjugate(from);
+            if (local)
+                transform.LocalRotation = Quaternion.Normalize(step * transform.LocalRotation);
+            else
+                transform.Rotation = Quaternion.Normalize(step * transform.Rotation);
+        }
+
+        private Quaternion At(float share)
+        {
+            if (share != m_Share)
+                (m_Share, m_Rotation) = (share, Quaternion.FromEuler(angles * share));
+            return m_Rotation;
+        }
     }
 }

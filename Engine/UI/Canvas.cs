@@ -42,7 +42,14 @@ public sealed class Canvas : Component
     public Vector2 ReferenceSize { get; set; } = Screen.Size;
 
     /// <summary>The screen pixels to a unit of the canvas.</summary>
-    public float ScaleFactor => MathF.Min(Screen.WIDTH / Root.ReferenceSize.X, Screen.HEIGHT / Root.ReferenceSize.Y);
+    public float ScaleFactor
+    {
+        get
+        {
+            var designed = Root.ReferenceSize;
+            return MathF.Min(Screen.WIDTH / designed.X, Screen.HEIGHT / designed.Y);
+        }
+    }
 
     public Canvas Root => RootOf(Transform)!;
 
@@ -56,10 +63,16 @@ public sealed class Canvas : Component
 
     internal bool SortsItself => OverridesSorting || IsRoot;
 
-    internal (int Space, int Order, float Nearness, int Root, int Nested) SortKey =>
-        ((int)Root.Space, SortOrder, Root.Nearness, Root.Id, IsRoot ? 0 : Id);
+    internal (int Space, int Order, float Nearness, int Root, int Nested) SortKey
+    {
+        get
+        {
+            var root = Root;
+            return ((int)root.Space, SortOrder, root.Nearness, root.Id, root == this ? 0 : Id);
+        }
+    }
 
-    internal bool TakesPointer => Find<PointerCaster>()?.Enabled ?? (IsRoot && Mode != CanvasMode.World);
+    internal bool TakesPointer => Find<PointerCaster>()?.Enabled ?? (Mode != CanvasMode.World && IsRoot);
 
     internal bool CanBeSeen => Space == CanvasMode.Overlay || Viewer is { IsRunning: true };
 
@@ -71,8 +84,13 @@ public sealed class Canvas : Component
         : 0;
 
     /// <summary>The topmost canvas on or above a transform.</summary>
-    public static Canvas? RootOf(Transform transform) =>
-        (transform.Parent is { } parent ? RootOf(parent) : null) ?? transform.Find<Canvas>();
+    public static Canvas? RootOf(Transform transform)
+    {
+        Canvas? top = null;
+        for (var node = transform; node is not null; node = node.Parent)
+            top = node.Find<Canvas>() ?? top;
+        return top;
+    }
 
     internal static Ray OverlayRay(Vector2 screenPoint) => new(new(screenPoint, -Screen.HEIGHT), Vector3.Forward);
 

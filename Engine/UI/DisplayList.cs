@@ -19,23 +19,32 @@ internal sealed class DisplayList
     private readonly List<DisplayItem> m_Items = [];
     private readonly List<DisplayMask> m_Masks = [];
     private readonly List<Canvas> m_Layers = [];
+    private readonly List<(int, int, float, int, int)> m_LayerKeys = [];
 
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(m_Items);
 
     public ReadOnlySpan<DisplayMask> Masks => CollectionsMarshal.AsSpan(m_Masks);
 
-    public void Gather()
+    /// <param name="reachableOnly">
+    /// Whether to leave out the layers that do not take the pointer, none of whose graphics it can meet.
+    /// </param>
+    public void Gather(bool reachableOnly = false)
     {
         m_Items.Clear();
         m_Masks.Clear();
         m_Layers.Clear();
+        m_LayerKeys.Clear();
         foreach (var canvas in Canvas.Live)
         {
-            if (canvas.IsRunning && canvas.SortsItself)
+            if (canvas.IsRunning && canvas.SortsItself && (!reachableOnly || canvas.TakesPointer))
+            {
                 m_Layers.Add(canvas);
+                m_LayerKeys.Add(canvas.SortKey);
+            }
         }
 
-        m_Layers.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        // A key climbs the tree and may measure a distance, so each is worked out once and not at every comparison.
+        CollectionsMarshal.AsSpan(m_LayerKeys).Sort(CollectionsMarshal.AsSpan(m_Layers));
         foreach (var layer in m_Layers)
             AddLayer(layer);
     }

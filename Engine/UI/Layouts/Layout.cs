@@ -21,7 +21,7 @@ public static class Layout
     {
         foreach (var canvas in Canvas.Live)
         {
-            if (!canvas.IsRoot || !canvas.SceneObject.IsLive)
+            if (!canvas.SceneObject.IsLive || !canvas.IsRoot)
                 continue;
             Guard.Run(canvas, canvas, static root =>
             {

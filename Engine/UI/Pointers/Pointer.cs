@@ -16,7 +16,7 @@ public static class Pointer
     /// <summary>The frontmost object that catches the pointer at a point of the screen.</summary>
     public static SceneObject? TopAt(Vector2 screenPoint)
     {
-        s_Display.Gather();
+        s_Display.Gather(reachableOnly: true);
         for (int i = s_Display.Items.Length - 1; i >= 0; i--)
         {
             if (IsHit(s_Display.Items[i], screenPoint))
@@ -30,7 +30,7 @@ public static class Pointer
     public static List<SceneObject> AllAt(Vector2 screenPoint)
     {
         var hits = new List<SceneObject>();
-        s_Display.Gather();
+        s_Display.Gather(reachableOnly: true);
         foreach (var item in s_Display.Items)
         {
             if (IsHit(item, screenPoint))

@@ -4,9 +4,10 @@ namespace Tessaloom.Audio;
 
 public sealed partial class AudioManager
 {
-    /// <summary>What a caller asks of one play.</summary>
+    // Event names by enumeration value, each made once: asking the runtime again can make the string anew.
     private static readonly Dictionary<Enum, string> s_Names = [];
 
+    /// <summary>What a caller asks of one play.</summary>
     private readonly record struct Request(
         string EventName, Transform? Target, bool Loop, float? Pitch, float? Volume, float FadeIn, float Delay);
 
@@ -41,7 +42,6 @@ public sealed partial class AudioManager
 
     public void PlayEvent(string eventName) => StartPlay(new(eventName, null, false, 1, null, TIME_TO_FADE_IN, DELAY));
 
-    // The runtime keeps the names of an enumeration only until the next full collection, so they are kept here.
     private static string NameOf(Enum? e)
     {
         if (e is null)

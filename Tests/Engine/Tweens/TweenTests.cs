@@ -173,6 +173,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Scenario]
+    public void ATurnRockedToAndFroComesBackToWhereItStarted()
+    {
+        Box.TurnLocalBy(new(0, 0, 80), 0.5f).Repeated(3, TweenLoopType.Yoyo);
+
+        Stage.Run(0.5);
+        Near.Equal(new Vector3(0, 0, 80), Box.Euler, 0.01f);
+        Stage.Run(0.25);
+        Near.Equal(new Vector3(0, 0, 60), Box.Euler, 0.01f);
+        Stage.Run(0.25);
+        Near.Equal(Vector3.Zero, Box.Euler, 0.01f);
+        Stage.Run(0.5);
+        Near.Equal(new Vector3(0, 0, 80), Box.Euler, 0.01f);
+    }
+
+    [Scenario]
     [InlineData(TweenPathType.Linear, 1, 2)]
     [InlineData(TweenPathType.CatmullRom, 1, 2.25f)]
     [InlineData(TweenPathType.CubicBezier, 1, 1.5f)]
