@@ -123,7 +123,9 @@ internal sealed unsafe class GpuTexture : GpuCopy
         }
         else
         {
-            Send(block, source.Pixels[(block.Bottom * Width + block.Left)..], Width);
+            var pixels = source.PixelsForDevice(out var lent);
+            using (lent)
+                Send(block, pixels[(block.Bottom * Width + block.Left)..], Width);
         }
 
         m_MipmapsAreStale = true;

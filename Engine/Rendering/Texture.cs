@@ -21,14 +21,15 @@ public enum TextureWrap
 /// <summary>
 /// A picture with straight alpha, in rows from the bottom. Its pixels are made when they are first wanted, and a change
 /// to them shows the next time that it is drawn. Once the device holds a painted picture that nothing has changed,
-/// the pixels here are let go and painted again if they are wanted, so that the picture is not kept twice; one that is
-/// <see cref="KeptOnDevice"/> lets go of them too.
+/// the pixels here are let go and painted again if they are wanted, so that the picture is not kept twice; one that
+/// nothing has read is painted for the device outside the collected heap, and one that is <see cref="KeptOnDevice"/>
+/// lets go of its pixels too.
 /// </summary>
 public partial class Texture : GraphicsResource
 {
-    private readonly Action<Color32[]>? m_Painter;
+    private readonly PixelPainter? m_Painter;
     private Color32[]? m_Pixels;
-    private Task<Color32[]>? m_Painting;
+    private Task<PaintedPixels>? m_Painting;
     private ChangedBlock m_Changed;
     private ChangedBlock m_EverChanged;
     private bool m_Edited;
@@ -45,7 +46,10 @@ public partial class Texture : GraphicsResource
         (Width, Height) = (width, height);
     }
 
-    private Texture(int width, int height, Action<Color32[]> painter) : this(width, height) => m_Painter = painter;
+    private Texture(int width, int height, PixelPainter painter) : this(width, height) => m_Painter = painter;
+
+    /// <summary>Fills every pixel of a painted picture.</summary>
+    private delegate void PixelPainter(Span<Color32> pixels);
 
     public static Texture White { get; } = Generate(1, 1, (_, _) => Color.White);
 
@@ -229,15 +233,41 @@ public partial class Texture : GraphicsResource
     internal void PaintAhead()
     {
         if (m_Painter is not null && m_Pixels is null && DeviceCopy is null)
-            m_Painting ??= Task.Run(MakePixels);
+            m_Painting ??= Task.Run(PaintOutsideHeap);
+    }
+
+    /// <summary>
+    /// The pixels for the device to take, and what to dispose of once it has them. A painted picture that nothing
+    /// keeps here is painted outside the collected heap for the moment, so that a large one shown in the middle of a
+    /// run leaves no array for a full collection to deal with; <paramref name="lent"/> is then its pixels.
+    /// </summary>
+    internal ReadOnlySpan<Color32> PixelsForDevice(out IDisposable? lent)
+    {
+        if (m_Pixels is not null || m_Painter is null)
+        {
+            lent = null;
+            return Storage();
+        }
+
+        var painted = TakePainting() ?? PaintOutsideHeap();
+        lent = painted;
+        return painted.Pixels;
     }
 
     private protected virtual Color32[] Storage()
     {
         if (m_Pixels is null)
         {
-            m_Pixels = m_Painting?.GetAwaiter().GetResult() ?? MakePixels();
-            m_Painting = null;
+            if (TakePainting() is { } painted)
+            {
+                using (painted)
+                    m_Pixels = painted.Pixels.ToArray();
+            }
+            else
+            {
+                m_Pixels = MakePixels();
+            }
+
             m_ReadBack?.Invoke(m_Pixels);
             foreach (var (place, pixels) in m_Waiting ?? [])
             {
@@ -255,10 +285,30 @@ public partial class Texture : GraphicsResource
     private Color32[] MakePixels()
     {
         var pixels = new Color32[Width * Height];
-        if (!HasAlpha)
-            Array.Fill(pixels, Color.Black);
-        m_Painter?.Invoke(pixels);
+        Paint(pixels);
         return pixels;
+    }
+
+    private PaintedPixels PaintOutsideHeap()
+    {
+        var painted = new PaintedPixels(Width, Height);
+        painted.Pixels.Clear();
+        Paint(painted.Pixels);
+        return painted;
+    }
+
+    private void Paint(Span<Color32> pixels)
+    {
+        if (!HasAlpha)
+            pixels.Fill(Color.Black);
+        m_Painter?.Invoke(pixels);
+    }
+
+    private PaintedPixels? TakePainting()
+    {
+        var painted = m_Painting?.GetAwaiter().GetResult();
+        m_Painting = null;
+        return painted;
     }
 
     /// <summary>

@@ -165,6 +165,25 @@ public class RenderedTests
     }
 
     [Scenario]
+    public void ALargePaintingReachesTheDeviceWithoutAnArrayOfItsSize()
+    {
+        const int SIDE = 1024;
+        var texture = Texture.Generate(SIDE, SIDE, (x, y) => new Color(x * 2 / SIDE, y * 2 / SIDE, 1), TextureFilter.Sharp);
+        using var stage = Stage.With(Eye(), Square(Material.Unlit(Color.White, Texture.White)).At(0, 0, 2));
+        stage.Capture();
+
+        new SceneObject("Painted", new MeshRenderer(s_Square, Material.Unlit(Color.White, texture))).At(0, 0, 2).Spawn();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Window.Draw();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, SIDE * SIDE);
+
+        Shows(new Color(0, 1, 1), stage.ColorAt(400, 1100));
+        Shows(new Color(1, 0, 1), stage.ColorAt(700, 800));
+        Assert.Equal(Color.White, texture.GetPixel(SIDE - 1, SIDE - 1));
+        Assert.Equal(Color.Blue, texture.GetPixel(0, SIDE / 2 - 1));
+    }
+
+    [Scenario]
     public void APictureKeptOnTheDeviceTakesChangesThereAndIsReadBackFromIt()
     {
         var texture = new Texture(2, 2) { Filter = TextureFilter.Sharp, KeptOnDevice = true };
