@@ -72,6 +72,12 @@ public partial class Texture : GraphicsResource
     /// </summary>
     public bool KeptOnDevice { get; init; }
 
+    /// <summary>
+    /// Whether only the interface draws it, which finds its places in the rows that the device holds: the device then
+    /// holds no more rows than have been written, and an atlas that fills from the bottom takes room as it fills.
+    /// </summary>
+    internal bool GrowsOnDevice { get; init; }
+
     /// <summary>Without alpha, every pixel is opaque whatever is written to it.</summary>
     public bool HasAlpha { get; init; } = true;
 

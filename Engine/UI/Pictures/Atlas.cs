@@ -20,7 +20,12 @@ internal static class Atlas
     private static readonly List<Shelf> s_Shelves = [];
     private static int s_Top;
 
-    public static Texture Texture { get; } = new(SIDE, SIDE) { Name = "Interface atlas", KeptOnDevice = true };
+    public static Texture Texture { get; } = new(SIDE, SIDE)
+    {
+        Name = "Interface atlas",
+        KeptOnDevice = true,
+        GrowsOnDevice = true,
+    };
 
     /// <summary>Copies a texture in.</summary>
     /// <param name="forText">Whether it may use the room that is held back for labels.</param>
