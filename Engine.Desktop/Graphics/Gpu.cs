@@ -35,14 +35,15 @@ internal sealed class Gpu : IDisposable
     public Gpu(GL gl)
     {
         Gl = gl;
-        IsAtLeast43 = (gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion)).CompareTo((4, 3)) >= 0;
+        var version = (gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion));
+        IsAtLeast43 = version.CompareTo((4, 3)) >= 0;
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public GL Gl { get; }
 
-    /// <summary>Whether the device runs OpenGL 4.3 or later, with compute shaders and copies between textures.</summary>
+    /// <summary>Whether the device runs OpenGL 4.3 or later, with compute shaders and copies between images.</summary>
     public bool IsAtLeast43 { get; }
 
     public string Description => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";

@@ -46,7 +46,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
     /// <summary>The rows that the device holds, from the bottom; above them, every pixel is blank.</summary>
     public int Rows { get; private set; }
 
-    /// <summary>What a place in the whole picture is multiplied by to find it in the rows that the device holds.</summary>
+    /// <summary>What a place in the whole picture is multiplied by to find it in the rows on the device.</summary>
     public Vector2 RowScale => new(1, Rows > 0 ? (float)Height / Rows : 1);
 
     public InternalFormat Format { get; }
@@ -183,7 +183,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
     private void Allocate(int rows) => m_Gl.TexImage2D(
         TARGET, 0, Format, (uint)Width, (uint)rows, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
 
-    /// <summary>Makes the device hold the rows below a height, with those it held before; the new ones are blank.</summary>
+    /// <summary>Makes the device hold the rows below a height, and those it held; the new ones are blank.</summary>
     private void Grow(int top)
     {
         if (top <= Rows)

@@ -168,11 +168,12 @@ public class RenderedTests
     public void ALargePaintingReachesTheDeviceWithoutAnArrayOfItsSize()
     {
         const int SIDE = 1024;
-        var texture = Texture.Generate(SIDE, SIDE, (x, y) => new Color(x * 2 / SIDE, y * 2 / SIDE, 1), TextureFilter.Sharp);
+        var texture = Texture.Generate(
+            SIDE, SIDE, (x, y) => new Color(x * 2 / SIDE, y * 2 / SIDE, 1), TextureFilter.Sharp);
         using var stage = Stage.With(Eye(), Square(Material.Unlit(Color.White, Texture.White)).At(0, 0, 2));
         stage.Capture();
 
-        new SceneObject("Painted", new MeshRenderer(s_Square, Material.Unlit(Color.White, texture))).At(0, 0, 2).Spawn();
+        Square(Material.Unlit(Color.White, texture)).At(0, 0, 2).Spawn();
         long before = GC.GetAllocatedBytesForCurrentThread();
         stage.Window.Draw();
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, SIDE * SIDE);

@@ -33,7 +33,8 @@ public class DrawingTests
         // Shelf upon shelf of pictures, well past what the first of them took.
         var colors = Enumerable.Range(0, 60).Select(i => new Color(i / 60f, 1, 0.5f)).ToList();
         var swatches = colors.Select((color, i) => Frame(
-            "Swatch", new((i % 6 - 2.5f) * 180, (i / 6 - 4.5f) * 180 - 100, 170, 170), new Image(Swatch(color)))).ToList();
+                "Swatch", new((i % 6 - 2.5f) * 180, (i / 6 - 4.5f) * 180 - 100, 170, 170), new Image(Swatch(color))))
+            .ToList();
         Page([.. swatches]).Spawn();
         stage.Capture();
 
