@@ -87,8 +87,9 @@ internal sealed partial class FrameRenderer(Gpu gpu, GpuWork work)
         screen.Confine(s_Whole);
         screen.End();
 
-        // Overlays smooth their own edges, and cost far less once the samples have been merged.
-        screen.Begin(smooth: false);
+        // Overlays smooth their own edges, and cost far less once the samples have been merged. They are drawn in
+        // order, with no depth, so the screen needs no depth buffer of its own beside the multisampled one.
+        screen.BeginFlat();
         m_Interface.DrawOverlays();
         screen.End();
     }

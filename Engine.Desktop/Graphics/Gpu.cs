@@ -35,11 +35,16 @@ internal sealed class Gpu : IDisposable
     public Gpu(GL gl)
     {
         Gl = gl;
+        var version = (gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion));
+        IsAtLeast43 = version.CompareTo((4, 3)) >= 0;
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether the device runs OpenGL 4.3 or later, with compute shaders and copies between images.</summary>
+    public bool IsAtLeast43 { get; }
 
     public string Description => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
 
@@ -74,8 +79,9 @@ internal sealed class Gpu : IDisposable
     /// <summary>Brings the copy of a texture up to date and binds it to the active unit.</summary>
     public GpuTexture Bind(Texture texture)
     {
-        var copy = texture.DeviceCopy as GpuTexture ?? Adopt(
-            texture, new GpuTexture(Gl, texture.Width, texture.Height, (texture as RenderTarget)?.Format ?? default));
+        var copy = texture.DeviceCopy as GpuTexture ?? Adopt(texture, new GpuTexture(
+            Gl, texture.Width, texture.Height, (texture as RenderTarget)?.Format ?? default,
+            growing: texture.GrowsOnDevice && texture.Filter != TextureFilter.Mipmapped && IsAtLeast43));
         copy.Bind(texture);
         return copy;
     }
@@ -133,8 +139,10 @@ internal sealed class Gpu : IDisposable
     {
         foreach (var (owner, copy) in m_Copies)
         {
+            if (owner.TryGetTarget(out var resource) && resource is Texture texture)
+                texture.TakeBackFromDevice();
             copy.Dispose();
-            if (owner.TryGetTarget(out var resource))
+            if (resource is not null)
                 resource.DeviceCopy = null;
         }
 

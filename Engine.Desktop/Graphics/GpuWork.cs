@@ -19,8 +19,7 @@ internal sealed class GpuWork(Gpu gpu) : IGraphics
     private readonly Dictionary<(IReadOnlyList<string>, int Kernel), OpenProgram> m_Kernels = [];
     private readonly uint m_NoVertices = gpu.Gl.GenVertexArray();
 
-    public bool CanCompute { get; } =
-        (gpu.Gl.GetInteger(GetPName.MajorVersion), gpu.Gl.GetInteger(GetPName.MinorVersion)).CompareTo((4, 3)) >= 0;
+    public bool CanCompute => gpu.IsAtLeast43;
 
     public bool CanRun(Shader shader)
     {

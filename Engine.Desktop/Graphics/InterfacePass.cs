@@ -85,7 +85,7 @@ internal sealed unsafe class InterfacePass
     private void Draw(GpuProgram program, UiBatch batch)
     {
         var texture = batch.Texture ?? Texture.White;
-        m_Gpu.Bind(texture);
+        program.Set("u_RowScale", m_Gpu.Bind(texture).RowScale);
         program.Set("u_TextureSize", texture.Size);
         nint firstByte = batch.FirstQuad * 6 * sizeof(int);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)batch.Quads * 6, DrawElementsType.UnsignedInt, (void*)firstByte);

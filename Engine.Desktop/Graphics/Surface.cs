@@ -110,8 +110,6 @@ internal sealed unsafe class Surface : IDisposable
         m_Buffers.ForEach(m_Gl.DeleteRenderbuffer);
     }
 
-    private static byte Unscale(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
-
     private void Read(Color32[] pixels)
     {
         if (m_Texture.IsDisposed)
@@ -120,11 +118,7 @@ internal sealed unsafe class Surface : IDisposable
         m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Direct);
         fixed (Color32* first = pixels)
             m_Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        foreach (ref var pixel in pixels.AsSpan())
-        {
-            if (pixel.A is > 0 and < byte.MaxValue and var alpha)
-                pixel = new(Unscale(pixel.R, alpha), Unscale(pixel.G, alpha), Unscale(pixel.B, alpha), alpha);
-        }
+        GpuTexture.Straighten(pixels);
     }
 
     private void Copy(uint from, uint to, int x, int y)

@@ -52,6 +52,16 @@ public partial class Texture
             from.Slice(start, width).CopyTo(to[(from.Length - start - width)..]);
     }
 
+    /// <summary>Pixels in memory of Skia's own, which the collector does not look after: dispose of them.</summary>
+    private sealed class PaintedPixels(int width, int height) : IDisposable
+    {
+        private readonly SKBitmap m_Bitmap = new(Layout(width, height));
+
+        public Span<Color32> Pixels => MemoryMarshal.Cast<byte, Color32>(m_Bitmap.GetPixelSpan());
+
+        public void Dispose() => m_Bitmap.Dispose();
+    }
+
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var bitmap = new SKBitmap(Layout(Width, Height));

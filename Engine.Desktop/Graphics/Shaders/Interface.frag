@@ -7,6 +7,7 @@ flat in float v_Level;
 
 uniform sampler2D u_Texture;
 uniform vec2 u_TextureSize;
+uniform vec2 u_RowScale; // from the whole texture to the rows that the device holds
 
 out vec4 o_Color;
 
@@ -36,7 +37,7 @@ void main()
     vec4 color = v_Color;
     if (v_Level >= 0.0)
     {
-        vec4 texel = texture(u_Texture, v_Uv);
+        vec4 texel = texture(u_Texture, v_Uv * u_RowScale);
         if (v_Level > 0.0)
             texel = vec4(text(texel.a));
         color *= texel;

@@ -20,7 +20,12 @@ internal static class Atlas
     private static readonly List<Shelf> s_Shelves = [];
     private static int s_Top;
 
-    public static Texture Texture { get; } = new(SIDE, SIDE) { Name = "Interface atlas" };
+    public static Texture Texture { get; } = new(SIDE, SIDE)
+    {
+        Name = "Interface atlas",
+        KeptOnDevice = true,
+        GrowsOnDevice = true,
+    };
 
     /// <summary>Copies a texture in.</summary>
     /// <param name="forText">Whether it may use the room that is held back for labels.</param>
@@ -35,7 +40,7 @@ internal static class Atlas
 
         var (x, y) = (shelf.Filled + GUTTER / 2, shelf.Bottom + GUTTER / 2);
         shelf.Filled += width + GUTTER;
-        Texture.SetPixels(x, y, width, height, source.Pixels);
+        Texture.SetPixels(x, y, source);
         return new Sprite(Texture) { Region = new(x, y, width, height) };
     }
 

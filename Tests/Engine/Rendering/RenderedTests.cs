@@ -139,6 +139,79 @@ public class RenderedTests
     }
 
     [Scenario]
+    public void APaintingThatTheDeviceHoldsIsPaintedAgainWhenItsPixelsAreWanted()
+    {
+        int paintings = 0;
+        var texture = Texture.Generate(2, 2, (x, y) =>
+        {
+            paintings += x == 0 && y == 0 ? 1 : 0;
+            return new Color(x, y, 0);
+        }, TextureFilter.Sharp);
+        using var stage =
+            Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2));
+        Shows(Color.Green, stage.ColorAt(400, 1100));
+        Assert.Equal(1, paintings);
+
+        Assert.Equal(Color.Red, texture.GetPixel(1, 0));
+        Assert.Equal(new Color(1, 1, 0), texture.Sample(new(0.75f, 0.75f)));
+        Assert.Equal(2, paintings);
+
+        // A change keeps the pixels from then on, and the device takes only the block that changed.
+        texture.SetPixel(0, 1, Color.Blue);
+        Shows(Color.Blue, stage.ColorAt(400, 1100));
+        Shows(Color.Red, stage.ColorAt(700, 800));
+        Assert.Equal(Color.Blue, texture.GetPixel(0, 1));
+        Assert.Equal(2, paintings);
+    }
+
+    [Scenario]
+    public void ALargePaintingReachesTheDeviceWithoutAnArrayOfItsSize()
+    {
+        const int SIDE = 1024;
+        var texture = Texture.Generate(
+            SIDE, SIDE, (x, y) => new Color(x * 2 / SIDE, y * 2 / SIDE, 1), TextureFilter.Sharp);
+        using var stage = Stage.With(Eye(), Square(Material.Unlit(Color.White, Texture.White)).At(0, 0, 2));
+        stage.Capture();
+
+        Square(Material.Unlit(Color.White, texture)).At(0, 0, 2).Spawn();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Window.Draw();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, SIDE * SIDE);
+
+        Shows(new Color(0, 1, 1), stage.ColorAt(400, 1100));
+        Shows(new Color(1, 0, 1), stage.ColorAt(700, 800));
+        Assert.Equal(Color.White, texture.GetPixel(SIDE - 1, SIDE - 1));
+        Assert.Equal(Color.Blue, texture.GetPixel(0, SIDE / 2 - 1));
+    }
+
+    [Scenario]
+    public void APictureKeptOnTheDeviceTakesChangesThereAndIsReadBackFromIt()
+    {
+        var texture = new Texture(2, 2) { Filter = TextureFilter.Sharp, KeptOnDevice = true };
+        texture.SetPixels(0, 0, 2, 1, [Color.Red, Color.Green]);
+        var stage = Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2));
+        Shows(Color.Red, stage.ColorAt(400, 800));
+        Shows(Color.Green, stage.ColorAt(700, 800));
+
+        // Set while the device alone holds the pixels, a block is sent by itself and leaves the rest as it was.
+        texture.SetPixels(0, 1, 2, 1, [Color.Blue, Color.White]);
+        Shows(Color.Blue, stage.ColorAt(400, 1100));
+        Shows(Color.White, stage.ColorAt(700, 1100));
+        Shows(Color.Red, stage.ColorAt(400, 800));
+        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.White], texture.GetPixels());
+
+        texture.SetPixel(1, 0, Color.Blue);
+        Shows(Color.Blue, stage.ColorAt(700, 800));
+        Shows(Color.Blue, stage.ColorAt(400, 1100));
+        texture.SetPixel(1, 1, Color.Green);
+        stage.Capture();
+
+        // The pixels come back before the device goes.
+        stage.Dispose();
+        Assert.Equal([Color.Red, Color.Blue, Color.Blue, Color.Green], texture.GetPixels());
+    }
+
+    [Scenario]
     public void ATextureThatNothingPaintsIsSentAsFarAsItWasWritten()
     {
         // Texels are 240 pixels wide, from (60, 480).

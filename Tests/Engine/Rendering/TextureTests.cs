@@ -24,6 +24,20 @@ public class TextureTests
     }
 
     [Fact]
+    public void APictureKeptOnTheDeviceHoldsItsBlocksInTurnUntilItsPixelsAreWanted()
+    {
+        var texture = new Texture(3, 2) { KeptOnDevice = true, HasAlpha = false };
+        texture.SetPixels(0, 0, 2, 2, [Color.Red, Color.Red, Color.Red, Color.Clear]);
+        texture.SetPixels(1, 1, 2, 1, [Color.Green, Color.Blue]);
+
+        Assert.Equal(2, texture.Version);
+        Assert.Equal([Color.Red, Color.Red, Color.Black, Color.Red, Color.Green, Color.Blue], texture.GetPixels());
+        texture.SetPixel(2, 0, Color.White);
+        Assert.Equal(Color.White, texture.GetPixel(2, 0));
+        Assert.Equal(Color.Blue, texture.GetPixel(2, 1));
+    }
+
+    [Fact]
     public void BytesThatAreNoPictureDecodeToNothing()
     {
         Assert.Null(Texture.Decode([]));

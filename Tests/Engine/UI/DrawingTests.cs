@@ -24,6 +24,36 @@ public class DrawingTests
     }
 
     [Scenario]
+    public void TheSharedTextureKeepsWhatItHeldAsItTakesRoomForMore()
+    {
+        var first = Frame("First", new(0, 0, 170, 170), new Image(Swatch(Color.Red)));
+        using var stage = Stage.With(Page(first));
+        Near.Equal(Color.Red, ColorAtMiddleOf(first), TOLERANCE);
+
+        // Shelf upon shelf of pictures, well past what the first of them took.
+        var colors = Enumerable.Range(0, 60).Select(i => new Color(i / 60f, 1, 0.5f)).ToList();
+        var swatches = colors.Select((color, i) => Frame(
+                "Swatch", new((i % 6 - 2.5f) * 180, (i / 6 - 4.5f) * 180 - 100, 170, 170), new Image(Swatch(color))))
+            .ToList();
+        Page([.. swatches]).Spawn();
+        stage.Capture();
+
+        Near.Equal(Color.Red, ColorAtMiddleOf(first), TOLERANCE);
+        foreach (int i in new[] { 1, 35, 59 })
+        {
+            Near.Equal(colors[i], ColorAtMiddleOf(swatches[i]), TOLERANCE);
+            var image = swatches[i].Get<Image>();
+            var middle = (image.Mesh.Vertices[0].Uv + image.Mesh.Vertices[2].Uv) / 2;
+            Near.Equal(colors[i], image.Texture!.Sample(middle), TOLERANCE);
+        }
+
+        Color ColorAtMiddleOf(SceneObject element) =>
+            stage.ColorAt(Middle.X + Area(element).Center.X, Middle.Y + Area(element).Center.Y);
+
+        static Picture Swatch(Color color) => new(100, 100, p => p.Fill(Figure.Box(0, 0, 100, 100), color));
+    }
+
+    [Scenario]
     public void WorldCanvasesBendAndSortByDistanceWhileACameraCanvasStaysPut()
     {
         ShaderValues.Global.SetVector(Bend.CURVATURE, new(0, -0.1f, 0, 0));
