@@ -21,7 +21,7 @@ public sealed class SoundClip
         {
             var tape = new Tape(seconds, seamless);
             record(tape);
-            return Pcm.Of(tape.Finish());
+            return new Pcm(tape.Finish(out float step), step);
         });
     }
 
@@ -85,21 +85,5 @@ public sealed class SoundClip
         }
     }
 
-    // A clip louder than the speakers' full scale keeps its level: only its steps grow.
-    private readonly record struct Pcm(short[] Samples, float Step)
-    {
-        public static Pcm Of(Vector2[] samples)
-        {
-            float highest = 1;
-            foreach (var sample in samples)
-                highest = MathF.Max(highest, MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
-
-            float step = highest / short.MaxValue;
-            var pcm = new short[samples.Length * 2];
-            for (int i = 0; i < samples.Length; i++)
-                (pcm[2 * i], pcm[2 * i + 1]) = ((short)MathF.Round(samples[i].X / step),
-                    (short)MathF.Round(samples[i].Y / step));
-            return new(pcm, step);
-        }
-    }
+    private readonly record struct Pcm(short[] Samples, float Step);
 }

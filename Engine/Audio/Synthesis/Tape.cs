@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Audio.Synthesis;
 
 /// <summary>
@@ -16,24 +18,33 @@ public sealed class Tape
     private static readonly int[] s_WallDelays = [1259, 1453, 1627, 1801, 2069, 2297];
     private static readonly int[] s_ScatterDelays = [587, 229];
 
-    private readonly Vector2[] m_Samples;
+    // The finished clip keeps a pair of 16-bit samples in the room of one float, so the left channel is laid in the
+    // clip's own memory, and each pair is written over its float at the end: a long tape never needs a second copy.
+    private readonly short[] m_Clip;
+    private readonly float[] m_Right;
     private readonly bool m_Seamless;
 
-    internal Tape(float seconds, bool seamless) =>
-        (m_Samples, m_Seamless) = (new Vector2[Speakers.SamplesIn(seconds)], seamless);
+    internal Tape(float seconds, bool seamless)
+    {
+        int count = Speakers.SamplesIn(seconds);
+        (m_Clip, m_Right, m_Seamless) = (new short[2 * count], new float[count], seamless);
+    }
+
+    private Span<float> Left => MemoryMarshal.Cast<short, float>(m_Clip.AsSpan());
 
     /// <param name="pan">From -1 (left) to 1 (right).</param>
     public Tape Add(Wave wave, float at = 0, float level = 1, float pan = 0)
     {
         var gains = Panning.Gains(pan) * level;
+        var left = Left;
         int index = Speakers.SamplesIn(at);
         foreach (float sample in wave.Samples)
         {
-            if (index >= m_Samples.Length && !m_Seamless)
+            if (index >= m_Right.Length && !m_Seamless)
                 break;
-            ref var target = ref m_Samples[index++ % m_Samples.Length];
-            target.X += sample * gains.X;
-            target.Y += sample * gains.Y;
+            int target = index++ % m_Right.Length;
+            left[target] += sample * gains.X;
+            m_Right[target] += sample * gains.Y;
         }
 
         return this;
@@ -85,36 +96,69 @@ public sealed class Tape
     /// <summary>Scales the tape so that its highest sample is <paramref name="peak"/>.</summary>
     public Tape Normalise(float peak = 0.9f)
     {
-        float highest = 1e-6f;
-        foreach (var sample in m_Samples)
-            highest = MathF.Max(highest, MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
-        foreach (ref var sample in m_Samples.AsSpan())
-            sample *= peak / highest;
+        var left = Left;
+        float scale = peak / Highest(left, 1e-6f);
+        for (int i = 0; i < left.Length; i++)
+            Scale(left, i, scale);
         return this;
     }
 
-    internal Vector2[] Finish()
+    /// <summary>
+    /// Turns the tape into the clip's samples: left and right in turn, in steps of <paramref name="step"/>. A clip
+    /// louder than full scale keeps its level: only its steps grow. The tape is spent.
+    /// </summary>
+    internal short[] Finish(out float step)
     {
-        if (m_Seamless)
-            return m_Samples;
+        var left = Left;
+        if (!m_Seamless)
+        {
+            int opening = Math.Min(Speakers.SamplesIn(OPENING_SECONDS), left.Length / 4);
+            int closing = Math.Min(Speakers.SamplesIn(CLOSING_SECONDS), left.Length / 4);
+            for (int i = 0; i < opening; i++)
+                Scale(left, i, Wave.Ease((float)i / opening));
+            for (int i = 0; i < closing; i++)
+                Scale(left, left.Length - 1 - i, Wave.Ease((float)i / closing));
+        }
 
-        int opening = Math.Min(Speakers.SamplesIn(OPENING_SECONDS), m_Samples.Length / 4);
-        int closing = Math.Min(Speakers.SamplesIn(CLOSING_SECONDS), m_Samples.Length / 4);
-        for (int i = 0; i < opening; i++)
-            m_Samples[i] *= Wave.Ease((float)i / opening);
-        for (int i = 0; i < closing; i++)
-            m_Samples[^(i + 1)] *= Wave.Ease((float)i / closing);
-        return m_Samples;
+        step = Highest(left, 1) / short.MaxValue;
+        for (int i = 0; i < left.Length; i++)
+        {
+            // The pair goes where the left sample was, which is read first.
+            var (l, r) = (left[i], m_Right[i]);
+            (m_Clip[2 * i], m_Clip[2 * i + 1]) = ((short)MathF.Round(l / step), (short)MathF.Round(r / step));
+        }
+
+        return m_Clip;
     }
+
+    private float Highest(ReadOnlySpan<float> left, float atLeast)
+    {
+        float highest = atLeast;
+        for (int i = 0; i < left.Length; i++)
+            highest = MathF.Max(highest, MathF.Max(MathF.Abs(left[i]), MathF.Abs(m_Right[i])));
+        return highest;
+    }
+
+    private void Scale(Span<float> left, int at, float factor) =>
+        (left[at], m_Right[at]) = (left[at] * factor, m_Right[at] * factor);
 
     /// <param name="effect">Given each sample in turn and a running count, gives what to add to that sample.</param>
     private Tape AddEffect(float level, Func<Vector2, int, Vector2> effect)
     {
-        int count = m_Samples.Length, runUp = m_Seamless ? Speakers.SamplesIn(RUN_UP_SECONDS) : 0;
+        var left = Left;
+        int count = left.Length, runUp = m_Seamless ? Speakers.SamplesIn(RUN_UP_SECONDS) : 0;
         for (int i = 0; i < runUp; i++)
-            effect(m_Samples[count - 1 - (runUp - 1 - i) % count], i);
+        {
+            int at = count - 1 - (runUp - 1 - i) % count;
+            effect(new(left[at], m_Right[at]), i);
+        }
+
         for (int i = 0; i < count; i++)
-            m_Samples[i] += effect(m_Samples[i], runUp + i) * level;
+        {
+            var wet = effect(new(left[i], m_Right[i]), runUp + i) * level;
+            (left[i], m_Right[i]) = (left[i] + wet.X, m_Right[i] + wet.Y);
+        }
+
         return this;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using brinkwell.VNT;
 using brinkwell.VNT.Content;
 using Engine.Audio;
@@ -89,6 +91,42 @@ public class SoundsTests
             Assert.True(SpinWait.SpinUntil(() => clips.TrueForAll(clip => clip.IsReady), TimeSpan.FromMinutes(1)));
         else
             Assert.DoesNotContain(clips, clip => clip.IsReady);
+    }
+
+    // Digests of every clip as it was first recorded: a change to how clips are made may change how long it takes or
+    // how much memory it needs, not a single sample.
+    [Theory]
+    [InlineData("Button", "D397D5703F1D07C2")]
+    [InlineData("Love song", "F3EA4BF67C81E55A")]
+    [InlineData("Slash 1", "D9D44BAAEC8B0304")]
+    [InlineData("Slash 2", "02823CF4EC32AA11")]
+    [InlineData("Slash 3", "EFA29FAE4B831365")]
+    [InlineData("Dragon slash", "8150FDCF3D100A1D")]
+    [InlineData("Broke", "BAE3CAE7065A5ECB")]
+    [InlineData("Thud", "8D53785044598512")]
+    [InlineData("Coin", "E5C36D28B934B076")]
+    [InlineData("Stack", "83BFDE4B2A656C7E")]
+    [InlineData("Speed boost", "EC788BD99CC64CDA")]
+    [InlineData("Perfect", "02E82594F19E7FAD")]
+    [InlineData("Multiplier", "8BF1BB2634814C80")]
+    [InlineData("Cage", "88BE77F5E21B8BB9")]
+    [InlineData("Cry", "B6486816723E7644")]
+    [InlineData("Laugh", "8BA8F552AFDF9BDF")]
+    [InlineData("Fly away", "C901E321B48293F6")]
+    [InlineData("Transition", "1FB08EF006A8C790")]
+    [InlineData("Fanfare", "C607A1B106856FC6")]
+    [InlineData("Defeat", "E6639DBD42B1C2E6")]
+    [InlineData("Coin burst", "10A0C333569580FC")]
+    [InlineData("Coin landed", "F08FD167786B263A")]
+    [InlineData("Unlock", "9A908D08F39F7C3F")]
+    [InlineData("Chain saw", "9A14921BBAB27ADD")]
+    [InlineData("Theme", "95C04EB0676FEC3D")]
+    public void EveryClipIsMadeSampleForSampleAsItWasFirstRecorded(string name, string digest)
+    {
+        var clip = Sounds.Table.Events.Values.SelectMany(data => data.Clips!.OfType<SoundClip>())
+            .Single(clip => clip.Name == name);
+
+        Assert.Equal(digest, Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(clip.Decode().AsSpan())))[..16]);
     }
 
     private static SoundClip[] ClipsOf(AudioEvents audioEvent) =>
