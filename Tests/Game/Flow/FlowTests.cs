@@ -68,6 +68,14 @@ public class FlowTests
         Assert.Equal(Enum.GetValues<LevelBrickTypes>().Skip(1).Cast<int>(), kinds);
         Assert.Equal(typeof(LevelBrickTypes), LevelBuilder.FindLevelBrickEnumType());
 
+        // The game's, put together a group a frame behind the loading screen, is the same as one made at once.
+        static IEnumerable<string> Listing(BricksData catalogue) =>
+            catalogue.LevelBrickTypeLevelBricks.SelectMany(entry => entry.Value.Select(brick => $"{entry.Key} "
+                + $"{brick.Prototype.SceneObject.Name} {brick.Prototype.FindAllInChildren<Component>(includeInactive: true).Count}"));
+        var atOnce = Catalogue.Build();
+        atOnce.CleanLevelBricks();
+        Assert.Equal(Listing(atOnce), Listing(LevelManager.Instance.m_LevelBuilder.m_BricksData));
+
         Vector3[] EnemiesOf(int level)
         {
             LevelManager.SetCurrentLevel(level);
