@@ -64,17 +64,30 @@ public partial class MobileToolkitManager
             m_SceneLoadingOperation.Held = true;
         }
 
+        // Behind the loading screen, each platform starts in a frame of its own, so that none of those frames is slow.
+        // The bar leaves out the frames given to that, so that loading takes as long as ever.
+        bool behindLoadingScreen = m_SceneLoadingOperation is not null;
+        double aside = 0;
         typeof(IInstantiablePlatform).CallStaticConstructorOfInheritedTypes();
         foreach (var kind in Enum.GetValues<IInstantiablePlatform.PlatformType>())
         {
             foreach (var type in s_InstantiablePlatforms.GetValueOrDefault(kind, []))
+            {
+                if (behindLoadingScreen)
+                {
+                    double before = Clock.Time;
+                    yield return Wait.NextFrame;
+                    aside += Clock.Time - before;
+                }
+
                 yield return StartRoutine(InstantiatePlatform(type));
+            }
         }
 
         InitializeServices();
         m_Initialized = true;
         if (m_SceneLoadingOperation is { } load)
-            yield return StartRoutine(FinishLoading(load));
+            yield return StartRoutine(FinishLoading(load, Clock.Time - aside));
     }
 
     private IEnumerator<Wait> InstantiatePlatform(Type type)
@@ -97,9 +110,8 @@ public partial class MobileToolkitManager
             AddFeature<IAPManager>("IAP");
     }
 
-    private IEnumerator<Wait> FinishLoading(SceneLoad load)
+    private IEnumerator<Wait> FinishLoading(SceneLoad load, double startTime)
     {
-        double startTime = Clock.Time;
         while (m_LoadingProgress < 1)
         {
             float time = (float)(Clock.Time - startTime) / m_MinSceneLoadingTime;
