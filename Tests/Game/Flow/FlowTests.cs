@@ -61,6 +61,20 @@ public class FlowTests
     }
 
     [Scenario]
+    public void Taps_on_the_loading_screen_while_the_game_is_built_behind_it_lead_to_the_menu_as_ever()
+    {
+        using var game = new Play();
+        game.StartConsented(EdgewiseApp.Create());
+        Save.Store(new Data { Level = 4, HasSeenCinematic = true, TutoDone = true });
+        while (SceneLoader.CurrentIndex != EdgewiseApp.GAME_SCENE)
+            game.Tap(Play.OpenGround.X, Play.OpenGround.Y);
+
+        game.Run(0.5);
+        Assert.Equal((State.MENU, "LEVEL 5"), (Play.State, game.Text("Level")));
+        game.StartRun();
+    }
+
+    [Scenario]
     public void The_catalogue_has_every_kind_of_brick_and_a_level_number_always_gives_the_same_level()
     {
         using var game = Play.Saved(level: 20);
