@@ -64,24 +64,18 @@ public partial class MobileToolkitManager
             m_SceneLoadingOperation.Held = true;
         }
 
-        // Behind the loading screen, each platform starts in a frame of its own, so that none of those frames is slow.
-        // The bar leaves out the frames given to that, so that loading takes as long as ever.
-        bool behindLoadingScreen = m_SceneLoadingOperation is not null;
-        double aside = 0;
+        // Behind the loading screen, the search for platforms has a frame of its own, apart from their start, which
+        // the bar leaves out, so that loading takes as long as ever. The platforms and the services start in one
+        // frame, so that whatever they hook up to each other comes in the order that they start in.
+        double aside = Clock.Time;
         typeof(IInstantiablePlatform).CallStaticConstructorOfInheritedTypes();
+        if (m_SceneLoadingOperation is not null)
+            yield return Wait.NextFrame;
+        aside = Clock.Time - aside;
         foreach (var kind in Enum.GetValues<IInstantiablePlatform.PlatformType>())
         {
             foreach (var type in s_InstantiablePlatforms.GetValueOrDefault(kind, []))
-            {
-                if (behindLoadingScreen)
-                {
-                    double before = Clock.Time;
-                    yield return Wait.NextFrame;
-                    aside += Clock.Time - before;
-                }
-
                 yield return StartRoutine(InstantiatePlatform(type));
-            }
         }
 
         InitializeServices();
