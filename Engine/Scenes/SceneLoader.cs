@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Scenes;
 
 /// <summary>Replaces the scene, between two frames, with another of the application's list.</summary>
@@ -44,7 +46,8 @@ public sealed class SceneLoad
     /// <summary>The <see cref="Progress"/> of a scene that is built and waits only to be let in.</summary>
     public const float READY = 0.9f;
 
-    private SceneObject[] m_Roots = [];
+    private readonly List<SceneObject> m_Roots = [];
+    private IEnumerator<SceneObject>? m_Parts;
 
     internal SceneLoad(int buildIndex) => BuildIndex = buildIndex;
 
@@ -57,19 +60,58 @@ public sealed class SceneLoad
 
     public bool IsDone => Progress == 1;
 
+    /// <summary>Builds the scene, or while it is held and its recipe gives its roots one at a time, one more.</summary>
     internal void Prepare()
     {
         if (Progress > 0)
             return;
+
         var scene = App.Info.Scenes[BuildIndex];
-        Guard.Run(scene.Name, (Load: this, scene), static s => s.Load.m_Roots = s.scene.Build());
-        Progress = READY;
+        try
+        {
+            if (m_Parts is null)
+            {
+                var roots = scene.Build();
+                if (roots is ICollection<SceneObject> whole)
+                {
+                    m_Roots.AddRange(whole.Where(root => root != Scene.Pause));
+                    Finish();
+                    return;
+                }
+
+                m_Parts = roots.GetEnumerator();
+            }
+
+            while (m_Parts.MoveNext())
+            {
+                if (m_Parts.Current != Scene.Pause)
+                    m_Roots.Add(m_Parts.Current);
+                if (Held)
+                    return;
+            }
+
+            Finish();
+        }
+        catch (Exception exception)
+        {
+            // As when a recipe fails at once: the scene comes empty rather than half built.
+            Log.Exception(exception, scene.Name);
+            m_Roots.Clear();
+            Finish();
+        }
     }
 
     internal void Activate()
     {
         Progress = 1;
-        World.Enter(m_Roots);
-        m_Roots = [];
+        World.Enter(CollectionsMarshal.AsSpan(m_Roots));
+        m_Roots.Clear();
+    }
+
+    private void Finish()
+    {
+        m_Parts?.Dispose();
+        m_Parts = null;
+        Progress = READY;
     }
 }

@@ -162,7 +162,7 @@ public abstract partial class Tween
 
     private protected float ProgressAt(double time) => m_Ease.Evaluate(time >= Duration ? 1 : (float)(time / Duration));
 
-    private void Advance(float seconds)
+    internal void Advance(float seconds)
     {
         m_Elapsed += seconds;
         double time = m_Elapsed - m_Delay;

@@ -38,5 +38,9 @@ public sealed class PopIn : Component
             m_Pop = Transform.ScaleTo(m_FullScale, SECONDS).Eased(Ease.OutBack).Delayed(Delay).InRealTime();
         else
             m_Pop.Delayed(Delay).Restart();
+
+        // Its first moment is shown in the frame that it comes in, with whatever that costs the first time, and not
+        // left to the next frame.
+        m_Pop.Advance(0);
     }
 }

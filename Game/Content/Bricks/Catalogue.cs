@@ -13,19 +13,29 @@ public static class Catalogue
     public static BricksData Build()
     {
         var catalogue = new BricksData();
-        catalogue.ImportLevelBricks(
-            [Start, End, Rest, .. Stacks(), .. Dragons(), .. Specials(), .. Obstacles(), .. CharacterKit.Bricks]);
+        foreach (var group in Groups())
+            catalogue.ImportLevelBricks(group);
         return catalogue;
     }
 
-    private static IEnumerable<Brick> Stacks() => Enumerable.Range(1, 6).SelectMany<int, Brick>(height =>
+    /// <summary>
+    /// The bricks in their order, in groups small enough that importing one, which builds its bricks' prototypes,
+    /// takes a small share of a frame.
+    /// </summary>
+    public static IEnumerable<IEnumerable<Brick>> Groups() =>
+    [
+        [Start, End, Rest], .. Enumerable.Range(1, 6).Select(Stacks), Dragons(), Specials(), Obstacles(),
+        CharacterKit.Bricks,
+    ];
+
+    private static IEnumerable<Brick> Stacks(int height) =>
     [
         Cubes(height, 30, 40, 55), Cubes(height, 150, 140, 125), Cubes(height, 40, 90, 140),
         Cubes(height, 135, 45, 135),
         Slims(height, 55, 40, 25), Slims(height, 125, 140, 155), Slims(height, 130, 90, 50),
         Turtles(height, 45), Turtles(height, 135), Turtles(height, 90, sly: true),
         ShyTurtles(height, 50), ShyTurtles(height, 130), ShyTurtles(height, 90, sly: true),
-    ]);
+    ];
 
     private static IEnumerable<Brick> Dragons() =>
     [

@@ -11,8 +11,27 @@ namespace brinkwell.VNT.Content;
 /// </summary>
 public static class GameScene
 {
-    public static readonly Scene Scene =
-        new("Game", () => [Rules(), Persistent(), Look(), GameInterface.Build(), Flow(), .. Tools()]);
+    public static readonly Scene Scene = new("Game", Roots);
+
+    // One at a time: behind the loading screen, each is built in a frame of its own, and so is each group of the
+    // catalogue, whose bricks' prototypes take longest.
+    private static IEnumerable<SceneObject> Roots()
+    {
+        yield return Rules();
+        yield return Persistent();
+        yield return Look();
+        yield return GameInterface.Build();
+        var catalogue = new BricksData();
+        foreach (var group in Catalogue.Groups())
+        {
+            catalogue.ImportLevelBricks(group);
+            yield return Scene.Pause;
+        }
+
+        yield return Flow(catalogue);
+        foreach (var tool in Tools())
+            yield return tool;
+    }
 
     private static SceneObject[] Tools() =>
         Debug.isDebugBuild ? [CheatMenu.Build(), InputRecorderPanel.Build(), FrameRate()] : [];
@@ -52,9 +71,8 @@ public static class GameScene
         Themes.Manager(), new CurvedWorld().As(out var bend), new CurvedWorldHelper { m_CurvedWorld = bend });
 
     // The game manager comes last, so that everything is listening by the time that it opens the menu.
-    private static SceneObject Flow()
+    private static SceneObject Flow(BricksData catalogue)
     {
-        var catalogue = Catalogue.Build();
         SubstitutionLevelBuilder Builder(Template[] plans) => new()
         {
             m_BricksData = catalogue,

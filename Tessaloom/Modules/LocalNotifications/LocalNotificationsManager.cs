@@ -61,6 +61,13 @@ public class LocalNotificationsManager : SingletonBehaviour<LocalNotificationsMa
         if (m_Platform.GetLastNotificationIntentID() is >= 0 and var id)
             StartRoutine(ReportOpening(id));
 
+        StartRoutine(ScheduleAutomatic());
+    }
+
+    // In a frame apart from the start of the platforms and the services, which has enough to do; nothing waits for it.
+    private IEnumerator<Wait> ScheduleAutomatic()
+    {
+        yield return Wait.NextFrame;
         foreach (var notification in m_Settings.Notifications.Where(notification => notification.AutoScheduled))
             m_Platform.ScheduleNotification(notification);
     }

@@ -129,6 +129,38 @@ public class HookTests
     }
 
     [Scenario]
+    public void A_scene_given_root_by_root_is_built_a_root_a_frame_while_held_and_the_rest_at_once_when_let_in()
+    {
+        List<string> built = [];
+        IEnumerable<SceneObject> Roots()
+        {
+            foreach (string name in (string[])["a", "b", "c", "d"])
+            {
+                built.Add(name);
+                yield return new SceneObject(name.ToUpperInvariant(), Probe(name));
+                if (name == "a")
+                    yield return Scene.Pause;
+            }
+        }
+
+        using var stage = Stage.Of(new Scene("First", () => [new SceneObject("Old")]), new Scene("Second", Roots));
+        var load = SceneLoader.Load(1);
+        load.Held = true;
+        stage.Step();
+        Assert.Equal(["a"], built);
+        stage.Step(2);
+        Assert.Equal(["a", "b"], built);
+        Assert.Equal((0f, 0), (load.Progress, SceneLoader.CurrentIndex));
+        AssertHeard("");
+
+        load.Held = false;
+        stage.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(["A", "B", "C", "D"], World.Roots.ToArray().Select(root => root.Name));
+        Assert.Equal(["a.Create", "b.Create", "c.Create", "d.Create"], m_Journal.Where(hook => hook.EndsWith(".Create")));
+    }
+
+    [Scenario]
     public void A_template_is_wired_and_placed_before_it_is_created_and_its_prototype_stays_dormant()
     {
         var seenAt = Vector3.Zero;

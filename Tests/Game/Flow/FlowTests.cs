@@ -61,12 +61,34 @@ public class FlowTests
     }
 
     [Scenario]
+    public void Taps_on_the_loading_screen_while_the_game_is_built_behind_it_lead_to_the_menu_as_ever()
+    {
+        using var game = new Play();
+        game.StartConsented(EdgewiseApp.Create());
+        Save.Store(new Data { Level = 4, HasSeenCinematic = true, TutoDone = true });
+        while (SceneLoader.CurrentIndex != EdgewiseApp.GAME_SCENE)
+            game.Tap(Play.OpenGround.X, Play.OpenGround.Y);
+
+        game.Run(0.5);
+        Assert.Equal((State.MENU, "LEVEL 5"), (Play.State, game.Text("Level")));
+        game.StartRun();
+    }
+
+    [Scenario]
     public void The_catalogue_has_every_kind_of_brick_and_a_level_number_always_gives_the_same_level()
     {
         using var game = Play.Saved(level: 20);
         var kinds = Catalogue.Build().LevelBrickTypeLevelBricks.Keys.Order();
         Assert.Equal(Enum.GetValues<LevelBrickTypes>().Skip(1).Cast<int>(), kinds);
         Assert.Equal(typeof(LevelBrickTypes), LevelBuilder.FindLevelBrickEnumType());
+
+        // The game's, put together a group a frame behind the loading screen, is the same as one made at once.
+        static IEnumerable<string> Listing(BricksData catalogue) =>
+            catalogue.LevelBrickTypeLevelBricks.SelectMany(entry => entry.Value.Select(brick => $"{entry.Key} "
+                + $"{brick.Prototype.SceneObject.Name} {brick.Prototype.FindAllInChildren<Component>(includeInactive: true).Count}"));
+        var atOnce = Catalogue.Build();
+        atOnce.CleanLevelBricks();
+        Assert.Equal(Listing(atOnce), Listing(LevelManager.Instance.m_LevelBuilder.m_BricksData));
 
         Vector3[] EnemiesOf(int level)
         {

@@ -48,8 +48,8 @@ public class StartUpTests
         using var stage = Launch.Consented();
         var loadable = new Loadable { Progress = 0.75f };
         Launch.Manager.m_Loadables.Add(loadable);
-        stage.RunUntil(() => Launch.Manager.Initialized);
-
+        // From the request for the next scene, which comes as soon as consent is known.
+        stage.RunUntil(() => Launch.Manager.ReadyToInitialize);
         stage.Run(1.5);
         Assert.Equal(0.5, Bar.FillAmount, tolerance: 0.02);
         stage.Run(10);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -6,6 +7,10 @@ namespace Tessaloom.Core;
 /// <summary>Finds a type's implementations in all that is loaded, so that adapters need no central list.</summary>
 public static class TypeExtensions
 {
+    // What an assembly holds and names never changes, and listing it is slow: each is listed once, for every search.
+    private static readonly ConcurrentDictionary<Assembly, Type[]> s_Types = new();
+    private static readonly ConcurrentDictionary<Assembly, string?[]> s_References = new();
+
     /// <summary>The type itself and all that derive from it or implement it, abstract ones too.</summary>
     public static List<Type> GetAllInheritedTypes(this Type type) =>
         [.. AssembliesThatKnow(type).SelectMany(LoadableTypes).Where(type.IsAssignableFrom)];
@@ -33,7 +38,7 @@ public static class TypeExtensions
             known = knowing.Count;
             foreach (var assembly in loaded)
             {
-                if (assembly.GetReferencedAssemblies().Any(reference => knowing.Contains(reference.Name)))
+                if (ReferencesOf(assembly).Any(knowing.Contains))
                     knowing.Add(assembly.GetName().Name);
             }
         }
@@ -41,7 +46,10 @@ public static class TypeExtensions
         return loaded.Where(assembly => knowing.Contains(assembly.GetName().Name));
     }
 
-    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
+    private static string?[] ReferencesOf(Assembly assembly) => s_References.GetOrAdd(
+        assembly, static assembly => [.. assembly.GetReferencedAssemblies().Select(reference => reference.Name)]);
+
+    private static Type[] LoadableTypes(Assembly assembly) => s_Types.GetOrAdd(assembly, static assembly =>
     {
         try
         {
@@ -49,7 +57,7 @@ public static class TypeExtensions
         }
         catch (ReflectionTypeLoadException partial)
         {
-            return partial.Types.OfType<Type>();
+            return [.. partial.Types.OfType<Type>()];
         }
-    }
+    });
 }

@@ -64,7 +64,14 @@ public partial class MobileToolkitManager
             m_SceneLoadingOperation.Held = true;
         }
 
+        // Behind the loading screen, the search for platforms has a frame of its own, apart from their start, which
+        // the bar leaves out, so that loading takes as long as ever. The platforms and the services start in one
+        // frame, so that whatever they hook up to each other comes in the order that they start in.
+        double aside = Clock.Time;
         typeof(IInstantiablePlatform).CallStaticConstructorOfInheritedTypes();
+        if (m_SceneLoadingOperation is not null)
+            yield return Wait.NextFrame;
+        aside = Clock.Time - aside;
         foreach (var kind in Enum.GetValues<IInstantiablePlatform.PlatformType>())
         {
             foreach (var type in s_InstantiablePlatforms.GetValueOrDefault(kind, []))
@@ -74,7 +81,7 @@ public partial class MobileToolkitManager
         InitializeServices();
         m_Initialized = true;
         if (m_SceneLoadingOperation is { } load)
-            yield return StartRoutine(FinishLoading(load));
+            yield return StartRoutine(FinishLoading(load, Clock.Time - aside));
     }
 
     private IEnumerator<Wait> InstantiatePlatform(Type type)
@@ -97,9 +104,8 @@ public partial class MobileToolkitManager
             AddFeature<IAPManager>("IAP");
     }
 
-    private IEnumerator<Wait> FinishLoading(SceneLoad load)
+    private IEnumerator<Wait> FinishLoading(SceneLoad load, double startTime)
     {
-        double startTime = Clock.Time;
         while (m_LoadingProgress < 1)
         {
             float time = (float)(Clock.Time - startTime) / m_MinSceneLoadingTime;
