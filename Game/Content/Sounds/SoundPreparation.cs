@@ -1,8 +1,7 @@
-using brinkwell.VNT.Content;
 using Engine.Audio;
 using Tessaloom.MobileToolkit;
 
-namespace brinkwell.VNT;
+namespace brinkwell.VNT.Content;
 
 /// <summary>
 /// Synthesises the sounds that will soon be heard while the loading screen waits, and holds its bar back until they
