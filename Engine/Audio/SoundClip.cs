@@ -41,14 +41,18 @@ public sealed class SoundClip
     /// <summary>What a step of <see cref="Samples"/> is worth.</summary>
     internal float Step => m_Samples.Value.Step;
 
-    /// <summary>Synthesises clips one after another in the background, if there is a device to play them on.</summary>
-    public static void Prepare(IEnumerable<SoundClip> clips)
+    /// <summary>
+    /// Synthesises clips one after another in the background, if there is a device to play them on, so that no more
+    /// than one is ever half made.
+    /// </summary>
+    /// <returns>The work, done once every clip is ready or has failed.</returns>
+    public static Task Prepare(IEnumerable<SoundClip> clips)
     {
         if (Speakers.Output != SoundOutput.Device)
-            return;
+            return Task.CompletedTask;
 
         SoundClip[] queue = [.. clips];
-        Task.Run(() => Array.ForEach(queue, clip => clip.Synthesise()));
+        return Task.Run(() => Array.ForEach(queue, clip => clip.Synthesise()));
     }
 
     /// <summary>Every sample, left in X and right in Y, from -1 to 1 for all but the loudest of clips.</summary>

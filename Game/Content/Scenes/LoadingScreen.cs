@@ -7,7 +7,10 @@ namespace brinkwell.VNT.Content;
 public static class LoadingScreen
 {
     public static readonly Scene Scene = new("Loading", () =>
-        [new SceneObject("First run", new ChangeMobileToolKitScene()), Toolkit(EdgewiseApp.GAME_SCENE), TitleCard()]);
+        [
+            new SceneObject("First run", new ChangeMobileToolKitScene(), new SoundPreparation().As(out var sounds)),
+            Toolkit(EdgewiseApp.GAME_SCENE, sounds), TitleCard(),
+        ]);
 
     /// <summary>Starts working out the title card's drawings on other threads, while the window opens.</summary>
     public static void Prepare()
@@ -17,10 +20,16 @@ public static class LoadingScreen
     }
 
     /// <summary>The start-up manager, with the game's consent screens.</summary>
-    public static SceneObject Toolkit(int sceneToLoad) => new(
+    /// <param name="loadables">What the loading bar waits for besides the next scene.</param>
+    public static SceneObject Toolkit(int sceneToLoad, params Component[] loadables) => new(
         "MobileToolkit",
         new ContextScreenManager { m_ThanksForPlaying_Consent = ConsentScreens.Welcome }.As(out var consent),
-        new MobileToolkitManager { m_SceneToLoad = sceneToLoad, m_ContextManager = consent });
+        new MobileToolkitManager
+        {
+            m_SceneToLoad = sceneToLoad,
+            m_ContextManager = consent,
+            m_Loadables = [.. loadables],
+        });
 
     private static SceneObject TitleCard() => Ui.Screen(
         "Loading screen",

@@ -8,6 +8,9 @@ namespace brinkwell.VNT.Content;
 /// <summary>The cues of the intro, in the order of its story.</summary>
 internal static class IntroSounds
 {
+    /// <summary>Every cue, heard only by a player who has not yet seen the intro.</summary>
+    public static IEnumerable<SoundClip> All => [LoveSong, Cage, Cry, Laugh, FlyAway, Transition];
+
     /// <summary>The running theme's opening, as a waltz for a music box.</summary>
     public static SoundClip LoveSong { get; } = new("Love song", 7, tape => tape
         .Play(MusicBox, "E5 - G5 - C6 - | B5 - - A5 G5 - | A5 - C6 - F6 - | E6+C6 - - - - -", 0.24f, level: 0.4f)

@@ -12,7 +12,9 @@ public static class Sounds
     public static Template<AudioManager> Manager { get; } = new(() =>
     {
         AudioEnums.Declare<AudioEvents>(AudioEnumOwner.Game);
-        return new SceneObject("AudioManager", AudioManager.WithOwnMixer(Table, SOURCES));
+        var manager = AudioManager.WithOwnMixer(Table, SOURCES);
+        manager.m_PrepareClips = false;
+        return new SceneObject("AudioManager", manager);
     });
 
     /// <summary>
@@ -46,6 +48,17 @@ public static class Sounds
         (AudioEvents.UnlockSkin, Effect(0.7f, ScreenSounds.Unlock) with { MaxSoundCount = 2 }),
         (AudioEvents.ChainSaw, Effect(0.4f, RunSounds.ChainSaw) with { MaxSoundCount = 2 }),
         (AudioEvents.BGM, new AudioData([Music.Theme], 0.28f) { SoundType = SoundType.Ambience }));
+
+    /// <summary>
+    /// The clips to synthesise while the game loads, soonest heard first: for a player who has seen the intro, the
+    /// music and then all but the intro's cues, which are made if ever they are played.
+    /// </summary>
+    public static IEnumerable<SoundClip> HeardSoon(bool seenIntro)
+    {
+        SoundClip[] intro = [.. IntroSounds.All];
+        return seenIntro ? Table.AllClips.Where(clip => !intro.Contains(clip)).OrderBy(clip => clip != Music.Theme)
+            : Table.AllClips;
+    }
 
     private static AudioData Effect(float volume, params SoundClip[] clips) => new(clips, volume);
 

@@ -14,7 +14,8 @@ public sealed class AudioEventsData : DataAsset
 
     public StringAudioDataDictionary Events => m_Events;
 
-    internal IEnumerable<SoundClip> AllClips =>
+    /// <summary>The clips of every event, in the order of the events.</summary>
+    public IEnumerable<SoundClip> AllClips =>
         m_Events.Values.SelectMany(data => (data.Clips ?? []).Append(data.Clip)).OfType<SoundClip>();
 
     /// <summary>A copy of an event's record. An unknown name is reported, and gets one that plays nothing.</summary>

@@ -24,6 +24,12 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     public MixerGroup m_AmbienceAudioMixer = null!;
     public MixerGroup m_SoundEffectAudioMixer = null!;
 
+    /// <summary>
+    /// Whether the manager synthesises all of its clips in the background as it is made; otherwise the game prepares
+    /// those it wants early itself, and the rest are made as they are first played.
+    /// </summary>
+    public bool m_PrepareClips = true;
+
     private Type? m_MainAudioEnumType;
     private readonly Queue<SoundSource> m_AvailableSources = [];
     private readonly Dictionary<string, Queue<SoundData>> m_BeingPlayedSourcesData = [];
@@ -106,7 +112,8 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         m_SavedMainMixerVolume = m_MainAudioMixer.Mixer[MAIN_AUDIO_MIXER_VOLUME];
         m_SavedAmbienceMixerVolume = m_AmbienceAudioMixer.Mixer[AMBIENCE_AUDIO_MIXER_VOLUME];
         AdManager.OnAdStatusChanged += OnAdStatusChanged;
-        SoundClip.Prepare(m_AudioEventFile.AllClips);
+        if (m_PrepareClips)
+            _ = SoundClip.Prepare(m_AudioEventFile.AllClips);
     }
 
     protected override void OnDestroyed() => AdManager.OnAdStatusChanged -= OnAdStatusChanged;

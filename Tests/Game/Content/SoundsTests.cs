@@ -4,6 +4,7 @@ using brinkwell.VNT;
 using brinkwell.VNT.Content;
 using Engine.Audio;
 using Tessaloom.Audio;
+using Tessaloom.Templates.Core;
 
 namespace Tests.Gameplay;
 
@@ -75,22 +76,33 @@ public class SoundsTests
         Assert.Empty(LogWatch.Entries);
     }
 
+    // The loading screen makes what will be heard soon, and holds its bar back until it is done; the intro's cues are
+    // left for a player who will see the intro.
     [Scenario]
-    [InlineData(SoundOutput.None)]
-    [InlineData(SoundOutput.Device)]
-    public void ClipsArePreparedAheadOnlyForADevice(SoundOutput output)
+    [InlineData(SoundOutput.None, false)]
+    [InlineData(SoundOutput.Device, false)]
+    [InlineData(SoundOutput.Device, true)]
+    public void ClipsArePreparedAheadOnlyForADeviceAndOnlyThoseHeardSoon(SoundOutput output, bool seenIntro)
     {
         Speakers.Output = output;
         using var stage = Stage.With(Sounds.Manager.Build());
-        var clips = Effects.Append(AudioEvents.BGM).SelectMany(ClipsOf).ToList();
+        Save.Store(new Data { HasSeenCinematic = seenIntro });
+        var preparation = new SoundPreparation();
+        new SceneObject("Loading", preparation).Spawn();
+        var intro = Effects.Where(effect => effect.ToString().Contains("Cinematic", StringComparison.Ordinal))
+            .SelectMany(ClipsOf).ToList();
+        var rest = Effects.Append(AudioEvents.BGM).SelectMany(ClipsOf).Except(intro).ToList();
+        Assert.Equal(6, intro.Count);
 
-        AudioManager.Play(AudioEvents.BGM, loop: true);
-        stage.Run(1);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            stage.Step(1);
+            return preparation.GetLoadingProgress() == 1;
+        }, TimeSpan.FromMinutes(1)));
 
-        if (output == SoundOutput.Device)
-            Assert.True(SpinWait.SpinUntil(() => clips.TrueForAll(clip => clip.IsReady), TimeSpan.FromMinutes(1)));
-        else
-            Assert.DoesNotContain(clips, clip => clip.IsReady);
+        bool prepared = output == SoundOutput.Device;
+        Assert.All(rest, clip => Assert.Equal(prepared, clip.IsReady));
+        Assert.All(intro, clip => Assert.Equal(prepared && !seenIntro, clip.IsReady));
     }
 
     // Digests of every clip as it was first recorded: a change to how clips are made may change how long it takes or

@@ -46,8 +46,9 @@ public class StartUpTests
     public void TheBarFillsInThreeSecondsAndWaitsForItsLoadables()
     {
         using var stage = Launch.Consented();
+        // In place of the scene's own, which are ready at once without a sound device.
         var loadable = new Loadable { Progress = 0.75f };
-        Launch.Manager.m_Loadables.Add(loadable);
+        Launch.Manager.m_Loadables = [loadable];
         // From the request for the next scene, which comes as soon as consent is known.
         stage.RunUntil(() => Launch.Manager.ReadyToInitialize);
         stage.Run(1.5);
