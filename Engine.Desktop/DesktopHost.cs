@@ -41,6 +41,7 @@ public sealed class DesktopHost : IHost
     /// <returns>The exit code of the process.</returns>
     public static int Run(AppInfo app)
     {
+        NativeHeap.Settle();
         try
         {
             using var window = GameWindow.Open(app.Name);

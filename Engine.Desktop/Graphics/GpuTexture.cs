@@ -86,18 +86,6 @@ internal sealed unsafe class GpuTexture : GpuCopy
 
     private static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
 
-    /// <summary>Turns pixels read from the device back to straight alpha.</summary>
-    public static void Straighten(Span<Color32> pixels)
-    {
-        foreach (ref var pixel in pixels)
-        {
-            if (pixel.A is > 0 and < byte.MaxValue and var alpha)
-                pixel = new(Unscale(pixel.R, alpha), Unscale(pixel.G, alpha), Unscale(pixel.B, alpha), alpha);
-        }
-    }
-
-    private static byte Unscale(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
-
     // Between frames or before drawing: what is bound to the active unit is bound again by whatever draws next.
     private void ReadBack(Color32[] pixels)
     {
@@ -107,7 +95,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
         m_Gl.BindTexture(TARGET, Handle);
         fixed (Color32* first = pixels)
             m_Gl.GetTexImage(TARGET, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        Straighten(pixels.AsSpan(0, Rows * Width));
+        Texture.Straighten(pixels.AsSpan(0, Rows * Width));
         pixels.AsSpan(Rows * Width).Fill(m_Blank);
     }
 

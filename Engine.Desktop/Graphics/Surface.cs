@@ -118,7 +118,7 @@ internal sealed unsafe class Surface : IDisposable
         m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Direct);
         fixed (Color32* first = pixels)
             m_Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        GpuTexture.Straighten(pixels);
+        Engine.Rendering.Texture.Straighten(pixels);
     }
 
     private void Copy(uint from, uint to, int x, int y)

@@ -9,15 +9,51 @@ public partial class Texture
     public static Texture Paint(
         int width, int height, Action<SKCanvas> draw,
         TextureFilter filter = TextureFilter.Mipmapped, TextureWrap wrap = TextureWrap.Clamp) =>
-        new(width, height, pixels =>
+        new(width, height, pixels => PaintInto(pixels, width, height, draw)) { Filter = filter, Wrap = wrap };
+
+    /// <summary>
+    /// Draws straight into the pixels, then turns them upright and straightens their alpha where they lie, so that a
+    /// painting takes no memory beyond its own pixels: a large one made on another thread would otherwise leave two
+    /// more of its size in that thread's part of the native heap.
+    /// </summary>
+    private static unsafe void PaintInto(Span<Color32> pixels, int width, int height, Action<SKCanvas> draw)
+    {
+        fixed (Color32* first = pixels)
         {
-            using var surface = SKSurface.Create(Layout(width, height).WithAlphaType(SKAlphaType.Premul));
+            var layout = Layout(width, height).WithAlphaType(SKAlphaType.Premul);
+            using var surface = SKSurface.Create(layout, (nint)first, width * sizeof(Color32));
             surface.Canvas.Clear();
             draw(surface.Canvas);
-            using var image = surface.Snapshot();
-            Read(image, pixels);
-        })
-        { Filter = filter, Wrap = wrap };
+            surface.Flush();
+        }
+
+        TurnOver(pixels, width);
+        Straighten(pixels);
+    }
+
+    /// <summary>Swaps the rows of a picture top for bottom.</summary>
+    internal static void TurnOver(Span<Color32> pixels, int width)
+    {
+        Span<Color32> row = width <= 1024 ? stackalloc Color32[width] : new Color32[width];
+        for (int top = 0, bottom = pixels.Length - width; top < bottom; top += width, bottom -= width)
+        {
+            pixels.Slice(top, width).CopyTo(row);
+            pixels.Slice(bottom, width).CopyTo(pixels.Slice(top, width));
+            row.CopyTo(pixels.Slice(bottom, width));
+        }
+    }
+
+    /// <summary>Turns premultiplied pixels to straight alpha.</summary>
+    internal static void Straighten(Span<Color32> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A is > 0 and < byte.MaxValue and var alpha)
+                pixel = new(Unscale(pixel.R, alpha), Unscale(pixel.G, alpha), Unscale(pixel.B, alpha), alpha);
+        }
+    }
+
+    private static byte Unscale(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
 
     /// <summary>The picture in a PNG or JPEG file, or null when the bytes are neither.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
@@ -37,12 +73,15 @@ public partial class Texture
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static bool Read(SKImage image, Span<Color32> pixels)
+    private static unsafe bool Read(SKImage image, Span<Color32> pixels)
     {
-        using var bitmap = new SKBitmap(Layout(image.Width, image.Height));
-        if (!image.ReadPixels(bitmap.Info, bitmap.GetPixels()))
-            return false;
-        CopyUpsideDown(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), pixels, image.Width);
+        fixed (Color32* first = pixels)
+        {
+            if (!image.ReadPixels(Layout(image.Width, image.Height), (nint)first, image.Width * sizeof(Color32)))
+                return false;
+        }
+
+        TurnOver(pixels, image.Width);
         return true;
     }
 

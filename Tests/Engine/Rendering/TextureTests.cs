@@ -23,6 +23,35 @@ public class TextureTests
         Assert.Equal(1, paintings);
     }
 
+    // Skia paints rows from the top with premultiplied alpha, into the pixels themselves: an odd count of rows
+    // leaves the middle one in place, and a row wider than a stack's worth is turned over all the same.
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(2, 4)]
+    [InlineData(1100, 5)]
+    public void APaintingIsTurnedUprightAndStraightenedWhereItLies(int width, int height)
+    {
+        var texture = Texture.Paint(width, height, canvas =>
+        {
+            for (int row = 0; row < height; row++)
+            {
+                using var paint = new SKPaint { Color = new SKColor((byte)(40 * row), 200, 0, (byte)(255 - 50 * row)) };
+                canvas.DrawRect(0, row, width, 1, paint);
+            }
+        });
+
+        // Premultiplied at an alpha of a, a channel is only known to within 255 / 2a.
+        for (int row = 0; row < height; row++)
+        {
+            var expected = new Color32((byte)(40 * row), 200, 0, (byte)(255 - 50 * row));
+            foreach (var pixel in texture.Pixels.Slice((height - 1 - row) * width, width))
+            {
+                Assert.Equal(expected.A, pixel.A);
+                Assert.InRange(Math.Abs(pixel.R - expected.R) + Math.Abs(pixel.G - expected.G), 0, 1 + 255 / expected.A);
+            }
+        }
+    }
+
     [Fact]
     public void APictureKeptOnTheDeviceHoldsItsBlocksInTurnUntilItsPixelsAreWanted()
     {

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// How the C library's allocator keeps the memory of the native libraries: the driver's, Skia's and SDL's.
+/// </summary>
+public static partial class NativeHeap
+{
+    /// <summary>Blocks at least this large have pages of their own, which go back to the system when freed.</summary>
+    public const int LARGE_BLOCK = 256 * 1024;
+
+    // The heaps that threads share. Each would keep what was freed in it, and pictures are painted on several threads.
+    private const int HEAPS = 2;
+
+    private const int TRIM_THRESHOLD = -1;
+    private const int MMAP_THRESHOLD = -3;
+    private const int ARENA_MAX = -8;
+
+    /// <summary>
+    /// Keeps large blocks out of the heaps for good. Left to itself, the allocator raises that bound to the size of
+    /// each large block that is freed, up to 32 MB, and from then on a picture that is painted and let go leaves its
+    /// pages in a heap, where they count against the process for as long as it runs.
+    /// </summary>
+    /// <returns>Whether the allocator took the settings; only the GNU one does.</returns>
+    public static bool Settle()
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        try
+        {
+            return SetOption(MMAP_THRESHOLD, LARGE_BLOCK) != 0
+                && SetOption(TRIM_THRESHOLD, 2 * LARGE_BLOCK) != 0
+                && SetOption(ARENA_MAX, HEAPS) != 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
