@@ -34,7 +34,7 @@ public static partial class NativeHeap
                 && SetOption(TRIM_THRESHOLD, 2 * LARGE_BLOCK) != 0
                 && SetOption(ARENA_MAX, HEAPS) != 0;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             return false;
         }
