@@ -11,12 +11,12 @@ public sealed class MultiplicatorBehaviour : Component, ITriggerListener
     public int m_Value = 2;
     public Color m_Color = Color.White;
 
-    /// <summary>Where each value is in the panel's texture, a grid of four by four.</summary>
+    /// <summary>Where each value is in the panel's texture, a grid four wide and three high, from the top row.</summary>
     public Vector2[] m_Offset =
     [
-        new(0, 0.75f), new(0.25f, 0.75f), new(0.5f, 0.75f), new(0.75f, 0.75f),
-        new(0, 0.5f), new(0.25f, 0.5f), new(0.5f, 0.5f), new(0.75f, 0.5f),
-        new(0, 0.25f),
+        new(0, 2f / 3), new(0.25f, 2f / 3), new(0.5f, 2f / 3), new(0.75f, 2f / 3),
+        new(0, 1f / 3), new(0.25f, 1f / 3), new(0.5f, 1f / 3), new(0.75f, 1f / 3),
+        new(0, 0),
     ];
 
     private MeshRenderer? m_MeshRenderer;

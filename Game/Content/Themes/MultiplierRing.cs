@@ -16,11 +16,15 @@ public static class MultiplierRing
     private const float FACE_SIZE = 0.64f;
     private const int CELL = 256;
 
+    // Four values to a row, three rows for the nine: no row is painted that no panel shows.
+    private const int COLUMNS = 4;
+    private const int ROWS = 3;
+
     // The values before the level adds its share, from the top round to the top again.
     private static readonly int[] Values = [2, 4, 1, 3, 2, 1, 2, 3, 1, 3];
     private static readonly Color[] Colors =
         [Color.Hex(0xC9CEE6), Color.Hex(0x5CCBFF), Color.Hex(0x7BEA57), Color.Hex(0xFFD43B)];
-    private static readonly Texture Numbers = Texture.Paint(4 * CELL, 4 * CELL, PaintNumbers);
+    private static readonly Texture Numbers = Texture.Paint(COLUMNS * CELL, ROWS * CELL, PaintNumbers);
     private static readonly Material[] Faces = Array.ConvertAll(Colors, Face);
     private static readonly Material Ink = Material.Outline(Palette.Ink, 0.07f);
 
@@ -83,7 +87,7 @@ public static class MultiplierRing
     private static Material Face(Color color)
     {
         var face = Material.Lit(color, Numbers);
-        face.TextureScale = new(0.25f);
+        face.TextureScale = new(1f / COLUMNS, 1f / ROWS);
         return face;
     }
 
@@ -93,7 +97,7 @@ public static class MultiplierRing
         for (int value = 1; value <= 9; value++)
         {
             using var figures = Font.Heavy.Outline($"x{value}", CELL * 0.5f);
-            var cell = new SKPoint(((value - 1) % 4 + 0.5f) * CELL, ((value - 1) / 4 + 0.47f) * CELL);
+            var cell = new SKPoint(((value - 1) % COLUMNS + 0.5f) * CELL, ((value - 1) / COLUMNS + 0.47f) * CELL);
             figures.Transform(
                 SKMatrix.CreateTranslation(cell.X - figures.TightBounds.MidX, cell.Y - figures.TightBounds.MidY));
             canvas.DrawPath(figures, ink);

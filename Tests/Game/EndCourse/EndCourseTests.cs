@@ -90,4 +90,40 @@ public class EndCourseTests
             }
         }
     }
+
+    // The panels' figures share one picture, of no more rows than they use: each value's place holds ink, centred
+    // in a square cell of its own, and every row of the picture holds a figure.
+    [Fact]
+    public void Each_panel_value_has_a_square_cell_of_its_own_and_no_row_of_the_picture_is_unused()
+    {
+        var panels = MultiplierRing.Template.Build().FindAllInChildren<MultiplicatorBehaviour>(includeInactive: true);
+        var face = panels[0].FindInChildren<MeshRenderer>(includeInactive: true)!.Material!;
+        var numbers = face.Texture!;
+        var cell = face.TextureScale * numbers.Size;
+        Assert.Equal(cell.X, cell.Y);
+
+        var pixels = numbers.Pixels;
+        var inkedRows = new bool[numbers.Height];
+        var offsets = panels[0].m_Offset;
+        Assert.Equal(9, offsets.Length);
+        foreach (var offset in offsets)
+        {
+            var (left, bottom) = ((int)MathF.Round(offset.X * numbers.Width), (int)MathF.Round(offset.Y * numbers.Height));
+            var (inked, middle) = (0, Vector2.Zero);
+            for (int y = bottom; y < bottom + (int)cell.Y; y++)
+            {
+                for (int x = left; x < left + (int)cell.X; x++)
+                {
+                    if (pixels[y * numbers.Width + x].A > 128)
+                        (inked, middle, inkedRows[y]) = (inked + 1, middle + new Vector2(x, y), true);
+                }
+            }
+
+            Assert.True(inked > 0, $"No figure at {offset}.");
+            Near.Equal(new Vector2(left, bottom) + cell / 2, middle / inked, tolerance: cell.X / 6);
+        }
+
+        for (int row = 0; row < numbers.Height; row += (int)cell.Y)
+            Assert.Contains(true, inkedRows.AsSpan(row, (int)cell.Y).ToArray());
+    }
 }
