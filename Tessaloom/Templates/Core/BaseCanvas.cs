@@ -58,8 +58,8 @@ public abstract class BaseCanvas : Component
         var manager = BaseInterfaceManager.Instance;
         if (manager.IsDestroyed || !manager.SceneObject.IsLive)
         {
-            // Refused with an error, as any routine on such an object is.
-            manager.StartRoutine(Co_Sequence(show));
+            // Refused with an error, as any routine on such an object is, and nothing of the sequence is done.
+            manager.StartRoutine(NoSteps);
             return;
         }
 
@@ -121,28 +121,6 @@ public abstract class BaseCanvas : Component
     {
         try
         {
-            if (!show)
-                SetShown(false);
-        }
-        finally
-        {
-            m_SequenceInProgress = false;
-            if (m_LockInputsDuringSequence)
-                ControlManager.Instance.ReleaseLock(SceneObject.Name);
-        }
-    }
-
-    private IEnumerator<Wait> Co_Sequence(bool show)
-    {
-        m_SequenceInProgress = true;
-        if (m_LockInputsDuringSequence)
-            ControlManager.Instance.AddLock(SceneObject.Name, this);
-
-        try
-        {
-            if (show)
-                SetShown(true);
-            yield return BaseInterfaceManager.Instance.StartRoutine(show ? _Show() : _Hide());
             if (!show)
                 SetShown(false);
         }
