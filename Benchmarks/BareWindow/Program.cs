@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-// A window of the game's size with an OpenGL context and Skia loaded, that shows a cleared frame at each refresh until
-// it is closed or told to end. It says when its first frame was shown, as the game does.
+// A window of the game's size with an OpenGL context and Skia loaded, that plays silence on the sound output the game
+// would use and shows a cleared frame at each refresh until it is closed or told to end. It says when its first frame
+// was shown, as the game does.
 const float SHARE_OF_DESKTOP = 0.89f;
 const int TALLEST = 1920;
 const double FRAMES_PER_SECOND = 60;
@@ -37,6 +39,7 @@ unsafe
         return 1;
 
     SDL_GL_SetSwapInterval(1);
+    var sound = Silence.Play();
     var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
     // Skia draws the game's glyphs; a line of text loads it as far as the game's first frame does.
@@ -67,9 +70,41 @@ unsafe
         SDL_DelayNS(due - now);
     }
 
+    if (sound is not null)
+        SDL_DestroyAudioStream(sound);
     SDL_GL_DestroyContext(context);
     SDL_DestroyWindow(window);
     SDL_Quit();
 }
 
 return 0;
+
+/// <summary>The game's sound output, fed with nothing but silence.</summary>
+internal static unsafe class Silence
+{
+    private const int SAMPLE_RATE = 48_000;
+    private const int BUFFER_SAMPLES = 1024;
+
+    /// <returns>Null when the machine has no output, as for the game.</returns>
+    public static SDL_AudioStream* Play()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BUFFER_SAMPLES}");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SAMPLE_RATE };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        if (stream is not null)
+            SDL_ResumeAudioStreamDevice(stream);
+        return stream;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        var quiet = stackalloc Vector2[BUFFER_SAMPLES];
+        new Span<Vector2>(quiet, BUFFER_SAMPLES).Clear();
+        for (int left = bytesNeeded; left > 0; left -= BUFFER_SAMPLES * sizeof(Vector2))
+            SDL_PutAudioStreamData(stream, (nint)quiet, Math.Min(left, BUFFER_SAMPLES * sizeof(Vector2)));
+    }
+}
