@@ -44,10 +44,11 @@ internal struct WalkedList<T> where T : class
         (m_Items, m_Count) = (items, m_Count + 1);
     }
 
-    /// <returns>Whether the item was a member.</returns>
+    /// <summary>Takes away the last member that equals the item.</summary>
+    /// <returns>Whether there was one.</returns>
     public bool Remove(T item)
     {
-        int index = IndexOf(item);
+        int index = m_Count == 0 ? -1 : Array.LastIndexOf(m_Items, item, m_Count - 1, m_Count);
         if (index < 0)
             return false;
 
