@@ -131,7 +131,7 @@ public sealed partial class ParticleSystem(Material? material = null) : Renderer
                 order(system);
         }
 
-        foreach (var child in from.Children)
+        foreach (var child in from.WalkChildren())
         {
             if (child.SceneObject.Active)
                 Tell(child, order);

@@ -61,7 +61,7 @@ public sealed class EffectPool(Template template, float seconds) : Component
         Tween.StopAll(node);
         foreach (var component in node.Components)
             Tween.StopAll(component);
-        foreach (var child in node.Transform.Children)
+        foreach (var child in node.Transform.WalkChildren())
             StopTweens(child.SceneObject);
     }
 }

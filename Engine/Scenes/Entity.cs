@@ -61,7 +61,7 @@ public abstract class Entity
         if (Find<T>() is { } own)
             return own;
 
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.WalkChildren())
         {
             if ((includeInactive || child.SceneObject.Active) && child.FindInChildren<T>(includeInactive) is { } match)
                 return match;
@@ -100,7 +100,7 @@ public abstract class Entity
                 found.Add(match);
         }
 
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.WalkChildren())
         {
             if (includeInactive || child.SceneObject.Active)
                 child.Collect(found, includeInactive);

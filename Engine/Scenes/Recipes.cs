@@ -48,7 +48,7 @@ public static class Recipes
         public SceneObject OnLayer(int layer)
         {
             subject.Layer = layer;
-            foreach (var child in subject.Transform.Children)
+            foreach (var child in subject.Transform.WalkChildren())
                 child.SceneObject.OnLayer(layer);
             return subject;
         }

@@ -16,6 +16,7 @@ public sealed class Routine
     private Routine? m_Waiter;
     private bool m_Stepping;
     private bool m_Ended;
+    private bool m_Disposed;
 
     private Routine(Component owner, IEnumerator<Wait> steps) =>
         (m_Owner, m_Generation, m_Steps) = (owner, owner.RoutineGeneration, steps);
@@ -26,8 +27,12 @@ public sealed class Routine
     public void Stop()
     {
         m_Ended = true;
-        if (!m_Stepping)
-            Guard.Run(m_Owner, m_Steps, static steps => steps.Dispose());
+        if (m_Stepping || m_Disposed)
+            return;
+
+        // Once: steps that are made once and used again must not hear the end of a routine that is long over.
+        m_Disposed = true;
+        Guard.Run(m_Owner, m_Steps, static steps => steps.Dispose());
     }
 
     internal static Routine Start(Component owner, IEnumerator<Wait> steps)

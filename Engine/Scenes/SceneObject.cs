@@ -149,7 +149,7 @@ public sealed class SceneObject : Entity
         IsLive = m_Active && !m_Dying && (parent?.IsLive ?? IsInWorld);
         if (IsLive != wasLive || IsInWorld != wasInWorld)
         {
-            foreach (var child in OwnTransform.Children)
+            foreach (var child in OwnTransform.WalkChildren())
                 child.SceneObject.UpdateFlags();
         }
 
@@ -158,7 +158,8 @@ public sealed class SceneObject : Entity
 
     internal void RefreshComponents()
     {
-        var children = OwnTransform.Children;
+        // Begun before the components' hooks, which may change the children: it goes over those that were there.
+        var children = OwnTransform.WalkChildren();
         foreach (var component in m_Components)
             component.Refresh();
         foreach (var child in children)

@@ -2,25 +2,26 @@ namespace Engine.Scenes;
 
 public partial class Transform
 {
-    // Replaced, never edited, so that a hook may rearrange the children while they are being walked.
-    private Transform[] m_Children = [];
+    // A hook may rearrange the children while they are being walked: see the list's own account.
+    private WalkedList<Transform> m_Children = new();
 
     public Transform? Parent { get; private set; }
 
-    /// <summary>The children as they are now; later changes leave the returned span as it is.</summary>
-    public ReadOnlySpan<Transform> Children => m_Children;
+    /// <summary>
+    /// The children as they are now; later changes leave the returned span as it is, which costs a copy of the
+    /// children at the next change. The engine's own walks go through <see cref="WalkChildren"/>, which costs none.
+    /// </summary>
+    public ReadOnlySpan<Transform> Children => m_Children.HandOut();
 
     /// <summary>The place among the parent's children. One that is out of range means the nearest end.</summary>
     public int SiblingIndex
     {
-        get => Parent is null ? 0 : Array.IndexOf(Parent.m_Children, this);
+        get => Parent is null ? 0 : Parent.m_Children.IndexOf(this);
         set
         {
-            if (Parent is null)
+            if (Parent is null || !Parent.m_Children.Remove(this))
                 return;
-            var others = Parent.ChildrenBut(this);
-            int index = Math.Clamp(value, 0, others.Length);
-            Parent.m_Children = [.. others.AsSpan(0, index), this, .. others.AsSpan(index)];
+            Parent.m_Children.Insert(Math.Clamp(value, 0, Parent.m_Children.Count), this);
         }
     }
 
@@ -28,7 +29,11 @@ public partial class Transform
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>The first child of a name, active or not.</summary>
-    public Transform? Child(string name) => Array.Find(m_Children, child => child.SceneObject.Name == name);
+    public Transform? Child(string name) =>
+        m_Children.Find(name, static (child, name) => child.SceneObject.Name == name);
+
+    /// <summary>A walk over the children as they are when it begins, whatever it changes. Walk it once.</summary>
+    internal WalkedList<Transform>.Walk WalkChildren() => new(ref m_Children);
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, or a root.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
@@ -56,7 +61,7 @@ public partial class Transform
     internal void Unlink()
     {
         if (Parent is not null)
-            Parent.m_Children = Parent.ChildrenBut(this);
+            Parent.m_Children.Remove(this);
         else if (SceneObject.IsInWorld)
             World.RemoveRoot(SceneObject);
     }
@@ -69,17 +74,9 @@ public partial class Transform
         Unlink();
         Parent = parent;
         if (parent is not null)
-            parent.m_Children = [.. parent.m_Children, this];
+            parent.m_Children.Add(this);
         else if (SceneObject.IsInWorld)
             World.AddRoot(SceneObject);
         OnReparented();
-    }
-
-    private Transform[] ChildrenBut(Transform child)
-    {
-        int index = Array.IndexOf(m_Children, child);
-        if (index < 0)
-            return m_Children;
-        return m_Children.Length == 1 ? [] : [.. m_Children.AsSpan(0, index), .. m_Children.AsSpan(index + 1)];
     }
 }

@@ -119,7 +119,7 @@ public partial class Transform : Component
 
         m_Stale = true;
         Moved?.Invoke();
-        foreach (var child in Children)
+        foreach (var child in WalkChildren())
             child.Invalidate();
     }
 

@@ -6,16 +6,19 @@ public static class World
     private static readonly PriorityQueue<Entity, (double Due, long Order)> s_Condemned = new();
     private static long s_Condemnations;
 
-    // Replaced, never edited, so that a hook may spawn or destroy roots while they are being walked.
-    private static SceneObject[] s_Roots = [];
+    // A hook may spawn or destroy roots while they are being walked: see the list's own account.
+    private static WalkedList<SceneObject> s_Roots = new();
 
-    /// <summary>The objects that have no parent, oldest first.</summary>
-    public static ReadOnlySpan<SceneObject> Roots => s_Roots;
+    /// <summary>
+    /// The objects that have no parent, oldest first; later changes leave the returned span as it is, which costs a
+    /// copy of the roots at the next change.
+    /// </summary>
+    public static ReadOnlySpan<SceneObject> Roots => s_Roots.HandOut();
 
     /// <summary>The first component of a type on a live object. This walks the world: keep the answer.</summary>
     public static T? Find<T>() where T : class
     {
-        foreach (var root in s_Roots)
+        foreach (var root in WalkRoots())
         {
             if (root.IsLive && root.FindInChildren<T>() is { } match)
                 return match;
@@ -27,7 +30,7 @@ public static class World
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var root in s_Roots)
+        foreach (var root in WalkRoots())
         {
             if (includeInactive || root.IsLive)
                 root.Collect(found, includeInactive);
@@ -56,25 +59,9 @@ public static class World
             root.RefreshComponents();
     }
 
-    internal static void AddRoot(SceneObject root) => s_Roots = [.. s_Roots, root];
+    internal static void AddRoot(SceneObject root) => s_Roots.Add(root);
 
-    // Copied by hand: a search with a condition would make a closure and a list besides the new array.
-    internal static void RemoveRoot(SceneObject root)
-    {
-        int kept = s_Roots.Length - s_Roots.AsSpan().Count(root);
-        if (kept == s_Roots.Length)
-            return;
-
-        var others = kept == 0 ? [] : new SceneObject[kept];
-        int next = 0;
-        foreach (var other in s_Roots)
-        {
-            if (other != root)
-                others[next++] = other;
-        }
-
-        s_Roots = others;
-    }
+    internal static void RemoveRoot(SceneObject root) => s_Roots.Remove(root);
 
     internal static void Condemn(Entity entity, float delay) =>
         s_Condemned.Enqueue(entity, (Clock.After(delay), s_Condemnations++));
@@ -86,9 +73,11 @@ public static class World
         Hooks.ForgetDestroyed();
     }
 
+    private static WalkedList<SceneObject>.Walk WalkRoots() => new(ref s_Roots);
+
     internal static void Clear(bool keepPersistent)
     {
-        foreach (var root in s_Roots)
+        foreach (var root in WalkRoots())
         {
             if (!(keepPersistent && root.Persistent))
                 root.DestroyNow();

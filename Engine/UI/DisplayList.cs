@@ -82,7 +82,7 @@ internal sealed class DisplayList
             mask = m_Masks.Count - 1;
         }
 
-        foreach (var child in node.Children)
+        foreach (var child in node.WalkChildren())
         {
             if (child.SceneObject.Active)
                 Add(child, layer, root, alpha, inReach, mask);

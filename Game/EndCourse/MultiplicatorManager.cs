@@ -16,14 +16,19 @@ public sealed class MultiplicatorManager : SingletonBehaviour<MultiplicatorManag
     public Vector3 m_LocalPosition = new(12, 4, 9);
     public Vector3 m_LocalEulerAngles = new(0, -90, 20);
 
+    private readonly Signal m_CameraChange = new();
     private Camera m_Camera = null!;
     private FollowTransform? m_Rig;
     private Vector3 m_OffsetPositon;
     private float m_Count;
     private bool m_MutliplierZone;
 
-    /// <summary>Raised at the last ring.</summary>
-    public event Action? OnCameraChange;
+    /// <summary>Raised at the last ring. Each boss lets go of it as it goes, between cuts: that makes no garbage.</summary>
+    public event Action? OnCameraChange
+    {
+        add => m_CameraChange.Add(value);
+        remove => m_CameraChange.Remove(value);
+    }
 
     /// <summary>Whether the player is new enough to be shown the bosses at a gentle pace.</summary>
     public static bool IsEarlyLevel => Data.Instance.Level < EARLY_LEVELS;
@@ -34,7 +39,7 @@ public sealed class MultiplicatorManager : SingletonBehaviour<MultiplicatorManag
     public void ChangeCamera()
     {
         m_MutliplierZone = false;
-        OnCameraChange?.Invoke();
+        m_CameraChange.Raise();
 
         float seconds = IsEarlyLevel ? 0.5f : 0.1f;
         m_Camera.Transform.MoveLocalTo(m_LocalPosition, seconds).Delayed(seconds);

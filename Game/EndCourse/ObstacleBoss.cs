@@ -122,6 +122,6 @@ public sealed class ObstacleBoss : BaseEnemy
 
     private void SizeMultiplicatorUp() => m_Text.Transform.ScaleTo(1, 0.4f);
 
-    // Made once, so that letting go of it at the end makes no more garbage than the event's own.
+    // Made once, so that letting go of it at the end makes no garbage.
     private Action SizeMultiplicatorUpCall => field ??= SizeMultiplicatorUp;
 }

@@ -20,7 +20,8 @@ public sealed class CanvasWin : BaseCanvas
     public BonusMultiplier m_BonusMultiplier = null!;
     public BonusMultiplier m_BonusMultiplierx10 = null!;
 
-    private BonusMultiplier[] Panels => [m_FirstBonusMultiplier, m_BonusMultiplier, m_BonusMultiplierx10];
+    // Made once: the screen comes in as a run ends.
+    private BonusMultiplier[] Panels => field ??= [m_FirstBonusMultiplier, m_BonusMultiplier, m_BonusMultiplierx10];
 
     public void NextButton()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessaloom.MobileToolkit.Analytics;
 
 namespace brinkwell.VNT;
@@ -24,16 +25,17 @@ public sealed class AnalyticsManager : SingletonBehaviour<AnalyticsManager>
 
     public void SendScoreBeforeMultiplicator() => SendLevelEvent(BEFORE_MULTIPLICATOR, Score);
 
-    public void SendSkinEvent() => Send($"{CURRENT_SKIN_ID}{Data.Instance.CurrentSkinId}");
+    public void SendSkinEvent() =>
+        TessAnalytics.LogEvent(string.Create(CultureInfo.InvariantCulture, $"{CURRENT_SKIN_ID}{Data.Instance.CurrentSkinId}"));
 
     protected override void OnFirstFrame() => GameManager.Instance.OnStateChanged += Reset;
 
     protected override void OnDestroyed() => GameManager.Instance?.OnStateChanged -= Reset;
 
+    // Each figure is written straight into the name, as a formattable string, its boxed figures and an array of them
+    // would not be: the end of a level sends four at once.
     private static void SendLevelEvent(string figure, int value) =>
-        Send($"{LEVEL}{Data.Instance.Level}{figure}{value}");
-
-    private static void Send(FormattableString name) => TessAnalytics.LogEvent(FormattableString.Invariant(name));
+        TessAnalytics.LogEvent(string.Create(CultureInfo.InvariantCulture, $"{LEVEL}{Data.Instance.Level}{figure}{value}"));
 
     private static void SendScoreAfterMultiplicator() => SendLevelEvent(AFTER_MULTIPLICATOR, Score);
 

@@ -94,7 +94,7 @@ public class Dropdown() : ValueControl<int>(0), IClickHandler
 
     private void MakeItems()
     {
-        foreach (var stale in Items.Children)
+        foreach (var stale in Items.WalkChildren())
         {
             if (stale.FindInChildren<Button>() is not null)
                 stale.SceneObject.DestroyNow();

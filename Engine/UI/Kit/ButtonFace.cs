@@ -111,7 +111,7 @@ public sealed class ButtonFace(Control control, bool round = false) : LayoutGrou
         if (wasDisabled == (state == ControlState.Disabled))
             return;
 
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.WalkChildren())
             Mute(child.Find<Graphic>(), state == ControlState.Disabled);
     }
 }

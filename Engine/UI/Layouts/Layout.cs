@@ -50,7 +50,7 @@ public static class Layout
         if (parts.Hides && !includeHidden)
             return;
 
-        foreach (var child in node.Children)
+        foreach (var child in node.WalkChildren())
         {
             if (child.SceneObject.Active)
                 Visit(child, includeHidden, afresh);

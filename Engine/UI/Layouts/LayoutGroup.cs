@@ -58,7 +58,7 @@ public abstract class LayoutGroup : Component, IMeasured
     private ReadOnlySpan<RectTransform> Members()
     {
         m_Members.Clear();
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.WalkChildren())
         {
             if (child is RectTransform { SceneObject.Active: true } member
                 && child.Find<LayoutItem>() is not { Ignored: true })

@@ -18,6 +18,7 @@ public abstract class BaseCanvas : Component
     private bool m_SequenceInProgress;
     private Canvas? m_Canvas;
     private bool m_Initialized;
+    private Rest? m_Rest;
 
     protected bool _Shown => _Canvas.Enabled;
 
@@ -49,7 +50,8 @@ public abstract class BaseCanvas : Component
     protected virtual IEnumerator<Wait> _Hide() => NoSteps;
 
     // A sequence that is over in its first step, as most are, is run here and then: no routine is made for it, so
-    // switching screens during play makes no garbage. One that takes frames goes on in a routine.
+    // switching screens during play makes no garbage. One that takes frames goes on in a routine, through the rest
+    // that the screen keeps for it.
     private void Request(bool show)
     {
         if (show == _Shown || m_SequenceInProgress)
@@ -75,7 +77,7 @@ public abstract class BaseCanvas : Component
             steps = show ? _Show() : _Hide();
             if (steps.MoveNext())
             {
-                manager.StartRoutine(Co_Rest(show, steps));
+                manager.StartRoutine((m_Rest ??= new(this)).Of(show, steps));
                 return;
             }
         }
@@ -92,28 +94,6 @@ public abstract class BaseCanvas : Component
         catch (Exception exception)
         {
             Log.Exception(exception, manager);
-        }
-    }
-
-    private IEnumerator<Wait> Co_Rest(bool show, IEnumerator<Wait> steps)
-    {
-        try
-        {
-            yield return BaseInterfaceManager.Instance.StartRoutine(Resumed(steps));
-        }
-        finally
-        {
-            End(show);
-        }
-    }
-
-    private static IEnumerator<Wait> Resumed(IEnumerator<Wait> steps)
-    {
-        using (steps)
-        {
-            yield return steps.Current;
-            while (steps.MoveNext())
-                yield return steps.Current;
         }
     }
 
@@ -137,6 +117,58 @@ public abstract class BaseCanvas : Component
         _Canvas.Enabled = shown;
         if (m_NotifyDescendants)
             SceneObject.Broadcast(shown ? "OnShow" : "OnHide");
+    }
+
+    /// <summary>
+    /// What is left of a sequence after its first step, and then its end, however the routine that runs it ends. A
+    /// screen needs only one, made once: none of its sequences begins before the last has ended.
+    /// </summary>
+    private sealed class Rest(BaseCanvas screen) : IEnumerator<Wait>
+    {
+        private IEnumerator<Wait>? m_Steps;
+        private bool m_Show;
+        private bool m_Resumed;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        /// <param name="steps">The sequence, its first step taken.</param>
+        public Rest Of(bool show, IEnumerator<Wait> steps)
+        {
+            (m_Steps, m_Show, m_Resumed) = (steps, show, false);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (m_Steps is null)
+                return false;
+            if (m_Resumed && !m_Steps.MoveNext())
+                return false;
+            m_Resumed = true;
+            Current = m_Steps.Current;
+            return true;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        // The routine lets go of its steps once, as it ends.
+        public void Dispose()
+        {
+            if (m_Steps is not { } steps)
+                return;
+
+            m_Steps = null;
+            try
+            {
+                steps.Dispose();
+            }
+            finally
+            {
+                screen.End(m_Show);
+            }
+        }
     }
 
     private sealed class Over : IEnumerator<Wait>

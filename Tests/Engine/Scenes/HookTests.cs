@@ -180,6 +180,46 @@ public class HookTests
         Near.Equal(new Vector3(3, 2, 3), seenAt);
     }
 
+    [Scenario]
+    public void Children_changed_during_a_walk_or_while_held_stay_as_they_were_for_the_walk_and_the_holder()
+    {
+        var (a, b, c) = (Probe("a"), Probe("b"), Probe("c"));
+        var parent = new SceneObject("Parent", new SceneObject("A", a), new SceneObject("B", b),
+            new SceneObject("C", c)).Inactive();
+        using var stage = Stage.With(parent);
+
+        // Switching the parent on walks its children; A's hooks walk them once more themselves, and then rearrange
+        // them before the first walk has reached B and C.
+        a.Inside["Enabled"] = () =>
+        {
+            Assert.Equal(3, parent.FindAllInChildren<Probe>().Count);
+            b.SceneObject.DestroyNow();
+            c.Transform.SiblingIndex = 0;
+            parent.Add(new SceneObject("D", Probe("d")));
+        };
+        parent.Active = true;
+
+        // C is still reached, though it went first, and D is created once, by being added.
+        AssertHeard("a.Create a.Enabled d.Create d.Enabled c.Create c.Enabled");
+        Assert.Equal(["C", "A", "D"], Names(parent.Transform.Children));
+
+        // A span handed out keeps what it showed, however many changes come after it.
+        var held = parent.Transform.Children;
+        var roots = World.Roots;
+        a.SceneObject.DestroyNow();
+        parent.Transform.Child("D")!.SiblingIndex = 0;
+        new SceneObject("F").Spawn(parent.Transform);
+        new SceneObject("E").Spawn();
+        Assert.Equal(["C", "A", "D"], Names(held));
+        Assert.Equal(["D", "C", "F"], Names(parent.Transform.Children));
+        Assert.Equal(["D", "C"], parent.FindAllInChildren<Probe>().Select(probe => probe.SceneObject.Name));
+        Assert.Equal(roots.Length + 1, World.Roots.Length);
+        Assert.Equal("E", World.Roots[^1].SceneObject.Name);
+
+        static string[] Names(ReadOnlySpan<Transform> children) =>
+            [.. children.ToArray().Select(child => child.SceneObject.Name)];
+    }
+
     private Probe Probe(string name) => new(name, m_Journal);
 
     private void AssertHeard(string hooks)

@@ -104,6 +104,26 @@ public class RoutineTests
         }
     }
 
+    [Scenario]
+    public void A_routine_lets_go_of_its_steps_once_however_often_it_is_stopped()
+    {
+        using var stage = Start();
+        var (stopped, finished, orphaned) = (new Counted(steps: 5), new Counted(steps: 1), new Counted(steps: 5));
+        var first = m_Owner.StartRoutine(stopped);
+        var second = m_Owner.StartRoutine(finished);
+        var third = m_Owner.StartRoutine(orphaned);
+
+        first.Stop();
+        first.Stop();
+        stage.Step(2);
+        second.Stop();
+        m_Owner.StopRoutines();
+        stage.Step();
+        third.Stop();
+
+        Assert.Equal((1, 1, 1), (stopped.Disposals, finished.Disposals, orphaned.Disposals));
+    }
+
     private Stage Start() => Stage.With(new SceneObject("Owner", m_Owner));
 
     private void Note(string what) => m_Journal.Add($"{what}@{Clock.Frame}");
@@ -112,5 +132,23 @@ public class RoutineTests
     {
         yield return wait;
         Note(name);
+    }
+
+    /// <summary>Steps that wait a frame each, and count the times that they are let go of.</summary>
+    private sealed class Counted(int steps) : IEnumerator<Wait>
+    {
+        private int m_Left = steps;
+
+        public int Disposals { get; private set; }
+
+        public Wait Current => Wait.NextFrame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext() => m_Left-- > 0;
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() => Disposals++;
     }
 }

@@ -56,6 +56,25 @@ public class ScreenTests
         Assert.False(Locked);
     }
 
+    [Scenario]
+    public void A_sequence_that_throws_still_ends_and_the_screen_goes_on_working()
+    {
+        using var stage = Start();
+        Game.InWin();
+        stage.Run(1.1);
+        m_Screen.Faulty = true;
+        Game.InMenu();
+        stage.Run(1.1);
+
+        LogWatch.ExpectError("Broken");
+        Assert.False(stage.Shows("Next") || Locked);
+        m_Screen.Faulty = false;
+        Game.InWin();
+        stage.Run(1.1);
+        Assert.True(stage.Shows("Next") && !Locked);
+        Assert.Equal(["OnShow", "showing level 0", "OnHide", "OnShow", "showing level 0"], m_Screen.Journal);
+    }
+
     private Stage Start()
     {
         var screen = Ui.Screen("Win", m_Screen, Ui.Button("Next", Palette.Green, () => Game.InMenu())).Inactive();
@@ -81,6 +100,9 @@ public class ScreenTests
     {
         public List<string> Journal { get; } = [];
 
+        /// <summary>Whether the exit throws once it has waited.</summary>
+        public bool Faulty { get; set; }
+
         public void OnMessage(string message, string? argument) => Journal.Add(message);
 
         protected override IEnumerator<Wait> _Show()
@@ -92,6 +114,8 @@ public class ScreenTests
         protected override IEnumerator<Wait> _Hide()
         {
             yield return Wait.Seconds(1);
+            if (Faulty)
+                throw new InvalidOperationException("Broken");
         }
     }
 }

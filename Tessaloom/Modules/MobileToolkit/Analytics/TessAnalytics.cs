@@ -30,7 +30,13 @@ public static partial class TessAnalytics
             _Initialize();
     }
 
-    public static void LogEvent(string eventName) => Report(adapter => adapter.LogEvent(eventName));
+    // A game's own events, and a level's reports, come during play, so they walk the adapters themselves rather than
+    // make a closure.
+    public static void LogEvent(string eventName)
+    {
+        foreach (var adapter in _EnabledAnalytics)
+            adapter.LogEvent(eventName);
+    }
 
     /// <param name="data">Adapters may keep it: do not change it afterwards.</param>
     public static void LogEvent(string eventName, Dictionary<string, object?> data) =>
@@ -39,7 +45,6 @@ public static partial class TessAnalytics
     public static void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum) =>
         Report(adapter => adapter.LogEvent(eventName, data, valueToSum));
 
-    // A level's reports come during play, so they walk the adapters themselves rather than make a closure.
     public static void LogLevelStarted(int level, string? progressionPhase = null)
     {
         foreach (var adapter in _EnabledAnalytics)
