@@ -19,7 +19,8 @@ public sealed class Tape
     private static readonly int[] s_ScatterDelays = [587, 229];
 
     // The finished clip keeps a pair of 16-bit samples in the room of one float, so the left channel is laid in the
-    // clip's own memory, and each pair is written over its float at the end: a long tape never needs a second copy.
+    // clip's own memory, and each pair is written over the float after its own at the end: a long tape never needs a
+    // second copy. The clip has room for three frames more than the tape, for those that it copies round its ends.
     private readonly short[] m_Clip;
     private readonly float[] m_Right;
     private readonly bool m_Seamless;
@@ -27,10 +28,10 @@ public sealed class Tape
     internal Tape(float seconds, bool seamless)
     {
         int count = Speakers.SamplesIn(seconds);
-        (m_Clip, m_Right, m_Seamless) = (new short[2 * count], new float[count], seamless);
+        (m_Clip, m_Right, m_Seamless) = (new short[2 * (count + 3)], new float[count], seamless);
     }
 
-    private Span<float> Left => MemoryMarshal.Cast<short, float>(m_Clip.AsSpan());
+    private Span<float> Left => MemoryMarshal.Cast<short, float>(m_Clip.AsSpan())[..m_Right.Length];
 
     /// <param name="pan">From -1 (left) to 1 (right).</param>
     public Tape Add(Wave wave, float at = 0, float level = 1, float pan = 0)
@@ -104,8 +105,9 @@ public sealed class Tape
     }
 
     /// <summary>
-    /// Turns the tape into the clip's samples: left and right in turn, in steps of <paramref name="step"/>. A clip
-    /// louder than full scale keeps its level: only its steps grow. The tape is spent.
+    /// Turns the tape into the clip's samples: left and right in turn, in steps of <paramref name="step"/>, framed as
+    /// <see cref="SoundClip.Frame"/> has them. A clip louder than full scale keeps its level: only its steps grow. The
+    /// tape is spent.
     /// </summary>
     internal short[] Finish(out float step)
     {
@@ -121,13 +123,14 @@ public sealed class Tape
         }
 
         step = Highest(left, 1) / short.MaxValue;
-        for (int i = 0; i < left.Length; i++)
+        for (int i = left.Length - 1; i >= 0; i--)
         {
-            // The pair goes where the left sample was, which is read first.
+            // The pair goes where the next left sample was, which has been read already.
             var (l, r) = (left[i], m_Right[i]);
-            (m_Clip[2 * i], m_Clip[2 * i + 1]) = ((short)MathF.Round(l / step), (short)MathF.Round(r / step));
+            (m_Clip[2 * i + 2], m_Clip[2 * i + 3]) = ((short)MathF.Round(l / step), (short)MathF.Round(r / step));
         }
 
+        SoundClip.Frame(m_Clip);
         return m_Clip;
     }
 
