@@ -18,14 +18,15 @@ internal sealed class Music : IBenchmark
     {
         Console.WriteLine($"  {"clip",-16}{"seconds",8}{"made in",10}{"plain",11}{"kept",11}{"ratio",8}");
         long plainInAll = 0, keptInAll = 0;
+        Dictionary<SoundClip, double> made = [];
         foreach (var clip in Sounds.Table.AllClips)
         {
             long start = Stopwatch.GetTimestamp();
             _ = clip.Step;
-            double made = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            made[clip] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long plain = 4L * clip.Count;
             (plainInAll, keptInAll) = (plainInAll + plain, keptInAll + clip.Bytes);
-            Console.WriteLine($"  {clip.Name,-16}{clip.Seconds,8:0.00}{made,7:0} ms{plain / 1024.0,8:0} KB"
+            Console.WriteLine($"  {clip.Name,-16}{clip.Seconds,8:0.00}{made[clip],7:0} ms{plain / 1024.0,8:0} KB"
                 + $"{clip.Bytes / 1024.0,8:0} KB{(double)plain / clip.Bytes,8:0.00}");
         }
 
@@ -33,30 +34,33 @@ internal sealed class Music : IBenchmark
             + $"{(double)plainInAll / keptInAll,8:0.00}");
 
         var theme = Sounds.Table.GetEvent(nameof(AudioEvents.BGM)).Clips!.OfType<SoundClip>().Single();
-        var twin = Plain(theme);
+        var samples = theme.Decode().SelectMany(frame => (short[])[Whole(frame.X), Whole(frame.Y)]).ToArray();
+        var packing = Cost.Of(() => SampleBlocks.Pack(samples), times: 3);
+        bench.Report("packing the theme", packing, note: $"{packing.Milliseconds / made[theme]:0.00} x making it");
+
+        var twin = new SoundClip("Theme, plain", samples, theme.Step, theme.IsSeamless, packed: false);
         foreach (float pitch in (float[])[1, 0.93f])
         {
             var plain = Mixing(twin, pitch);
-            bench.Report($"mixing the theme plain, at a pitch of {pitch}", plain, plain);
+            bench.Report($"a buffer of the theme plain, at a pitch of {pitch}", plain, plain);
             bench.Report("and packed", Mixing(theme, pitch), plain);
         }
+
+        short Whole(float sample) => (short)MathF.Round(sample / theme.Step);
     }
 
-    // A clip of the same samples, kept as they are.
-    private static SoundClip Plain(SoundClip clip)
-    {
-        var samples = clip.Decode().SelectMany(frame => (short[])[Whole(frame.X), Whole(frame.Y)]).ToArray();
-        return new($"{clip.Name}, plain", samples, clip.Step, clip.IsSeamless, packed: false);
-
-        short Whole(float sample) => (short)MathF.Round(sample / clip.Step);
-    }
-
-    // A buffer of one voice of the clip looping, over a whole loop and more.
+    // The mean cost of a buffer of one voice of the clip, looping, over a whole loop: every block is unpacked once.
     private static Cost Mixing(SoundClip clip, float pitch)
     {
         var voice = new Voice(clip, 0);
         voice.Steer(Vector2.One, pitch, loop: true, held: false);
         var mix = new Vector2[BUFFER];
-        return Cost.Of(() => voice.MixInto(mix), times: clip.Count / BUFFER + 1);
+        int buffers = (int)(clip.Count / pitch / BUFFER);
+        var loop = Cost.Of(() =>
+        {
+            for (int i = 0; i < buffers; i++)
+                voice.MixInto(mix);
+        }, times: 5);
+        return new(loop.Milliseconds / buffers, loop.Bytes / buffers);
     }
 }

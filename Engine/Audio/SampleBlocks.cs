@@ -13,6 +13,9 @@ internal sealed class SampleBlocks
     public const int BLOCK_FRAMES = 4096;
 
     private const int STRETCH = 256;
+
+    // The fewest blocks that a core is given to pack.
+    private const int RUN_BLOCKS = 16;
     private const int HIGHEST_FIXED_ORDER = 4;
     private const int FIXED_ORDER_BITS = 3;
     private const int HIGHEST_LINEAR_ORDER = 12;
@@ -61,58 +64,28 @@ internal sealed class SampleBlocks
     }
 
     /// <param name="samples">Left and right in turn.</param>
-    public static SampleBlocks Pack(ReadOnlySpan<short> samples)
+    public static SampleBlocks Pack(ReadOnlyMemory<short> samples)
     {
         int count = samples.Length / 2, blocks = (count + BLOCK_FRAMES - 1) / BLOCK_FRAMES;
         var starts = new int[blocks];
         var edges = new short[6 * blocks];
-        var writer = new BitWriter(count + PADDING);
-        var channels = new Channel[4];
-        for (int i = 0; i < channels.Length; i++)
-            channels[i] = new Channel();
 
-        for (int block = 0; block < blocks; block++)
+        // Blocks pack on their own, so a long clip packs a run of them on each core, and is ready almost as soon as
+        // it is made.
+        int runs = Math.Clamp(blocks / RUN_BLOCKS, 1, Environment.ProcessorCount);
+        var packed = new byte[runs][];
+        Parallel.For(0, runs, run => packed[run] =
+            PackRun(samples.Span, blocks * run / runs, blocks * (run + 1) / runs, starts, edges));
+
+        var data = new byte[packed.Sum(run => run.Length) + PADDING];
+        for (int run = 0, at = 0; run < runs; at += packed[run++].Length)
         {
-            int first = block * BLOCK_FRAMES, length = Math.Min(BLOCK_FRAMES, count - first);
-            var frames = samples.Slice(2 * first, 2 * length);
-            for (int i = 0; i < length; i++)
-            {
-                int l = frames[2 * i], r = frames[2 * i + 1];
-                (channels[0].Values[i], channels[1].Values[i]) = (l, r);
-                (channels[2].Values[i], channels[3].Values[i]) = ((l + r) >> 1, l - r);
-            }
-
-            foreach (var channel in channels)
-            {
-                channel.Plan(length);
-                channel.Refine(length);
-            }
-            var (left, right, mid, side) = (channels[0].Bits, channels[1].Bits, channels[2].Bits, channels[3].Bits);
-            long best = Math.Min(Math.Min(left + right, left + side), Math.Min(side + right, mid + side));
-            var pairing = best == left + right ? Pairing.LeftRight
-                : best == left + side ? Pairing.LeftSide
-                : best == side + right ? Pairing.SideRight : Pairing.MidSide;
-
-            starts[block] = writer.Align();
-            writer.Write((uint)pairing, 2);
-            var (a, b) = pairing switch
-            {
-                Pairing.LeftRight => (channels[0], channels[1]),
-                Pairing.LeftSide => (channels[0], channels[3]),
-                Pairing.SideRight => (channels[3], channels[1]),
-                _ => (channels[2], channels[3]),
-            };
-            a.Write(ref writer, length);
-            b.Write(ref writer, length);
-
-            int last = first + length;
-            CopyFrame(samples, (first + count - 1) % count, edges.AsSpan(6 * block));
-            CopyFrame(samples, last % count, edges.AsSpan(6 * block + 2));
-            CopyFrame(samples, (last + 1) % count, edges.AsSpan(6 * block + 4));
+            packed[run].CopyTo(data, at);
+            for (int block = blocks * run / runs; block < blocks * (run + 1) / runs; block++)
+                starts[block] += at;
         }
 
-        writer.Align();
-        return new(count, writer.Finish(PADDING), starts, edges);
+        return new(count, data, starts, edges);
     }
 
     /// <summary>
@@ -142,6 +115,59 @@ internal sealed class SampleBlocks
             int length = Math.Min(BLOCK_FRAMES, Count - first);
             UnpackBlock(block, length, samples.Slice(2 * first, 2 * length), scratch);
         }
+    }
+
+    // Packs the blocks from one to another, and gives their bytes, where each block starts, and their edges.
+    private static byte[] PackRun(ReadOnlySpan<short> samples, int from, int to, int[] starts, short[] edges)
+    {
+        int count = samples.Length / 2;
+        var writer = new BitWriter(2 * (to - from) * BLOCK_FRAMES);
+        var channels = new Channel[4];
+        for (int i = 0; i < channels.Length; i++)
+            channels[i] = new Channel();
+
+        for (int block = from; block < to; block++)
+        {
+            int first = block * BLOCK_FRAMES, length = Math.Min(BLOCK_FRAMES, count - first);
+            var frames = samples.Slice(2 * first, 2 * length);
+            for (int i = 0; i < length; i++)
+            {
+                int l = frames[2 * i], r = frames[2 * i + 1];
+                (channels[0].Values[i], channels[1].Values[i]) = (l, r);
+                (channels[2].Values[i], channels[3].Values[i]) = ((l + r) >> 1, l - r);
+            }
+
+            foreach (var channel in channels)
+                channel.Plan(length);
+            var (left, right, mid, side) = (channels[0].Bits, channels[1].Bits, channels[2].Bits, channels[3].Bits);
+            long best = Math.Min(Math.Min(left + right, left + side), Math.Min(side + right, mid + side));
+            var pairing = best == left + right ? Pairing.LeftRight
+                : best == left + side ? Pairing.LeftSide
+                : best == side + right ? Pairing.SideRight : Pairing.MidSide;
+
+            starts[block] = writer.Align();
+            writer.Write((uint)pairing, 2);
+            var (a, b) = pairing switch
+            {
+                Pairing.LeftRight => (channels[0], channels[1]),
+                Pairing.LeftSide => (channels[0], channels[3]),
+                Pairing.SideRight => (channels[3], channels[1]),
+                _ => (channels[2], channels[3]),
+            };
+            // Fitting a prediction costs more than the fixed ones, so only the two channels chosen have one tried.
+            a.Refine(length);
+            b.Refine(length);
+            a.Write(ref writer, length);
+            b.Write(ref writer, length);
+
+            int last = first + length;
+            CopyFrame(samples, (first + count - 1) % count, edges.AsSpan(6 * block));
+            CopyFrame(samples, last % count, edges.AsSpan(6 * block + 2));
+            CopyFrame(samples, (last + 1) % count, edges.AsSpan(6 * block + 4));
+        }
+
+        writer.Align();
+        return writer.Finish(padding: 0);
     }
 
     private static void CopyFrame(ReadOnlySpan<short> samples, int frame, Span<short> into) =>

@@ -146,7 +146,7 @@ public sealed class SoundClip
     // A clip that packing would hardly shrink is kept as it is.
     private static Pcm Keep(short[] framed, float step, bool packed)
     {
-        var blocks = packed ? SampleBlocks.Pack(framed.AsSpan(2, framed.Length - 6)) : null;
+        var blocks = packed ? SampleBlocks.Pack(framed.AsMemory(2, framed.Length - 6)) : null;
         return blocks is not null && blocks.Bytes < sizeof(short) * framed.Length * 3 / 4
             ? new(null, blocks, step)
             : new(framed, null, step);
