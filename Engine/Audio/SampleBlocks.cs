@@ -210,12 +210,17 @@ internal sealed class SampleBlocks
 
     private static int Unfold(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
 
-    /// <summary>A block's unpacked frames, and the room to unpack them in. A voice keeps one while it plays.</summary>
+    /// <summary>
+    /// A block's unpacked frames, which a voice keeps while it plays. Voices fill theirs only under the speakers' lock,
+    /// one at a time, so all share the room to unpack in.
+    /// </summary>
     public sealed class Window
     {
+        private static readonly int[] s_Scratch = new int[2 * BLOCK_FRAMES];
+
         public short[] Samples { get; } = new short[2 * (BLOCK_FRAMES + 3)];
 
-        public int[] Scratch { get; } = new int[2 * BLOCK_FRAMES];
+        public int[] Scratch => s_Scratch;
     }
 
     /// <summary>
