@@ -14,8 +14,13 @@ internal sealed class SampleBlocks
 
     private const int STRETCH = 256;
 
-    // The fewest blocks that a core is given to pack.
+    // The fewest blocks that a core is given to pack, and the most cores: each holds a few hundred kilobytes while
+    // it packs.
     private const int RUN_BLOCKS = 16;
+    private const int MOST_RUNS = 8;
+
+    // The room that packing needs: what a frame of the tape's right channel took, which no block that pays exceeds.
+    private const int ROOM_A_FRAME = sizeof(float);
     private const int HIGHEST_FIXED_ORDER = 4;
     private const int FIXED_ORDER_BITS = 3;
     private const int HIGHEST_LINEAR_ORDER = 12;
@@ -64,25 +69,33 @@ internal sealed class SampleBlocks
     }
 
     /// <param name="samples">Left and right in turn.</param>
-    public static SampleBlocks Pack(ReadOnlyMemory<short> samples)
+    /// <param name="room">Where to pack the blocks before they are gathered up: 4 bytes a frame or more. Its bytes
+    /// are written over.</param>
+    /// <returns>None if the samples take more room packed than they did plain.</returns>
+    public static SampleBlocks? Pack(ReadOnlyMemory<short> samples, byte[]? room = null)
     {
         int count = samples.Length / 2, blocks = (count + BLOCK_FRAMES - 1) / BLOCK_FRAMES;
+        room ??= new byte[ROOM_A_FRAME * count];
+        ArgumentOutOfRangeException.ThrowIfLessThan(room.Length, ROOM_A_FRAME * count, nameof(room));
         var starts = new int[blocks];
         var edges = new short[6 * blocks];
 
-        // Blocks pack on their own, so a long clip packs a run of them on each core, and is ready almost as soon as
-        // it is made.
-        int runs = Math.Clamp(blocks / RUN_BLOCKS, 1, Environment.ProcessorCount);
-        var packed = new byte[runs][];
-        Parallel.For(0, runs, run => packed[run] =
-            PackRun(samples.Span, blocks * run / runs, blocks * (run + 1) / runs, starts, edges));
+        // Blocks pack on their own, so a long clip packs a run of them on each of several cores, each run in its own
+        // share of the room, and is ready soon after it is made.
+        int runs = Math.Clamp(blocks / RUN_BLOCKS, 1, Math.Min(Environment.ProcessorCount, MOST_RUNS));
+        var lengths = new int[runs];
+        Parallel.For(0, runs, run => lengths[run] =
+            PackRun(samples.Span, blocks * run / runs, blocks * (run + 1) / runs, room, starts, edges));
+        if (lengths.Contains(-1))
+            return null;
 
-        var data = new byte[packed.Sum(run => run.Length) + PADDING];
-        for (int run = 0, at = 0; run < runs; at += packed[run++].Length)
+        var data = new byte[lengths.Sum() + PADDING];
+        for (int run = 0, at = 0; run < runs; at += lengths[run++])
         {
-            packed[run].CopyTo(data, at);
-            for (int block = blocks * run / runs; block < blocks * (run + 1) / runs; block++)
-                starts[block] += at;
+            int from = blocks * run / runs, start = ROOM_A_FRAME * BLOCK_FRAMES * from;
+            room.AsSpan(start, lengths[run]).CopyTo(data.AsSpan(at));
+            for (int block = from; block < blocks * (run + 1) / runs; block++)
+                starts[block] += at - start;
         }
 
         return new(count, data, starts, edges);
@@ -117,11 +130,13 @@ internal sealed class SampleBlocks
         }
     }
 
-    // Packs the blocks from one to another, and gives their bytes, where each block starts, and their edges.
-    private static byte[] PackRun(ReadOnlySpan<short> samples, int from, int to, int[] starts, short[] edges)
+    // Packs the blocks from one to another into their share of the room, notes where each starts and its edges, and
+    // gives how many bytes they took: -1 if they overran their share.
+    private static int PackRun(ReadOnlySpan<short> samples, int from, int to, byte[] room, int[] starts, short[] edges)
     {
         int count = samples.Length / 2;
-        var writer = new BitWriter(2 * (to - from) * BLOCK_FRAMES);
+        var writer = new BitWriter(room, ROOM_A_FRAME * BLOCK_FRAMES * from,
+            ROOM_A_FRAME * Math.Min(BLOCK_FRAMES * to, count));
         var channels = new Channel[4];
         for (int i = 0; i < channels.Length; i++)
             channels[i] = new Channel();
@@ -166,8 +181,7 @@ internal sealed class SampleBlocks
             CopyFrame(samples, (last + 1) % count, edges.AsSpan(6 * block + 4));
         }
 
-        writer.Align();
-        return writer.Finish(padding: 0);
+        return writer.Overran ? -1 : writer.Align() - ROOM_A_FRAME * BLOCK_FRAMES * from;
     }
 
     private static void CopyFrame(ReadOnlySpan<short> samples, int frame, Span<short> into) =>
@@ -534,13 +548,15 @@ internal sealed class SampleBlocks
         }
     }
 
-    /// <summary>Bits, first to last from the top of each byte down.</summary>
-    private struct BitWriter(int capacity)
+    /// <summary>Bits, first to last from the top of each byte down, between two places in an array.</summary>
+    private struct BitWriter(byte[] bytes, int start, int end)
     {
-        private byte[] m_Bytes = new byte[Math.Max(capacity, 64)];
-        private int m_Length;
+        private int m_Length = start;
         private ulong m_Pending;
         private int m_PendingBits;
+
+        /// <summary>Whether more was written than fits, and lost.</summary>
+        public bool Overran { get; private set; }
 
         /// <summary>Writes the low <paramref name="bits"/> of a value, at most 32.</summary>
         public void Write(uint value, int bits)
@@ -564,13 +580,12 @@ internal sealed class SampleBlocks
             return m_Length;
         }
 
-        public byte[] Finish(int padding) => m_Bytes.AsSpan(0, m_Length + padding).ToArray();
-
         private void Put(byte value)
         {
-            if (m_Length + PADDING >= m_Bytes.Length)
-                Array.Resize(ref m_Bytes, 2 * m_Bytes.Length);
-            m_Bytes[m_Length++] = value;
+            if (m_Length < end)
+                bytes[m_Length++] = value;
+            else
+                Overran = true;
         }
     }
 

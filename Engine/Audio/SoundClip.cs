@@ -32,7 +32,7 @@ public sealed class SoundClip
         {
             var tape = new Tape(seconds, seamless);
             record(tape);
-            return Keep(tape.Finish(out float step), step, packed);
+            return Keep(tape.Finish(out float step, out byte[] spent), step, packed, spent);
         });
     }
 
@@ -45,7 +45,7 @@ public sealed class SoundClip
         var framed = new short[2 * (count + 3)];
         samples[..(2 * count)].CopyTo(framed.AsSpan(2));
         Frame(framed);
-        m_Samples = new(Keep(framed, step, packed));
+        m_Samples = new(Keep(framed, step, packed, room: null));
     }
 
     public string Name { get; }
@@ -144,9 +144,9 @@ public sealed class SoundClip
     }
 
     // A clip that packing would hardly shrink is kept as it is.
-    private static Pcm Keep(short[] framed, float step, bool packed)
+    private static Pcm Keep(short[] framed, float step, bool packed, byte[]? room)
     {
-        var blocks = packed ? SampleBlocks.Pack(framed.AsMemory(2, framed.Length - 6)) : null;
+        var blocks = packed ? SampleBlocks.Pack(framed.AsMemory(2, framed.Length - 6), room) : null;
         return blocks is not null && blocks.Bytes < sizeof(short) * framed.Length * 3 / 4
             ? new(null, blocks, step)
             : new(framed, null, step);
