@@ -19,8 +19,10 @@ internal sealed class SampleBlocks
     private const int RUN_BLOCKS = 16;
     private const int MOST_RUNS = 8;
 
-    // The room that packing needs: what a frame of the tape's right channel took, which no block that pays exceeds.
+    // The room that packing needs: what a frame of the tape's right channel took, twice a plain frame. A run of
+    // blocks that overruns its share is not worth packing, and leaves its clip plain.
     private const int ROOM_A_FRAME = sizeof(float);
+
     private const int HIGHEST_FIXED_ORDER = 4;
     private const int FIXED_ORDER_BITS = 3;
     private const int HIGHEST_LINEAR_ORDER = 12;

@@ -10,8 +10,8 @@ namespace Engine.Audio;
 /// </summary>
 public sealed class SoundClip
 {
-    // Packing pays for a clip that is long beside the window that each of its voices unpacks into, and that is
-    // seldom heard more than once at a time.
+    // Packing pays for a clip that is long beside the window of a block that each of its voices unpacks into: from
+    // about 0.7 seconds, which leaves the short cues that are heard many at once as they are.
     private const int PACKED_FROM = 8 * SampleBlocks.BLOCK_FRAMES;
 
     private readonly Lazy<Pcm> m_Samples;

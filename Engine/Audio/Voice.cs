@@ -97,9 +97,9 @@ internal sealed class Voice(SoundClip clip, double startSeconds)
         }
     }
 
-    // A cubic through four samples: a straight line between two would dull and roughen whatever is pitched.
     private static SampleBlocks.Window SpareWindow() => s_SpareWindows.TryPop(out var spare) ? spare : new();
 
+    // A cubic through four samples: a straight line between two would dull and roughen whatever is pitched.
     private Vector2 Interpolate(int at)
     {
         float t = (float)(m_Position - at);
