@@ -489,7 +489,8 @@ internal sealed class SampleBlocks
             int guess = Math.Clamp(63 - (int)ulong.LeadingZeroCount((ulong)(sum / misses.Length + 1)), 0,
                 HIGHEST_PARAMETER);
             var (best, least) = (guess, long.MaxValue);
-            for (int parameter = Math.Max(0, guess - 2); parameter <= Math.Min(HIGHEST_PARAMETER, guess + 1); parameter++)
+            int last = Math.Min(HIGHEST_PARAMETER, guess + 1);
+            for (int parameter = Math.Max(0, guess - 2); parameter <= last; parameter++)
             {
                 long bits = 0;
                 foreach (int miss in misses)
@@ -612,7 +613,8 @@ internal sealed class SampleBlocks
                 int quotient = (int)ulong.LeadingZeroCount(word);
                 if (quotient < ESCAPE)
                 {
-                    value = Unfold(((uint)quotient << parameter) | (uint)(word << (quotient + 1) >> 1 >> (63 - parameter)));
+                    uint remainder = (uint)(word << (quotient + 1) >> 1 >> (63 - parameter));
+                    value = Unfold(((uint)quotient << parameter) | remainder);
                     m_Bit += quotient + 1 + parameter;
                 }
                 else

@@ -164,7 +164,8 @@ public sealed class SoundClip
         }
     }
 
-    /// <param name="Plain">The frames with the one before the first ahead of them and the first two behind them.</param>
+    /// <param name="Plain">The frames, with the one before the first ahead of them and the first two behind them.
+    /// </param>
     private sealed record Pcm(short[]? Plain, SampleBlocks? Packed, float Step)
     {
         public int Count => Packed?.Count ?? Plain!.Length / 2 - 3;

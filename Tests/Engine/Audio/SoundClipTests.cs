@@ -11,10 +11,13 @@ public class SoundClipTests
     // Each side at nearly full scale.
     private const float LEVEL = 0.7f;
 
-    [Fact]
-    public void ALongClipIsKeptAsRecordedHoweverHardItIsToPack()
+    // The second is noise all through, on both sides, which packing cannot shrink: it is kept as it is.
+    [Theory]
+    [InlineData(1.2f, 0.9f, true)]
+    [InlineData(SECONDS, SECONDS, false)]
+    public void ALongClipIsKeptAsRecordedHoweverHardItIsToPack(float left, float right, bool loud)
     {
-        var (recorded, clip) = HardToPack();
+        var (recorded, clip) = HardToPack(left, right, loud);
         var kept = clip.Decode();
 
         Assert.Equal(recorded.Length, kept.Length);
@@ -25,7 +28,7 @@ public class SoundClipTests
     [Scenario]
     public void ALongClipPlaysSampleForSampleWhatItKeeps()
     {
-        var (_, clip) = HardToPack();
+        var (_, clip) = HardToPack(1.2f, 0.9f, loud: true);
         var kept = clip.Decode();
         var source = new SoundSource { Clip = clip, Loop = true, Volume = 0.5f, PlaysWhenEnabled = true };
         using var stage = Stage.With(new SceneObject("Source", source));
@@ -38,19 +41,24 @@ public class SoundClipTests
     }
 
     // What a tape has on it before it becomes a clip, and the clip: noise at nearly full scale, a different one on
-    // each side, then on one side only, with silence on the other, then so loud that it is all but square.
-    private static (Vector2[] Recorded, SoundClip Clip) HardToPack()
+    // each side, then on one side only with silence on the other, and at last, if loud, noise driven so hard that it
+    // is all but square.
+    private static (Vector2[] Recorded, SoundClip Clip) HardToPack(float left, float right, bool loud)
     {
-        var clip = new SoundClip("Noise", SECONDS, tape => tape
-            .Add(Wave.Noise(1.2f, seed: 1), level: LEVEL, pan: -1)
-            .Add(Wave.Noise(0.9f, seed: 2), level: LEVEL, pan: 1)
-            .Add(Wave.Noise(0.8f, seed: 3).Drive(40), at: 2, level: 0.6f), seamless: true);
+        var clip = new SoundClip("Noise", SECONDS, tape =>
+        {
+            tape.Add(Wave.Noise(left, seed: 1), level: LEVEL, pan: -1)
+                .Add(Wave.Noise(right, seed: 2), level: LEVEL, pan: 1);
+            if (loud)
+                tape.Add(Wave.Noise(0.8f, seed: 3).Drive(40), at: 2, level: 0.6f);
+        }, seamless: true);
 
         var recorded = new Vector2[Speakers.SamplesIn(SECONDS)];
         float side = MathF.Sqrt(2) * LEVEL, middle = 0.6f, drive = 1 / MathF.Tanh(40);
-        Lay(recorded, 0, Noise(1, 1.2f), new(side, 0));
-        Lay(recorded, 0, Noise(2, 0.9f), new(0, side));
-        Lay(recorded, 2, Noise(3, 0.8f).Select(x => MathF.Tanh(x * 40) * drive), new(middle));
+        Lay(recorded, 0, Noise(1, left), new(side, 0));
+        Lay(recorded, 0, Noise(2, right), new(0, side));
+        if (loud)
+            Lay(recorded, 2, Noise(3, 0.8f).Select(x => MathF.Tanh(x * 40) * drive), new(middle));
         return (recorded, clip);
     }
 
