@@ -19,32 +19,38 @@ public sealed class Tape
     private static readonly int[] s_ScatterDelays = [587, 229];
 
     // The finished clip keeps a pair of 16-bit samples in the room of one float, so the left channel is laid in the
-    // clip's own memory, and each pair is written over its float at the end: a long tape never needs a second copy.
+    // clip's own memory, and each pair is written over the float after its own at the end: a long tape never needs a
+    // second copy. The clip has room for three frames more than the tape, for those that it copies round its ends.
+    // The right channel is kept in bytes, for a packed clip to be written over once it is spent.
     private readonly short[] m_Clip;
-    private readonly float[] m_Right;
+    private readonly byte[] m_Right;
+    private readonly int m_Count;
     private readonly bool m_Seamless;
 
     internal Tape(float seconds, bool seamless)
     {
         int count = Speakers.SamplesIn(seconds);
-        (m_Clip, m_Right, m_Seamless) = (new short[2 * count], new float[count], seamless);
+        (m_Clip, m_Right, m_Count, m_Seamless) = (new short[2 * (count + 3)], new byte[sizeof(float) * count], count,
+            seamless);
     }
 
-    private Span<float> Left => MemoryMarshal.Cast<short, float>(m_Clip.AsSpan());
+    private Span<float> Left => MemoryMarshal.Cast<short, float>(m_Clip.AsSpan())[..m_Count];
+
+    private Span<float> Right => MemoryMarshal.Cast<byte, float>(m_Right.AsSpan());
 
     /// <param name="pan">From -1 (left) to 1 (right).</param>
     public Tape Add(Wave wave, float at = 0, float level = 1, float pan = 0)
     {
         var gains = Panning.Gains(pan) * level;
-        var left = Left;
+        Span<float> left = Left, right = Right;
         int index = Speakers.SamplesIn(at);
         foreach (float sample in wave.Samples)
         {
-            if (index >= m_Right.Length && !m_Seamless)
+            if (index >= m_Count && !m_Seamless)
                 break;
-            int target = index++ % m_Right.Length;
+            int target = index++ % m_Count;
             left[target] += sample * gains.X;
-            m_Right[target] += sample * gains.Y;
+            right[target] += sample * gains.Y;
         }
 
         return this;
@@ -96,67 +102,71 @@ public sealed class Tape
     /// <summary>Scales the tape so that its highest sample is <paramref name="peak"/>.</summary>
     public Tape Normalise(float peak = 0.9f)
     {
-        var left = Left;
-        float scale = peak / Highest(left, 1e-6f);
+        Span<float> left = Left, right = Right;
+        float scale = peak / Highest(left, right, 1e-6f);
         for (int i = 0; i < left.Length; i++)
-            Scale(left, i, scale);
+            Scale(left, right, i, scale);
         return this;
     }
 
     /// <summary>
-    /// Turns the tape into the clip's samples: left and right in turn, in steps of <paramref name="step"/>. A clip
-    /// louder than full scale keeps its level: only its steps grow. The tape is spent.
+    /// Turns the tape into the clip's samples: left and right in turn, in steps of <paramref name="step"/>, framed as
+    /// <see cref="SoundClip.Frame"/> has them. A clip louder than full scale keeps its level: only its steps grow. The
+    /// tape is spent.
     /// </summary>
-    internal short[] Finish(out float step)
+    /// <param name="spent">What held the right channel, a float a frame, which nothing needs any longer.</param>
+    internal short[] Finish(out float step, out byte[] spent)
     {
-        var left = Left;
+        Span<float> left = Left, right = Right;
         if (!m_Seamless)
         {
             int opening = Math.Min(Speakers.SamplesIn(OPENING_SECONDS), left.Length / 4);
             int closing = Math.Min(Speakers.SamplesIn(CLOSING_SECONDS), left.Length / 4);
             for (int i = 0; i < opening; i++)
-                Scale(left, i, Wave.Ease((float)i / opening));
+                Scale(left, right, i, Wave.Ease((float)i / opening));
             for (int i = 0; i < closing; i++)
-                Scale(left, left.Length - 1 - i, Wave.Ease((float)i / closing));
+                Scale(left, right, left.Length - 1 - i, Wave.Ease((float)i / closing));
         }
 
-        step = Highest(left, 1) / short.MaxValue;
-        for (int i = 0; i < left.Length; i++)
+        step = Highest(left, right, 1) / short.MaxValue;
+        for (int i = left.Length - 1; i >= 0; i--)
         {
-            // The pair goes where the left sample was, which is read first.
-            var (l, r) = (left[i], m_Right[i]);
-            (m_Clip[2 * i], m_Clip[2 * i + 1]) = ((short)MathF.Round(l / step), (short)MathF.Round(r / step));
+            // The pair goes where the next left sample was, which has been read already.
+            var (l, r) = (left[i], right[i]);
+            (m_Clip[2 * i + 2], m_Clip[2 * i + 3]) = ((short)MathF.Round(l / step), (short)MathF.Round(r / step));
         }
 
+        SoundClip.Frame(m_Clip);
+        spent = m_Right;
         return m_Clip;
     }
 
-    private float Highest(ReadOnlySpan<float> left, float atLeast)
+    private static float Highest(ReadOnlySpan<float> left, ReadOnlySpan<float> right, float atLeast)
     {
         float highest = atLeast;
         for (int i = 0; i < left.Length; i++)
-            highest = MathF.Max(highest, MathF.Max(MathF.Abs(left[i]), MathF.Abs(m_Right[i])));
+            highest = MathF.Max(highest, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
         return highest;
     }
 
-    private void Scale(Span<float> left, int at, float factor) =>
-        (left[at], m_Right[at]) = (left[at] * factor, m_Right[at] * factor);
+    private static void Scale(Span<float> left, Span<float> right, int at, float factor) =>
+        (left[at], right[at]) = (left[at] * factor, right[at] * factor);
 
     /// <param name="effect">Given each sample in turn and a running count, gives what to add to that sample.</param>
     private Tape AddEffect(float level, Func<Vector2, int, Vector2> effect)
     {
-        var left = Left;
+        Span<float> left = Left, right = Right;
         int count = left.Length, runUp = m_Seamless ? Speakers.SamplesIn(RUN_UP_SECONDS) : 0;
         for (int i = 0; i < runUp; i++)
         {
             int at = count - 1 - (runUp - 1 - i) % count;
-            effect(new(left[at], m_Right[at]), i);
+            effect(new(left[at], right[at]), i);
         }
 
         for (int i = 0; i < count; i++)
         {
-            var wet = effect(new(left[i], m_Right[i]), runUp + i) * level;
-            (left[i], m_Right[i]) = (left[i] + wet.X, m_Right[i] + wet.Y);
+            var wet = effect(new(left[i], right[i]), runUp + i) * level;
+            (left[i], right[i]) = (left[i] + wet.X, right[i] + wet.Y);
         }
 
         return this;

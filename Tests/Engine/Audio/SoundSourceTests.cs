@@ -37,9 +37,11 @@ public class SoundSourceTests
         Assert.Equal(0, stage.Listen(0.1).After(0.011f).Peak);
     }
 
+    // The long one is packed in blocks, whose edges it crosses at every step between samples.
     [Scenario]
     [InlineData(true, 0.25f)]
     [InlineData(false, 0.2506f)]
+    [InlineData(true, 1.5f)]
     public void ALoopDoesNotClick(bool seamless, float seconds)
     {
         var clip = Recording.Tone(400, seconds, seamless);
@@ -155,10 +157,13 @@ public class SoundSourceTests
         Assert.InRange(heard.After(0.1f).LevelAt(1200) / heard.After(0.1f).LevelAt(400), 0, 0.01);
     }
 
+    // The long clip is packed, and unpacked a block at a time as it plays.
     [Scenario]
-    public void SteadyPlayAllocatesNothing()
+    [InlineData(0.1f)]
+    [InlineData(1.5f)]
+    public void SteadyPlayAllocatesNothing(float seconds)
     {
-        using var stage = Playing(new SoundSource { Clip = Recording.Tone(seconds: 0.1f), Loop = true });
+        using var stage = Playing(new SoundSource { Clip = Recording.Tone(seconds: seconds), Loop = true });
         stage.Listen(0.5);
         var mix = new Vector2[800];
 
