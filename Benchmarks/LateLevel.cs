@@ -18,10 +18,10 @@ internal sealed class LateLevel : IBenchmark
 
         // What a contact sets going (coins flying to the counter, pieces falling away, a shaken combo) plays out
         // within about a second. The frames after a contact are frames between contacts all the same: only the frame
-        // of a contact itself may start something new.
+        // of a contact itself may start something new, and the last, in which the run ends and its end screen begins.
         var (atContact, afterContact, away) = (new Allocating(), new Allocating(), new Allocating());
         int sinceContact = int.MaxValue / 2;
-        for (int i = 0; i < frames.Count; i++)
+        for (int i = 0; i < frames.Count - 1; i++)
         {
             sinceContact = contacts[i] ? 0 : sinceContact + 1;
             if (frames[i].Bytes <= 0)
@@ -33,7 +33,7 @@ internal sealed class LateLevel : IBenchmark
         Console.WriteLine($"{"",52}{frames.Count} frames to a {end}, {contacts.Count(contact => contact)} with a "
             + $"contact of the sword, {collections}");
         Console.WriteLine($"{"",52}allocating: {atContact} in the frame of a contact, {afterContact} within a "
-            + $"second after one, {away} away from any");
+            + $"second after one, {away} away from any; {frames[^1].Bytes:0} B in the frame that ends the run");
         bench.Report("rebuilding the level, with its first frame", Cost.Of(() => Runs.Open(bench, LEVEL), 20), floor);
     }
 
