@@ -181,6 +181,9 @@ public sealed partial class MeshBuilder
             : Fill(vectors, static corner => corner.Blend);
         for (int slot = 0; slot < shown.Length; slot++)
             mesh.SetTriangles(slot, CollectionsMarshal.AsSpan(subMeshes[slot]));
+
+        // What made the model is garbage now, and models are made in bursts.
+        BuildingGarbage.Sweep();
         return mesh;
 
         Corner CornerAt(int index) => m_Facets[index / 3][index % 3];
