@@ -26,7 +26,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     public int m_LevelToTestIndex;
 
     private SceneObject? m_CurrentLevel;
-    private Routine? m_Collection;
+    private bool m_BuiltSinceLateFrame;
 
     /// <summary>The parent for effects that must vanish with the level.</summary>
     public Transform? LevelRoot => m_CurrentLevel?.Transform;
@@ -44,6 +44,21 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
 
     protected override void OnDestroyed() => GameManager.Instance?.OnStateChanged -= LoadLevel;
 
+    // The level before, and all that building this one and its first frame cast off, is collected behind the menu,
+    // once however often it was built in a frame. Left to itself, the collector would choose its own moment for a full
+    // collection, as likely as not in a run. The collection comes twice, both in the frame that first draws the level:
+    // before that, as drawing it takes the driver's own memory up by more than the level took, so that the process
+    // does not peak above where it settles; and once it is drawn, for what drawing cast off.
+    protected override void OnLateFrame()
+    {
+        if (!m_BuiltSinceLateFrame)
+            return;
+
+        m_BuiltSinceLateFrame = false;
+        GiveBackMemory();
+        StartRoutine(CollectOnceDrawn());
+    }
+
     private void LoadLevel(State newState)
     {
         if (newState == State.MENU && GameManager.Instance.PreviousState != State.SETTINGS)
@@ -54,18 +69,19 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     {
         CleanLevel();
         CreateLevel();
-        if (IsRunning && m_Collection is not { IsRunning: true })
-            m_Collection = StartRoutine(CollectOnceShown());
+        m_BuiltSinceLateFrame = true;
     }
 
-    // The level before, and all that building this one and its first frame cast off, is collected behind the menu,
-    // once however often it was built in a frame. Left to itself, the collector would choose its own moment for a full
-    // collection, as likely as not in a run.
-    private static IEnumerator<Wait> CollectOnceShown()
+    private static IEnumerator<Wait> CollectOnceDrawn()
     {
-        yield return Wait.NextFrame;
-        GC.Collect();
+        yield return Wait.EndOfFrame;
+        GiveBackMemory();
     }
+
+    // An aggressive collection also gives back to the system the memory that the heap grew by while building, which a
+    // plain one would keep for the allocations to come.
+    private static void GiveBackMemory() =>
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void CleanLevel()
     {
