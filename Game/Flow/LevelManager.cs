@@ -27,6 +27,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
 
     private SceneObject? m_CurrentLevel;
     private bool m_BuiltSinceLateFrame;
+    private bool m_CollectBeforeDrawing;
 
     /// <summary>The parent for effects that must vanish with the level.</summary>
     public Transform? LevelRoot => m_CurrentLevel?.Transform;
@@ -40,22 +41,29 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
 
     protected override void OnCreate() => GameManager.Instance.OnStateChanged += LoadLevel;
 
-    protected override void OnFirstFrame() => Rebuild();
+    // The first build also makes the models that every later one shares, and casts off many times what they take.
+    protected override void OnFirstFrame()
+    {
+        Rebuild();
+        m_CollectBeforeDrawing = true;
+    }
 
     protected override void OnDestroyed() => GameManager.Instance?.OnStateChanged -= LoadLevel;
 
-    // The level before, and all that building this one and its first frame cast off, is collected behind the menu,
-    // once however often it was built in a frame. Left to itself, the collector would choose its own moment for a full
-    // collection, as likely as not in a run. The collection comes twice, both in the frame that first draws the level:
-    // before that, as drawing it takes the driver's own memory up by more than the level took, so that the process
-    // does not peak above where it settles; and once it is drawn, for what drawing cast off.
+    // The level before, and all that building this one and its first frame cast off, is collected behind the menu once
+    // the level is drawn, once however often it was built in a frame. Left to itself, the collector would choose its
+    // own moment for a full collection, as likely as not in a run. After the first build it is collected before it is
+    // drawn, too: drawing the scene for the first time takes the driver's own memory up by more than the heap grew,
+    // and the process would otherwise peak above where it settles.
     protected override void OnLateFrame()
     {
         if (!m_BuiltSinceLateFrame)
             return;
 
         m_BuiltSinceLateFrame = false;
-        GiveBackMemory();
+        if (m_CollectBeforeDrawing)
+            GiveBackMemory();
+        m_CollectBeforeDrawing = false;
         StartRoutine(CollectOnceDrawn());
     }
 
