@@ -26,7 +26,8 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     public int m_LevelToTestIndex;
 
     private SceneObject? m_CurrentLevel;
-    private Routine? m_Collection;
+    private bool m_BuiltSinceLateFrame;
+    private bool m_CollectBeforeDrawing;
 
     /// <summary>The parent for effects that must vanish with the level.</summary>
     public Transform? LevelRoot => m_CurrentLevel?.Transform;
@@ -40,9 +41,31 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
 
     protected override void OnCreate() => GameManager.Instance.OnStateChanged += LoadLevel;
 
-    protected override void OnFirstFrame() => Rebuild();
+    // The first build also makes the models that every later one shares, and casts off many times what they take.
+    protected override void OnFirstFrame()
+    {
+        Rebuild();
+        m_CollectBeforeDrawing = true;
+    }
 
     protected override void OnDestroyed() => GameManager.Instance?.OnStateChanged -= LoadLevel;
+
+    // The level before, and all that building this one and its first frame cast off, is collected behind the menu once
+    // the level is drawn, once however often it was built in a frame. Left to itself, the collector would choose its
+    // own moment for a full collection, as likely as not in a run. After the first build it is collected before it is
+    // drawn, too: drawing the scene for the first time takes the driver's own memory up by more than the heap grew,
+    // and the process would otherwise peak above where it settles.
+    protected override void OnLateFrame()
+    {
+        if (!m_BuiltSinceLateFrame)
+            return;
+
+        m_BuiltSinceLateFrame = false;
+        if (m_CollectBeforeDrawing)
+            GiveBackMemory();
+        m_CollectBeforeDrawing = false;
+        StartRoutine(CollectOnceDrawn());
+    }
 
     private void LoadLevel(State newState)
     {
@@ -54,18 +77,19 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     {
         CleanLevel();
         CreateLevel();
-        if (IsRunning && m_Collection is not { IsRunning: true })
-            m_Collection = StartRoutine(CollectOnceShown());
+        m_BuiltSinceLateFrame = true;
     }
 
-    // The level before, and all that building this one and its first frame cast off, is collected behind the menu,
-    // once however often it was built in a frame. Left to itself, the collector would choose its own moment for a full
-    // collection, as likely as not in a run.
-    private static IEnumerator<Wait> CollectOnceShown()
+    private static IEnumerator<Wait> CollectOnceDrawn()
     {
-        yield return Wait.NextFrame;
-        GC.Collect();
+        yield return Wait.EndOfFrame;
+        GiveBackMemory();
     }
+
+    // An aggressive collection also gives back to the system the memory that the heap grew by while building, which a
+    // plain one would keep for the allocations to come.
+    private static void GiveBackMemory() =>
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void CleanLevel()
     {

@@ -46,7 +46,7 @@ internal readonly record struct Facet(Corner A, Corner B, Corner C, int Slot = 0
     public Facet Flat()
     {
         var normal = Normal;
-        return Map(corner => corner with { Normal = normal });
+        return new(A with { Normal = normal }, B with { Normal = normal }, C with { Normal = normal }, Slot);
     }
 
     /// <summary>The angle at a corner, in radians.</summary>

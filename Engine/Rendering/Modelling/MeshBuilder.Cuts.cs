@@ -16,11 +16,17 @@ public sealed partial class MeshBuilder
     {
         normal = normal.Normalized();
         var rim = new List<(Vector3 From, Vector3 To)>();
-        var kept = new MeshBuilder(m_Facets.SelectMany(facet => Clip(facet, point, normal, rim)));
-        var cap = new MeshBuilder(Loops(rim)
+        var kept = new List<Facet>(m_Facets.Length);
+        foreach (var facet in m_Facets)
+            Clip(facet, point, normal, rim, kept);
+
+        foreach (var cap in Loops(rim)
             .Where(loop => Vector3.Dot(Polygon.Facing(loop), normal) > 0)
-            .SelectMany(Polygon.Fill));
-        return kept + cap.Map(corner => corner with { Normal = normal, Color = capColor }).InSlot(capSlot);
+            .SelectMany(Polygon.Fill))
+            kept.Add(new(Capped(cap.A), Capped(cap.B), Capped(cap.C), capSlot));
+        return new([.. kept]);
+
+        Corner Capped(Corner corner) => corner with { Normal = normal, Color = capColor };
     }
 
     /// <summary>
@@ -29,53 +35,72 @@ public sealed partial class MeshBuilder
     public MeshBuilder Segmented(float length)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
-        IEnumerable<Facet> facets = m_Facets;
+        List<Facet> facets = [.. m_Facets], divided = new(m_Facets.Length);
         var bounds = Bounds;
         for (float step = MathF.Floor(bounds.Min.Z / length) + 1; step * length < bounds.Max.Z; step++)
         {
             var point = Vector3.Forward * (step * length);
-            facets = [.. facets.SelectMany(facet => Divide(facet, point, Vector3.Forward))];
+            foreach (var facet in facets)
+                Divide(facet, point, Vector3.Forward, divided);
+            (facets, divided) = (divided, facets);
+            divided.Clear();
         }
 
-        return new(facets);
+        return new([.. facets]);
     }
 
-    private static Facet[] Divide(Facet facet, Vector3 point, Vector3 normal) =>
-        (Clip(facet, point, normal, []), Clip(facet, point, -normal, [])) is ([_, ..] behind, [_, ..] ahead)
-            ? [.. behind, .. ahead]
-            : [facet];
+    /// <summary>Adds the parts of a facet on either side of a plane, or the facet itself if it lies on one.</summary>
+    private static void Divide(in Facet facet, Vector3 point, Vector3 normal, List<Facet> parts)
+    {
+        int start = parts.Count;
+        Clip(facet, point, normal, null, parts);
+        int behind = parts.Count - start;
+        Clip(facet, point, -normal, null, parts);
+        if (behind > 0 && parts.Count - start > behind)
+            return;
+
+        parts.RemoveRange(start, parts.Count - start);
+        parts.Add(facet);
+    }
 
     /// <summary>
-    /// The part of a facet behind a plane. The edge that this opens is added to the rim, as the cap needs it.
+    /// Adds the part of a facet behind a plane. The edge that this opens is added to the rim, as the cap needs it.
     /// </summary>
-    private static Facet[] Clip(Facet facet, Vector3 point, Vector3 normal, List<(Vector3, Vector3)> rim)
+    private static void Clip(
+        in Facet facet, Vector3 point, Vector3 normal, List<(Vector3, Vector3)>? rim, List<Facet> kept)
     {
-        var kept = new List<Corner>();
+        // Each corner is kept or replaced by where an edge crosses the plane, so a triangle leaves four at most.
+        Span<Corner> corners = stackalloc Corner[4];
+        int count = 0;
         Vector3 leaves = default, returns = default;
         for (int i = 0; i < 3; i++)
         {
             var (here, next) = (facet[i], facet[i + 1]);
-            bool inside = Height(here) < 0;
+            bool inside = Height(here, point, normal) < 0;
             if (inside)
-                kept.Add(here);
-            if (inside == Height(next) < 0)
+                corners[count++] = here;
+            if (inside == Height(next, point, normal) < 0)
                 continue;
 
-            kept.Add(inside ? Crossing(here, next) : Crossing(next, here));
-            (inside ? ref leaves : ref returns) = kept[^1].Position;
+            corners[count++] = inside ? Crossing(here, next, point, normal) : Crossing(next, here, point, normal);
+            (inside ? ref leaves : ref returns) = corners[count - 1].Position;
         }
 
-        if (Vector3.Distance(returns, leaves) > TOUCHING)
+        if (rim is not null && Vector3.Distance(returns, leaves) > TOUCHING)
             rim.Add((returns, leaves));
-        return [.. kept.Skip(2).Select((last, i) => new Facet(kept[0], kept[i + 1], last, facet.Slot))];
-
-        // A corner on the plane counts as cut away, whichever side rounding has put it on.
-        float Height(Corner corner) =>
-            Vector3.Dot(corner.Position - point, normal) is var height && MathF.Abs(height) < TOUCHING ? 0 : height;
-
-        Corner Crossing(Corner inner, Corner outer) =>
-            Height(outer) == 0 ? outer : Corner.Between(inner, outer, Height(inner) / (Height(inner) - Height(outer)));
+        for (int last = 2; last < count; last++)
+            kept.Add(new(corners[0], corners[last - 1], corners[last], facet.Slot));
     }
+
+    // A corner on the plane counts as cut away, whichever side rounding has put it on.
+    private static float Height(in Corner corner, Vector3 point, Vector3 normal) =>
+        Vector3.Dot(corner.Position - point, normal) is var height && MathF.Abs(height) < TOUCHING ? 0 : height;
+
+    private static Corner Crossing(in Corner inner, in Corner outer, Vector3 point, Vector3 normal) =>
+        Height(outer, point, normal) == 0
+            ? outer
+            : Corner.Between(inner, outer,
+                Height(inner, point, normal) / (Height(inner, point, normal) - Height(outer, point, normal)));
 
     /// <summary>Joins edges end to start. Those of an open surface lead nowhere, and are dropped.</summary>
     private static IEnumerable<List<Vector3>> Loops(List<(Vector3 From, Vector3 To)> edges)

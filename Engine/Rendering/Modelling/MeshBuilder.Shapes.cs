@@ -117,19 +117,36 @@ public sealed partial class MeshBuilder
             throw new ArgumentException("A skin needs two or more rings of equally many points.", nameof(rings));
 
         int sides = rings[0].Length;
-        IEnumerable<Facet> facets = Sheet(sides, rings.Length - 1, (side, ring) => rings[ring][side % sides]).m_Facets;
+        var facets = new List<Facet>(2 * sides * (rings.Length - 1) + (capped ? 2 * (sides - 2) : 0));
+        Sheet(sides, rings.Length - 1, (side, ring) => rings[ring][side % sides], facets);
         if (capped)
-            facets = [.. facets, .. Polygon.Fill(rings[0]), .. Polygon.Fill(Enumerable.Reverse(rings[^1]))];
+        {
+            facets.AddRange(Polygon.Fill(rings[0]));
+            facets.AddRange(Polygon.Fill(Enumerable.Reverse(rings[^1])));
+        }
 
-        // So that it does not matter which way the rings run.
-        bool insideOut = facets.Sum(facet => facet.Volume) < 0;
-        return new(facets.Select(facet => (insideOut ? facet.Rewound() : facet).Flat()));
+        // So that it does not matter which way the rings run. The volume is added up in double precision.
+        double volume = 0;
+        foreach (var facet in facets)
+            volume += facet.Volume;
+        bool insideOut = (float)volume < 0;
+
+        var skin = new Facet[facets.Count];
+        for (int i = 0; i < skin.Length; i++)
+            skin[i] = (insideOut ? facets[i].Rewound() : facets[i]).Flat();
+        return new(skin);
     }
 
     // It faces whoever sees its columns run to the right and its rows run up.
     private static MeshBuilder Sheet(int columns, int rows, Func<int, int, Vector3> pointAt)
     {
-        var facets = new List<Facet>();
+        var facets = new List<Facet>(2 * columns * rows);
+        Sheet(columns, rows, pointAt, facets);
+        return new([.. facets]);
+    }
+
+    private static void Sheet(int columns, int rows, Func<int, int, Vector3> pointAt, List<Facet> facets)
+    {
         for (int y = 0; y < rows; y++)
         {
             for (int x = 0; x < columns; x++)
@@ -138,8 +155,6 @@ public sealed partial class MeshBuilder
                 facets.Add(new Facet(At(x, y), At(x + 1, y + 1), At(x + 1, y)).Flat());
             }
         }
-
-        return new(facets);
 
         Corner At(int x, int y) => new(pointAt(x, y), new((float)x / columns, (float)y / rows));
     }

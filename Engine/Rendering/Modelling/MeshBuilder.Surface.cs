@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Rendering;
 
 // Colour, shading, texture coordinates and material slots.
@@ -44,17 +46,45 @@ public sealed partial class MeshBuilder
     public MeshBuilder Smooth(float creaseDegrees = 65)
     {
         float crease = MathF.Cos(creaseDegrees * Scalar.RADIANS_PER_DEGREE);
-        var meeting = m_Facets
-            .SelectMany(
-                facet => Enumerable.Range(0, 3).Select(i => (facet[i].Position, facet.Normal, Angle: facet.AngleAt(i))))
-            .ToLookup(face => PlaceOf(face.Position));
 
-        return new(m_Facets.Select(facet => facet.Map(corner => corner with
+        // Every corner of every facet, in order, with the angle there. The corners that meet at a place are chained in
+        // the order that they come, which is the order in which their normals are added up.
+        int corners = m_Facets.Length * 3;
+        var normals = new Vector3[m_Facets.Length];
+        var angles = new float[corners];
+        var (first, next) = (new int[corners], new int[corners]);
+        var chains = new Dictionary<Vector3, (int First, int Last)>();
+        for (int i = 0; i < corners; i++)
         {
-            Normal = meeting[PlaceOf(corner.Position)]
-                .Where(face => Vector3.Dot(face.Normal, facet.Normal) >= crease)
-                .Aggregate(Vector3.Zero, (sum, face) => sum + face.Normal * face.Angle)
-                .Normalized(),
-        })));
+            var facet = m_Facets[i / 3];
+            normals[i / 3] = facet.Normal;
+            angles[i] = facet.AngleAt(i % 3);
+            next[i] = -1;
+            var place = PlaceOf(facet[i % 3].Position);
+            ref var chain = ref CollectionsMarshal.GetValueRefOrAddDefault(chains, place, out bool met);
+            if (met)
+                (next[chain.Last], chain.Last) = (i, i);
+            else
+                chain = (i, i);
+            first[i] = chain.First;
+        }
+
+        var smooth = new Facet[m_Facets.Length];
+        for (int f = 0; f < smooth.Length; f++)
+            smooth[f] = new(Shaded(3 * f), Shaded(3 * f + 1), Shaded(3 * f + 2), m_Facets[f].Slot);
+        return new(smooth);
+
+        Corner Shaded(int corner)
+        {
+            var sum = Vector3.Zero;
+            var facing = normals[corner / 3];
+            for (int other = first[corner]; other >= 0; other = next[other])
+            {
+                if (Vector3.Dot(normals[other / 3], facing) >= crease)
+                    sum = sum + normals[other / 3] * angles[other];
+            }
+
+            return m_Facets[corner / 3][corner % 3] with { Normal = sum.Normalized() };
+        }
     }
 }

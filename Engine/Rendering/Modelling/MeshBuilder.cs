@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Rendering;
 
 /// <summary>
@@ -18,14 +20,48 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder(IEnumerable<Facet> facets) => m_Facets = [.. facets];
 
-    public Bounds Bounds => Bounds.Around([.. Corners.Select(corner => corner.Position)]);
+    // Every step makes a model anew, and most steps copy one: they fill an array of the right size, rather than ask a
+    // sequence to grow into one, as building a level's models in a frame would otherwise cast off many times their
+    // size.
+    private MeshBuilder(Facet[] facets) => m_Facets = facets;
 
-    private IEnumerable<Corner> Corners => m_Facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C });
+    public Bounds Bounds
+    {
+        get
+        {
+            if (m_Facets.Length == 0)
+                return default;
+
+            Vector3 min = m_Facets[0].A.Position, max = min;
+            foreach (var facet in m_Facets)
+            {
+                (min, max) = (Vector3.Min(min, facet.A.Position), Vector3.Max(max, facet.A.Position));
+                (min, max) = (Vector3.Min(min, facet.B.Position), Vector3.Max(max, facet.B.Position));
+                (min, max) = (Vector3.Min(min, facet.C.Position), Vector3.Max(max, facet.C.Position));
+            }
+
+            return new(min, max);
+        }
+    }
 
     public static MeshBuilder operator +(MeshBuilder a, MeshBuilder b) => Group(a, b);
 
-    public static MeshBuilder Group(params IEnumerable<MeshBuilder> parts) =>
-        new(parts.SelectMany(part => part.m_Facets));
+    public static MeshBuilder Group(params IEnumerable<MeshBuilder> parts)
+    {
+        var all = parts as MeshBuilder[] ?? [.. parts];
+        if (all.Length == 1)
+            return all[0];
+
+        var facets = new Facet[all.Sum(part => part.m_Facets.Length)];
+        int filled = 0;
+        foreach (var part in all)
+        {
+            part.m_Facets.CopyTo(facets, filled);
+            filled += part.m_Facets.Length;
+        }
+
+        return new(facets);
+    }
 
     /// <summary>A group of parts that are made from their numbers, from 0.</summary>
     public static MeshBuilder Group(int count, Func<int, MeshBuilder> part) =>
@@ -110,27 +146,67 @@ public sealed partial class MeshBuilder
     /// <summary>The finished mesh, in which equal corners are shared. Make it once and keep it.</summary>
     public Mesh ToMesh(string name = "")
     {
-        var numbers = new OrderedDictionary<Corner, int>();
-        int[][] subMeshes = [.. Enumerable.Range(0, m_Facets.Select(facet => facet.Slot).DefaultIfEmpty().Max() + 1)
-            .Select(slot => new MeshBuilder(m_Facets.Where(facet => facet.Slot == slot && EverShows(facet))))
-            .Select(part => part.Corners.Select(NumberOf).ToArray())];
-
-        var corners = numbers.Keys;
-        var mesh = new Mesh
+        var shown = new int[1];
+        foreach (var facet in m_Facets)
         {
-            Name = name,
-            Positions = [.. corners.Select(corner => corner.Position)],
-            Normals = [.. corners.Select(corner => corner.Normal)],
-            Uvs = [.. corners.Select(corner => corner.Uv)],
-            Colors = [.. corners.Select(corner => (Color32)corner.Color)],
-            BlendShape =
-                corners.All(corner => corner.Blend == Vector3.Zero) ? [] : [.. corners.Select(corner => corner.Blend)],
-        };
-        for (int slot = 0; slot < subMeshes.Length; slot++)
-            mesh.SetTriangles(slot, subMeshes[slot]);
+            if (facet.Slot >= shown.Length)
+                Array.Resize(ref shown, facet.Slot + 1);
+            shown[facet.Slot]++;
+        }
+
+        // Corners are numbered as they first come, slot by slot; each number keeps where its corner first came.
+        var numbers = new Dictionary<Corner, int>(3 * m_Facets.Length);
+        var firsts = new List<int>(3 * m_Facets.Length);
+        var subMeshes = new List<int>[shown.Length];
+        for (int slot = 0; slot < shown.Length; slot++)
+        {
+            subMeshes[slot] = new(3 * shown[slot]);
+            for (int f = 0; f < m_Facets.Length; f++)
+            {
+                if (m_Facets[f].Slot != slot || !EverShows(m_Facets[f]))
+                    continue;
+                for (int i = 0; i < 3; i++)
+                    subMeshes[slot].Add(NumberOf(3 * f + i));
+            }
+        }
+
+        var mesh = new Mesh { Name = name };
+        var vectors = new Vector3[firsts.Count];
+        mesh.Positions = Fill(vectors, static corner => corner.Position);
+        mesh.Normals = Fill(vectors, static corner => corner.Normal);
+        mesh.Uvs = Fill(new Vector2[firsts.Count], static corner => corner.Uv);
+        mesh.Colors = Fill(new Color32[firsts.Count], static corner => (Color32)corner.Color);
+        mesh.BlendShape = firsts.TrueForAll(first => CornerAt(first).Blend == Vector3.Zero)
+            ? []
+            : Fill(vectors, static corner => corner.Blend);
+        for (int slot = 0; slot < shown.Length; slot++)
+            mesh.SetTriangles(slot, CollectionsMarshal.AsSpan(subMeshes[slot]));
+
+        // What made the model is garbage now, and models are made in bursts.
+        BuildingGarbage.Sweep();
         return mesh;
 
-        int NumberOf(Corner corner) => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner];
+        Corner CornerAt(int index) => m_Facets[index / 3][index % 3];
+
+        int NumberOf(int index)
+        {
+            ref int number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, CornerAt(index), out bool known);
+            if (!known)
+            {
+                number = firsts.Count;
+                firsts.Add(index);
+            }
+
+            return number;
+        }
+
+        // The mesh copies what it is given, so one array serves for all that are alike.
+        T[] Fill<T>(T[] values, Func<Corner, T> value)
+        {
+            for (int i = 0; i < values.Length; i++)
+                values[i] = value(CornerAt(firsts[i]));
+            return values;
+        }
     }
 
     private static bool EverShows(Facet facet) =>
@@ -140,17 +216,26 @@ public sealed partial class MeshBuilder
     /// <summary>The same for points that differ only by rounding.</summary>
     private static Vector3 PlaceOf(Vector3 point) => Vector3.Round(point * 4096);
 
-    private MeshBuilder Map(Func<Corner, Corner> change) => new(m_Facets.Select(facet => facet.Map(change)));
+    private MeshBuilder Map(Func<Corner, Corner> change) => Each(facet => facet.Map(change));
+
+    /// <summary>With each facet changed in turn.</summary>
+    private MeshBuilder Each(Func<Facet, Facet> change)
+    {
+        var facets = new Facet[m_Facets.Length];
+        for (int i = 0; i < facets.Length; i++)
+            facets[i] = change(m_Facets[i]);
+        return new(facets);
+    }
 
     private MeshBuilder Transformed(Matrix4x4 matrix)
     {
         var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        var moved = Map(corner => corner with
+        Func<Corner, Corner> move = corner => corner with
         {
             Position = Vector3.Transform(corner.Position, matrix),
             Normal = Vector3.TransformNormal(corner.Normal, forNormals).Normalized(),
             Blend = Vector3.TransformNormal(corner.Blend, matrix),
-        });
-        return matrix.GetDeterminant() < 0 ? new(moved.m_Facets.Select(facet => facet.Rewound())) : moved;
+        };
+        return matrix.GetDeterminant() < 0 ? Each(facet => facet.Map(move).Rewound()) : Map(move);
     }
 }

@@ -22,7 +22,11 @@ internal static class Polygon
         while (left.Count >= 3)
         {
             // With no ear, what is left has no area, and any corner will do.
-            int tip = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(left, i, facing));
+            int tip = 0;
+            while (tip < left.Count && !IsEar(left, tip, facing))
+                tip++;
+            if (tip == left.Count)
+                tip = 0;
             var (before, at, after) = Around(left, tip);
             yield return new(new(before), new(at), new(after));
             left.RemoveAt(tip);
@@ -35,10 +39,19 @@ internal static class Polygon
     private static bool IsEar(List<Vector3> points, int index, Vector3 facing)
     {
         var (a, b, c) = Around(points, index);
-        return Turn(a, b, c) > FLAT && !points.Exists(point => point != a && point != b && point != c
-            && Turn(a, b, point) >= -FLAT && Turn(b, c, point) >= -FLAT && Turn(c, a, point) >= -FLAT);
+        if (!(Turn(a, b, c, facing) > FLAT))
+            return false;
 
-        float Turn(Vector3 from, Vector3 to, Vector3 point) =>
-            Vector3.Dot(Vector3.Cross(to - from, point - from), facing);
+        foreach (var point in points)
+        {
+            if (point != a && point != b && point != c && Turn(a, b, point, facing) >= -FLAT
+                && Turn(b, c, point, facing) >= -FLAT && Turn(c, a, point, facing) >= -FLAT)
+                return false;
+        }
+
+        return true;
     }
+
+    private static float Turn(Vector3 from, Vector3 to, Vector3 point, Vector3 facing) =>
+        Vector3.Dot(Vector3.Cross(to - from, point - from), facing);
 }

@@ -35,7 +35,7 @@ public static class Bosses
 
     private static Template Boss(string name, Func<MeshBuilder> shape)
     {
-        var model = new CuttableModel(shape);
+        var model = new CuttableModel(shape, whole: false);
         return new(() =>
         {
             var body = new SceneObject(

@@ -2,9 +2,13 @@ namespace brinkwell.VNT.Content;
 
 /// <summary>
 /// A model as a whole and as two halves with bright cut faces. Each mesh is made when first asked for, and the shape
-/// that they are made from is let go once all three are made, as nothing needs it again.
+/// that they are made from is let go once all that is shown is made, as nothing needs it again.
 /// </summary>
-internal sealed class CuttableModel(Func<MeshBuilder> shape)
+/// <param name="whole">
+/// Whether the model is ever shown whole. One that is only shown as its two halves side by side lets its shape go
+/// once they are made; asked for its whole after all, it makes the shape again.
+/// </param>
+internal sealed class CuttableModel(Func<MeshBuilder> shape, bool whole = true)
 {
     private MeshBuilder? m_Shape;
     private Mesh? m_Whole, m_Left, m_Right;
@@ -21,7 +25,7 @@ internal sealed class CuttableModel(Func<MeshBuilder> shape)
     private Mesh Make(ref Mesh? mesh, Func<MeshBuilder, Mesh> make)
     {
         mesh = make(m_Shape ??= shape());
-        if (m_Whole is not null && m_Left is not null && m_Right is not null)
+        if ((m_Whole is not null || !whole) && m_Left is not null && m_Right is not null)
             m_Shape = null;
         return mesh;
     }
