@@ -16,7 +16,11 @@ public sealed class Picture : Sprite
     private const float MIN_DENSITY = 1 / 16f;
 
     private readonly Lazy<SKPicture> m_Drawing;
-    private readonly Dictionary<int, Sprite> m_Copies = [];
+
+    // By their sizes: the copies in the atlas, which stay there, and those with textures of their own, which go with
+    // the last thing that shows them, so that a large picture seen only on the loading screen is not kept.
+    private readonly Dictionary<int, Sprite> m_Shared = [];
+    private readonly Dictionary<int, WeakReference<Sprite>> m_Own = [];
 
     public Picture(float width, float height, Action<Painter> paint)
         : this(width, height, new Lazy<SKPicture>(() => Record(width, height, paint)))
@@ -65,15 +69,20 @@ public sealed class Picture : Sprite
         int step = (int)float.Min(
             MathF.Ceiling(MathF.Log2(float.MaxNumber(density * OVERSAMPLING, MIN_DENSITY)) * STEPS_PER_OCTAVE),
             MathF.Floor(MathF.Log2(MaxDensity) * STEPS_PER_OCTAVE));
-        if (m_Copies.TryGetValue(step, out var copy) && (!forText || copy.Texture == Atlas.Texture))
+        if (m_Shared.TryGetValue(step, out var copy))
+            return copy;
+        if (!forText && m_Own.GetValueOrDefault(step) is { } own && own.TryGetTarget(out copy))
             return copy;
 
         var texture = Paint(Size.X, Size.Y, MathF.Pow(2, step / STEPS_PER_OCTAVE), m_Drawing, TextureFilter.Smooth);
         if (Atlas.Add(texture, forText) is { } shared)
-            return m_Copies[step] = shared;
+            return m_Shared[step] = shared;
 
         // Too large to share: its pixels are made on another thread while the frame is laid out.
         texture.PaintAhead();
-        return m_Copies[step] = new Sprite(texture);
+        copy = new Sprite(texture);
+        if (!forText)
+            m_Own[step] = new(copy);
+        return copy;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.UI;
 
 namespace Tests.EngineTests.UI;
@@ -53,6 +54,45 @@ public class PictureTests
         Assert.Same(label.Texture, images[0].Texture);
         Assert.NotSame(label.Texture, images[^1].Texture);
         Assert.Equal(4 * 4, label.Mesh.Vertices.Length);
+    }
+
+    [Scenario]
+    public void APictureTooLargeToShareKeepsItsOwnTextureOnlyWhileSomethingShowsIt()
+    {
+        var picture = new Picture(1000, 1000, p => p.Fill(Figure.Box(0, 0, 1000, 1000), Palette.Blue))
+        {
+            MaxDensity = 1,
+        };
+        var shown = Drawn(picture, 1000);
+        Near.Equal(Palette.Blue, shown.Texture!.Sample(new(0.5f)), tolerance: 0.01f);
+        Assert.NotSame(Drawn(picture, 20).Texture, shown.Texture);
+        Assert.Same(shown.Texture, Drawn(picture, 1000).Texture);
+
+        var gone = TextureShownOnce(picture);
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+        Assert.Same(shown.Texture, Drawn(picture, 1000).Texture);
+
+        var again = Drawn(picture, 600).Texture!;
+        Assert.Equal(708, again.Width);
+        Near.Equal(Palette.Blue, again.Sample(new(0.5f)), tolerance: 0.01f);
+    }
+
+    // At a size of its own, so that nothing else holds the copy; read, so that no painting of it is under way.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference TextureShownOnce(Picture picture)
+    {
+        var texture = Drawn(picture, 600).Texture!;
+        Assert.Equal(708, texture.Width);
+        _ = texture.Pixels;
+        return new(texture);
+    }
+
+    private static Image Drawn(Picture picture, float side)
+    {
+        var image = Shown(picture, side);
+        _ = image.Mesh;
+        return image;
     }
 
     private static Picture Swatch(Color32 color) => new(100, 100, p => p.Fill(Figure.Box(0, 0, 100, 100), color));
