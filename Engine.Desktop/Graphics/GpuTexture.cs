@@ -12,7 +12,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
     private const int STRIP_PIXELS = 64 * 1024;
 
     // A texture that grows takes rows in steps of this many, which leaves room above the highest block for filtering.
-    private const int ROWS_STEP = 256;
+    private const int ROWS_STEP = 64;
 
     private readonly GL m_Gl;
     private readonly int m_Levels;

@@ -43,7 +43,8 @@ public class PictureTests
     public void PicturesOverflowIntoTexturesOfTheirOwnAndLeaveRoomForText()
     {
         var label = Ui.Label("A<sprite=0>").Get<Label>();
-        var images = Enumerable.Range(0, 40).Select(i => Shown(Swatch(new((byte)i, 0, 0)), 300)).ToList();
+        var tall = Drawn(Swatch(new(0, 0, 200)), 300);
+        var images = Enumerable.Range(0, 80).Select(i => Shown(Swatch(new((byte)i, 0, 0)), 150)).ToList();
 
         foreach (var (index, image) in images.Index())
         {
@@ -53,6 +54,8 @@ public class PictureTests
 
         Assert.Same(label.Texture, images[0].Texture);
         Assert.NotSame(label.Texture, images[^1].Texture);
+        Assert.NotSame(label.Texture, tall.Texture);
+        Assert.Equal(400, tall.Texture!.Height);
         Assert.Equal(4 * 4, label.Mesh.Vertices.Length);
     }
 
