@@ -18,7 +18,8 @@ public sealed class Picture : Sprite
     private readonly Lazy<SKPicture> m_Drawing;
 
     // By their sizes: the copies in the atlas, which stay there, and those with textures of their own, which go with
-    // the last thing that shows them, so that a large picture seen only on the loading screen is not kept.
+    // the last thing that shows them, so that a large picture seen only on the loading screen is not kept. What is
+    // destroyed lets its copy go at once; what is only forgotten, once it is collected.
     private readonly Dictionary<int, Sprite> m_Shared = [];
     private readonly Dictionary<int, WeakReference<Sprite>> m_Own = [];
 
@@ -40,6 +41,26 @@ public sealed class Picture : Sprite
     public void Prepare() => _ = Task.Run(() => m_Drawing.Value);
 
     internal override Sprite SharpAt(float density) => CopyAt(density, forText: false);
+
+    internal override void Hold(Sprite copy)
+    {
+        if (copy is OwnCopy own)
+            own.Holders++;
+    }
+
+    internal override void LetGo(Sprite copy)
+    {
+        if (copy is not OwnCopy own || --own.Holders > 0)
+            return;
+
+        foreach (var (step, held) in m_Own)
+        {
+            if (held.TryGetTarget(out var kept) && kept == own)
+                m_Own.Remove(step);
+        }
+
+        own.Texture.Dispose();
+    }
 
     /// <summary>A copy that shares the glyphs' texture, or null when there is no room left there.</summary>
     internal Sprite? AmongGlyphs(float density) =>
@@ -80,9 +101,15 @@ public sealed class Picture : Sprite
 
         // Too large to share: its pixels are made on another thread while the frame is laid out.
         texture.PaintAhead();
-        copy = new Sprite(texture);
+        copy = new OwnCopy(texture);
         if (!forText)
             m_Own[step] = new(copy);
         return copy;
+    }
+
+    /// <summary>A copy with a texture of its own, and the count of the things that show it.</summary>
+    private sealed class OwnCopy(Texture texture) : Sprite(texture)
+    {
+        public int Holders { get; set; }
     }
 }

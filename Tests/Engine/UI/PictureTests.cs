@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Tests.EngineTests.UI;
@@ -81,6 +82,25 @@ public class PictureTests
         Near.Equal(Palette.Blue, again.Sample(new(0.5f)), tolerance: 0.01f);
     }
 
+    [Scenario]
+    public void APictureLetsItsOwnTextureGoOnceTheLastImageThatShowsItIsDestroyed()
+    {
+        var picture = new Picture(1000, 1000, p => p.Fill(Figure.Box(0, 0, 1000, 1000), Palette.Blue))
+        {
+            MaxDensity = 1,
+        };
+        var (first, second) = (Ui.Icon(picture, 1000), Ui.Icon(picture, 1000));
+        using var stage = Stage.With(first, second);
+        var texture = TextureOf(first);
+        Assert.Same(texture, TextureOf(second));
+
+        first.DestroyNow();
+        Assert.False(texture.IsDisposed);
+        second.DestroyNow();
+        Assert.True(texture.IsDisposed);
+        Assert.NotSame(texture, Drawn(picture, 1000).Texture);
+    }
+
     // At a size of its own, so that nothing else holds the copy; read, so that no painting of it is under way.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference TextureShownOnce(Picture picture)
@@ -89,6 +109,13 @@ public class PictureTests
         Assert.Equal(708, texture.Width);
         _ = texture.Pixels;
         return new(texture);
+    }
+
+    private static Texture TextureOf(SceneObject icon)
+    {
+        var image = icon.Get<Image>();
+        _ = image.Mesh;
+        return image.Texture!;
     }
 
     private static Image Drawn(Picture picture, float side)
