@@ -49,9 +49,11 @@ internal static class Atlas
     private static Shelf? ShelfFor(int width, int height, int rowLimit)
     {
         height = (height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP;
-        var shelf = s_Shelves
-            .Where(s => s.Height >= height && s.Height <= height * 3 / 2 && s.Filled + width <= SIDE)
-            .MinBy(s => s.Height);
+        var roomy = s_Shelves.Where(s => s.Height >= height && s.Filled + width <= SIDE);
+
+        // Best on a shelf of about its height; else in what is left of a taller one, which costs a few of its columns,
+        // rather than on a new shelf, which would take rows across the whole atlas.
+        var shelf = roomy.Where(s => s.Height <= height * 3 / 2).MinBy(s => s.Height) ?? roomy.MinBy(s => s.Height);
         if (shelf is null && width <= SIDE && s_Top + height <= rowLimit)
         {
             s_Shelves.Add(shelf = new Shelf(s_Top, height));

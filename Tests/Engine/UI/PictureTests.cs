@@ -61,6 +61,16 @@ public class PictureTests
     }
 
     [Scenario]
+    public void ASmallPictureTakesWhatIsLeftOfATallerShelfRatherThanRowsOfItsOwn()
+    {
+        var (tall, small) = (Drawn(Swatch(Palette.Red), 90), Drawn(Swatch(Palette.Green), 20));
+        Assert.Same(tall.Texture, small.Texture);
+        Assert.Equal(142, TexelsAcross(tall));
+        Assert.Equal(25, TexelsAcross(small));
+        Assert.Equal(tall.Mesh.Vertices[0].Uv.Y, small.Mesh.Vertices[0].Uv.Y);
+    }
+
+    [Scenario]
     public void APictureTooLargeToShareKeepsItsOwnTextureOnlyWhileSomethingShowsIt()
     {
         var picture = new Picture(1000, 1000, p => p.Fill(Figure.Box(0, 0, 1000, 1000), Palette.Blue))
