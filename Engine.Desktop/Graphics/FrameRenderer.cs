@@ -72,9 +72,12 @@ internal sealed partial class FrameRenderer(Gpu gpu, GpuWork work)
 
     private void DrawScreen(Surface screen)
     {
-        // With no camera on it, the screen holds only overlays, which need no samples merged.
+        // With no camera on it, the screen holds only overlays, which need neither samples merged nor depth.
         var first = m_Cameras.Find(static camera => camera.Target is null);
-        screen.Begin(smooth: first is not null);
+        if (first is null)
+            screen.BeginFlat();
+        else
+            screen.Begin(smooth: true);
         if (first is null || !CoversEverything(first))
             gpu.Clear(Color.Black);
 

@@ -81,7 +81,8 @@ internal sealed class Gpu : IDisposable
     {
         var copy = texture.DeviceCopy as GpuTexture ?? Adopt(texture, new GpuTexture(
             Gl, texture.Width, texture.Height, (texture as RenderTarget)?.Format ?? default,
-            growing: texture.GrowsOnDevice && texture.Filter != TextureFilter.Mipmapped && IsAtLeast43));
+            growing: texture.GrowsOnDevice && texture.Filter != TextureFilter.Mipmapped && IsAtLeast43,
+            withMipmaps: texture.Filter == TextureFilter.Mipmapped && IsAtLeast43));
         copy.Bind(texture);
         return copy;
     }

@@ -12,9 +12,10 @@ internal sealed unsafe class GpuTexture : GpuCopy
     private const int STRIP_PIXELS = 64 * 1024;
 
     // A texture that grows takes rows in steps of this many, which leaves room above the highest block for filtering.
-    private const int ROWS_STEP = 256;
+    private const int ROWS_STEP = 64;
 
     private readonly GL m_Gl;
+    private readonly int m_Levels;
     private int? m_Version;
     private (TextureFilter, TextureWrap)? m_Sampling;
     private bool m_MipmapsAreStale;
@@ -25,7 +26,13 @@ internal sealed unsafe class GpuTexture : GpuCopy
     /// Whether the device is to hold only the rows that have been written, and more as they are: those of a large
     /// atlas that fills from the bottom. What samples it then scales its rows by <see cref="RowScale"/>.
     /// </param>
-    public GpuTexture(GL gl, int width, int height, TargetFormat format = TargetFormat.Bytes, bool growing = false)
+    /// <param name="withMipmaps">
+    /// Whether to take room for the smaller copies at once, on a device that can fix a texture's storage: made
+    /// later, they would take a whole new texture, and the driver may keep the first beside it.
+    /// </param>
+    public GpuTexture(
+        GL gl, int width, int height, TargetFormat format = TargetFormat.Bytes, bool growing = false,
+        bool withMipmaps = false)
     {
         (m_Gl, Width, Height) = (gl, width, height);
         Format = format switch
@@ -37,6 +44,7 @@ internal sealed unsafe class GpuTexture : GpuCopy
         Handle = gl.GenTexture();
         gl.BindTexture(TARGET, Handle);
         Rows = growing ? 0 : height;
+        m_Levels = withMipmaps ? BitOperations.Log2((uint)Math.Max(width, height)) + 1 : 0;
         if (!growing)
             Allocate(height);
     }
@@ -168,8 +176,16 @@ internal sealed unsafe class GpuTexture : GpuCopy
         ArrayPool<Color32>.Shared.Return(buffer);
     }
 
-    private void Allocate(int rows) => m_Gl.TexImage2D(
-        TARGET, 0, Format, (uint)Width, (uint)rows, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+    private void Allocate(int rows)
+    {
+        if (m_Levels > 0)
+            m_Gl.TexStorage2D(TARGET, (uint)m_Levels, (SizedInternalFormat)Format, (uint)Width, (uint)rows);
+        else
+        {
+            m_Gl.TexImage2D(
+                TARGET, 0, Format, (uint)Width, (uint)rows, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+    }
 
     /// <summary>Makes the device hold the rows below a height, and those it held; the new ones are blank.</summary>
     private void Grow(int top)

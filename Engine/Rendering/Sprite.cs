@@ -35,4 +35,14 @@ public class Sprite(Texture texture)
     /// What to sample when each of its pixels covers so many real ones. A drawing can be painted to suit.
     /// </summary>
     internal virtual Sprite SharpAt(float density) => this;
+
+    /// <summary>Told that something has begun to show a copy that <see cref="SharpAt"/> gave.</summary>
+    internal virtual void Hold(Sprite copy)
+    {
+    }
+
+    /// <summary>Told that something no longer shows a copy that it held.</summary>
+    internal virtual void LetGo(Sprite copy)
+    {
+    }
 }

@@ -21,6 +21,7 @@ public enum FillDirection
 public class Image(Sprite? sprite = null) : Graphic
 {
     private Sprite? m_Sampled;
+    private Sprite? m_SampledFrom;
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
@@ -47,7 +48,7 @@ public class Image(Sprite? sprite = null) : Graphic
     protected override void BuildMesh(UiMesh mesh)
     {
         var area = Area();
-        m_Sampled = Sprite?.SharpAt(Magnification(area, Sprite) * Screen.PixelScale);
+        Sample(Sprite, Sprite?.SharpAt(Magnification(area, Sprite) * Screen.PixelScale));
         var uv = m_Sampled?.Uv ?? new(0, 0, 1, 1);
         if (FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
             AddSector(mesh, area, uv);
@@ -56,6 +57,8 @@ public class Image(Sprite? sprite = null) : Graphic
         else
             AddShownPart(mesh, area, uv, Shown(area));
     }
+
+    protected override void OnDestroyed() => Sample(null, null);
 
     private static Rect Part(Rect whole, Vector2 from, Vector2 to) =>
         new(whole.Min + whole.Size * from, whole.Size * (to - from));
@@ -66,6 +69,19 @@ public class Image(Sprite? sprite = null) : Graphic
         ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Min + low, whole.Max - high, whole.Max];
         var (row, column) = Math.DivRem(index, 3);
         return new(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
+    }
+
+    // A picture's copy is kept for as long as something shows it.
+    private void Sample(Sprite? from, Sprite? copy)
+    {
+        if (copy == m_Sampled)
+            return;
+
+        if (m_Sampled is not null)
+            m_SampledFrom?.LetGo(m_Sampled);
+        (m_SampledFrom, m_Sampled) = (from, copy);
+        if (copy is not null)
+            from?.Hold(copy);
     }
 
     private Rect Area()

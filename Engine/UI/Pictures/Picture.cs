@@ -16,7 +16,12 @@ public sealed class Picture : Sprite
     private const float MIN_DENSITY = 1 / 16f;
 
     private readonly Lazy<SKPicture> m_Drawing;
-    private readonly Dictionary<int, Sprite> m_Copies = [];
+
+    // By their sizes: the copies in the atlas, which stay there, and those with textures of their own, which go with
+    // the last thing that shows them, so that a large picture seen only on the loading screen is not kept. What is
+    // destroyed lets its copy go at once; what is only forgotten, once it is collected.
+    private readonly Dictionary<int, Sprite> m_Shared = [];
+    private readonly Dictionary<int, WeakReference<Sprite>> m_Own = [];
 
     public Picture(float width, float height, Action<Painter> paint)
         : this(width, height, new Lazy<SKPicture>(() => Record(width, height, paint)))
@@ -36,6 +41,26 @@ public sealed class Picture : Sprite
     public void Prepare() => _ = Task.Run(() => m_Drawing.Value);
 
     internal override Sprite SharpAt(float density) => CopyAt(density, forText: false);
+
+    internal override void Hold(Sprite copy)
+    {
+        if (copy is OwnCopy own)
+            own.Holders++;
+    }
+
+    internal override void LetGo(Sprite copy)
+    {
+        if (copy is not OwnCopy own || --own.Holders > 0)
+            return;
+
+        foreach (var (step, held) in m_Own)
+        {
+            if (held.TryGetTarget(out var kept) && kept == own)
+                m_Own.Remove(step);
+        }
+
+        own.Texture.Dispose();
+    }
 
     /// <summary>A copy that shares the glyphs' texture, or null when there is no room left there.</summary>
     internal Sprite? AmongGlyphs(float density) =>
@@ -65,15 +90,26 @@ public sealed class Picture : Sprite
         int step = (int)float.Min(
             MathF.Ceiling(MathF.Log2(float.MaxNumber(density * OVERSAMPLING, MIN_DENSITY)) * STEPS_PER_OCTAVE),
             MathF.Floor(MathF.Log2(MaxDensity) * STEPS_PER_OCTAVE));
-        if (m_Copies.TryGetValue(step, out var copy) && (!forText || copy.Texture == Atlas.Texture))
+        if (m_Shared.TryGetValue(step, out var copy))
+            return copy;
+        if (!forText && m_Own.GetValueOrDefault(step) is { } own && own.TryGetTarget(out copy))
             return copy;
 
         var texture = Paint(Size.X, Size.Y, MathF.Pow(2, step / STEPS_PER_OCTAVE), m_Drawing, TextureFilter.Smooth);
         if (Atlas.Add(texture, forText) is { } shared)
-            return m_Copies[step] = shared;
+            return m_Shared[step] = shared;
 
         // Too large to share: its pixels are made on another thread while the frame is laid out.
         texture.PaintAhead();
-        return m_Copies[step] = new Sprite(texture);
+        copy = new OwnCopy(texture);
+        if (!forText)
+            m_Own[step] = new(copy);
+        return copy;
+    }
+
+    /// <summary>A copy with a texture of its own, and the count of the things that show it.</summary>
+    private sealed class OwnCopy(Texture texture) : Sprite(texture)
+    {
+        public int Holders { get; set; }
     }
 }

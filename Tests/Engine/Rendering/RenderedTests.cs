@@ -139,6 +139,20 @@ public class RenderedTests
     }
 
     [Scenario]
+    public void AMipmappedTextureDrawnSmallShowsTheBlendOfItsPixelsAndKeepsItAfterAChange()
+    {
+        const int SIDE = 1024;
+        var texture = Texture.Generate(
+            SIDE, SIDE, (x, y) => (x + y) % 2 == 0 ? Color.White : Color.Black, TextureFilter.Mipmapped);
+        using var stage = Stage.With(Eye(), Square(Material.Unlit(Color.White, texture)).At(0, 0, 2));
+        foreach (var (x, y) in new[] { (400, 800), (540, 960), (700, 1100), (610, 870) })
+            Near.Equal(new Color(0.5f, 0.5f, 0.5f), stage.ColorAt(x, y), tolerance: 0.05f);
+
+        texture.Fill(Color.Red);
+        Shows(Color.Red, stage.ColorAt(540, 960));
+    }
+
+    [Scenario]
     public void APaintingThatTheDeviceHoldsIsPaintedAgainWhenItsPixelsAreWanted()
     {
         int paintings = 0;
