@@ -53,6 +53,8 @@ public sealed class Tape
             right[target] += sample * gains.Y;
         }
 
+        // A tune lays thousands of notes, each made afresh and spent once it is laid.
+        BuildingGarbage.Sweep();
         return this;
     }
 

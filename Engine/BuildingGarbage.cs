@@ -1,11 +1,12 @@
-namespace Engine.Rendering;
+namespace Engine;
 
 /// <summary>
-/// Keeps a burst of building, such as a level and its models made in one frame behind the menu, from growing the
-/// managed heap. Left alone, the collector lets the youngest generation fill its whole budget (several times the
-/// cache, on a large machine) before it looks, and keeps the memory that this took once the garbage is gone. Nearly
-/// all of what building allocates is dead a step later, so a collection of that generation now and then costs little
-/// and keeps the heap near what is live. Each thread counts what it allocates itself.
+/// Keeps a burst of building, such as a level and its models made in one frame behind the menu or a tune synthesised
+/// behind the loading screen, from growing the managed heap. Left alone, the collector lets the youngest generation
+/// fill its whole budget (several times the cache, on a large machine) before it looks, and keeps the memory that this
+/// took once the garbage is gone. Nearly all of what building allocates is dead a step later, so a collection of that
+/// generation now and then costs little and keeps the heap near what is live. Each thread counts what it allocates
+/// itself.
 /// </summary>
 internal static class BuildingGarbage
 {
