@@ -40,6 +40,27 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back to the system the pages of the heaps that hold nothing, wherever they lie: freeing only gives back
+    /// what lies at the top of a heap. It walks every heap, so it is for the rare moment when much was let go at once.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = TrimHeaps(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeaps(nuint pad);
 }
