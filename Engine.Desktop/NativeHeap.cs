@@ -10,12 +10,12 @@ public static partial class NativeHeap
     /// <summary>Blocks at least this large have pages of their own, which go back to the system when freed.</summary>
     public const int LARGE_BLOCK = 256 * 1024;
 
-    // The heaps that threads share. Each would keep what was freed in it, and pictures are painted on several threads.
-    private const int HEAPS = 2;
-
+    // No bound is set on the number of heaps: by the time the first line of the application runs, the runtime's own
+    // threads have made more than eight, and from then on the allocator's bound is fixed at eight for each core. Set
+    // in the environment before the start instead, a bound of one or two heaps lowered the peak by nothing that could
+    // be measured: the heaps of the other threads hold little, and what the driver keeps is in the main one.
     private const int TRIM_THRESHOLD = -1;
     private const int MMAP_THRESHOLD = -3;
-    private const int ARENA_MAX = -8;
 
     /// <summary>
     /// Keeps large blocks out of the heaps for good. Left to itself, the allocator raises that bound to the size of
@@ -30,9 +30,7 @@ public static partial class NativeHeap
 
         try
         {
-            return SetOption(MMAP_THRESHOLD, LARGE_BLOCK) != 0
-                && SetOption(TRIM_THRESHOLD, 2 * LARGE_BLOCK) != 0
-                && SetOption(ARENA_MAX, HEAPS) != 0;
+            return SetOption(MMAP_THRESHOLD, LARGE_BLOCK) != 0 && SetOption(TRIM_THRESHOLD, 2 * LARGE_BLOCK) != 0;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -40,6 +38,27 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back to the system the pages of the heaps that hold nothing, wherever they lie: freeing only gives back
+    /// what lies at the top of a heap. It walks every heap, so it is for the rare moment when much was let go at once.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = TrimHeaps(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeaps(nuint pad);
 }

@@ -31,12 +31,14 @@ internal sealed class Gpu : IDisposable
     private int m_Triangles;
     private GpuProgram? m_Program;
     private (Blend, Depth, Side)? m_State;
+    private bool m_HasCompiled;
 
     public Gpu(GL gl)
     {
         Gl = gl;
         var version = (gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion));
         IsAtLeast43 = version.CompareTo((4, 3)) >= 0;
+        CanReleaseCompiler = version.CompareTo((4, 1)) >= 0 || HasExtension(gl, "GL_ARB_ES2_compatibility");
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -49,6 +51,9 @@ internal sealed class Gpu : IDisposable
     public string Description => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
 
     public FrameCounts Counts => new(m_Draws, m_Triangles, m_Copies.Count);
+
+    /// <summary>Whether the compiler can be told to let go of what it keeps between programs.</summary>
+    private bool CanReleaseCompiler { get; }
 
     /// <summary>Starts the counts afresh, and frees the copies of resources that are gone.</summary>
     public void BeginFrame()
@@ -68,6 +73,26 @@ internal sealed class Gpu : IDisposable
     }
 
     public void CountDraw(int triangles) => (m_Draws, m_Triangles) = (m_Draws + 1, m_Triangles + triangles);
+
+    /// <summary>Notes that a program was built, which woke the compiler.</summary>
+    public void NoteCompiled() => m_HasCompiled = true;
+
+    /// <summary>
+    /// Lets go of what the compiler keeps once it has built a program, when a frame's programs are built: in the
+    /// software driver, 7 MB in tens of thousands of small blocks, which the next program makes again in a few
+    /// milliseconds. Programs are built in a handful of frames only. The blocks lie deep in a heap, so only a trim
+    /// gives their pages back.
+    /// </summary>
+    public void ReleaseCompiler()
+    {
+        if (!m_HasCompiled)
+            return;
+
+        m_HasCompiled = false;
+        if (CanReleaseCompiler)
+            Gl.ReleaseShaderCompiler();
+        NativeHeap.Trim();
+    }
 
     public void Use(GpuProgram program)
     {
@@ -148,6 +173,17 @@ internal sealed class Gpu : IDisposable
         }
 
         m_Copies.Clear();
+    }
+
+    private static bool HasExtension(GL gl, string name)
+    {
+        for (int i = 0, count = gl.GetInteger(GetPName.NumExtensions); i < count; i++)
+        {
+            if (gl.GetStringS(StringName.Extensions, (uint)i) == name)
+                return true;
+        }
+
+        return false;
     }
 
     private T Adopt<T>(GraphicsResource owner, T copy) where T : GpuCopy

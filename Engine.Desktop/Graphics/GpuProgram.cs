@@ -21,6 +21,7 @@ internal sealed unsafe partial class GpuProgram
     private GpuProgram(Gpu gpu, string name, params ReadOnlySpan<(ShaderType Type, string Source)> stages)
     {
         m_Gl = gpu.Gl;
+        gpu.NoteCompiled();
         Handle = m_Gl.CreateProgram();
         foreach (var (type, source) in stages)
             Attach(type, name, source);

@@ -16,6 +16,7 @@ internal sealed class WorldPass(Gpu gpu)
     public void Draw(CameraView view)
     {
         m_List.Gather(view);
+        BuildPrograms(view);
         m_KnowTheCamera.Clear();
         DrawRange(view, 0, m_List.OpaqueCount);
 
@@ -39,7 +40,7 @@ internal sealed class WorldPass(Gpu gpu)
             var (material, texture) = (item.Material, item.Texture);
             bool opaque = material.Blend == Blend.Opaque;
             bool mirrored = item.Drawing.ToWorld.GetDeterminant() < 0;
-            var program = ProgramFor(material.Shader, texture is not null, opaque);
+            var program = ProgramFor(item);
             gpu.Use(program);
             if (m_KnowTheCamera.Add(program))
                 view.Apply(program);
@@ -52,15 +53,26 @@ internal sealed class WorldPass(Gpu gpu)
         }
     }
 
-    // A level is built out of view, and a texture painted, a hull found or a program compiled as a thing first comes
-    // into view would hold that frame up.
+    // Every program that the frame needs, in view or not, is built before anything is drawn, so that the compiler's
+    // state is gone before the drawing takes memory of its own.
+    private void BuildPrograms(CameraView view)
+    {
+        for (int i = 0; i < m_List.Count; i++)
+            _ = ProgramFor(m_List[i]);
+        foreach (ref readonly var item in m_List.Unseen)
+            _ = ProgramFor(item);
+        if (view.Camera.Backdrop == Backdrop.Sky)
+            _ = m_Sky.Program;
+        gpu.ReleaseCompiler();
+    }
+
+    // A level is built out of view, and a texture painted or a hull found as a thing first comes into view would hold
+    // that frame up.
     private void Prepare(in DrawItem item)
     {
-        var material = item.Material;
-        _ = ProgramFor(material.Shader, item.Texture is not null, material.Blend == Blend.Opaque);
         if (item.Texture is { } texture)
             gpu.Bind(texture);
-        gpu.Bind(item.Drawing.Mesh, withHull: material.Shader == Shader.Outline);
+        gpu.Bind(item.Drawing.Mesh, withHull: item.Material.Shader == Shader.Outline);
     }
 
     private ReadOnlySpan<Vector4> ValuesOf(in DrawItem item, bool mirrored)
@@ -78,15 +90,17 @@ internal sealed class WorldPass(Gpu gpu)
         return m_Values;
     }
 
-    private GpuProgram ProgramFor(Shader shader, bool textured, bool opaque)
+    private GpuProgram ProgramFor(in DrawItem item)
     {
-        if (!m_Programs.TryGetValue((shader, textured, opaque), out var program))
+        var shader = item.Material.Shader;
+        var key = (shader, Textured: item.Texture is not null, Opaque: item.Material.Blend == Blend.Opaque);
+        if (!m_Programs.TryGetValue(key, out var program))
         {
-            m_Programs[(shader, textured, opaque)] = program = new GpuProgram(
+            m_Programs[key] = program = new GpuProgram(
                 gpu, "World",
                 shader == Shader.Lit ? "LIT" : shader == Shader.Outline ? "OUTLINE" : "UNLIT",
-                textured ? "TEXTURED" : "PLAIN",
-                opaque ? "OPAQUE" : "BLENDED");
+                key.Textured ? "TEXTURED" : "PLAIN",
+                key.Opaque ? "OPAQUE" : "BLENDED");
         }
 
         return program;

@@ -17,29 +17,53 @@ public class NativeHeapTests
             Assert.Skip("The allocator is not the GNU one.");
 
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(FREED));
-        var before = Info();
+        var (heaps, mapped) = (NativeCounts.InHeaps, NativeCounts.Mapped);
         nint block = Marshal.AllocHGlobal(WANTED);
         try
         {
-            Assert.InRange((long)(Info().MappedBytes - before.MappedBytes), WANTED, WANTED + NativeHeap.LARGE_BLOCK);
+            Assert.InRange(NativeCounts.Mapped - mapped, WANTED, WANTED + NativeHeap.LARGE_BLOCK);
         }
         finally
         {
             Marshal.FreeHGlobal(block);
         }
 
-        var after = Info();
-        Assert.InRange((long)after.MappedBytes - (long)before.MappedBytes, -WANTED, NativeHeap.LARGE_BLOCK);
-        Assert.InRange((long)after.HeapBytes - (long)before.HeapBytes, -WANTED, NativeHeap.LARGE_BLOCK);
+        Assert.InRange(NativeCounts.Mapped - mapped, -WANTED, NativeHeap.LARGE_BLOCK);
+        Assert.InRange(NativeCounts.InHeaps - heaps, -WANTED, NativeHeap.LARGE_BLOCK);
     }
 
-    [DllImport("libc", EntryPoint = "mallinfo2")]
-    private static extern Counts Info();
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct Counts
+    // Blocks freed below one that is still in use stay resident, however many they are, until the heap is trimmed.
+    [Fact]
+    public void TrimmingGivesBackThePagesOfBlocksFreedDeepInAHeap()
     {
-        public readonly nuint HeapBytes, FreeChunks, FastChunks, MappedChunks, MappedBytes;
-        public readonly nuint Unused, FastFree, InUse, Free, Releasable;
+        const int BLOCKS = 64, SIZE = NativeHeap.LARGE_BLOCK / 2;
+        if (!NativeHeap.Settle())
+            Assert.Skip("The allocator is not the GNU one.");
+
+        var (blocks, ones) = (new nint[BLOCKS], new byte[SIZE]);
+        Array.Fill(ones, (byte)1);
+        for (int i = 0; i < BLOCKS; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(SIZE);
+            Marshal.Copy(ones, 0, blocks[i], SIZE);
+        }
+
+        nint above = Marshal.AllocHGlobal(SIZE);
+        try
+        {
+            var deep = blocks.Where(block => block < above).ToArray();
+            Assert.True(deep.Length >= BLOCKS / 2, "The blocks did not come from the top of one heap.");
+            Array.ForEach(blocks, Marshal.FreeHGlobal);
+            int resident = deep.Sum(block => NativeCounts.ResidentPages(block, SIZE));
+            Assert.True(resident > 0, "Freeing alone gave the pages back.");
+
+            NativeHeap.Trim();
+
+            Assert.InRange(deep.Sum(block => NativeCounts.ResidentPages(block, SIZE)), 0, resident / 4);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(above);
+        }
     }
 }

@@ -324,6 +324,27 @@ public class RenderedTests
         Assert.Equal((draws, held + 2), (stage.Window.Counts.Draws, stage.Window.Counts.Resources));
     }
 
+    // Once it has built anything, the compiler keeps a description of every built-in function: some 7 MB.
+    [Scenario]
+    public void TheCompilerLetsGoOfWhatItKeepsOnceAFramesProgramsAreBuiltAndBuildsMoreLater()
+    {
+        const long MOST = 4 << 20;
+        if (!OperatingSystem.IsLinux())
+            Assert.Skip("Only the GNU C library says what its heaps hold.");
+
+        using var stage = Stage.With(Eye());
+        stage.Capture();
+        long before = NativeCounts.UsedInHeaps;
+        Square(Color.Red).At(-1.5f, 0, 5).Spawn();
+        stage.Capture();
+        Assert.InRange(NativeCounts.UsedInHeaps - before, 0, MOST);
+
+        var green = Texture.Generate(2, 2, (_, _) => Color.Green);
+        Square(Material.Unlit(Color.White, green)).At(1.5f, 0, 5).Spawn();
+        Shows(Color.Red, stage.ColorAt(252, 960));
+        Shows(Color.Green, stage.ColorAt(828, 960));
+    }
+
     // At 90 degrees, a point at (x, y, z) shows at the pixel (540 + 960 x / z, 960 + 960 y / z).
     private static SceneObject Eye(Backdrop backdrop = Backdrop.Color) =>
         new("Eye", new Camera { FieldOfView = 90, Backdrop = backdrop });
