@@ -36,7 +36,6 @@ internal sealed partial class FrameRenderer(Gpu gpu, GpuWork work)
         }
 
         DrawScreen(m_Frame.Surface);
-        gpu.ReleaseCompiler();
     }
 
     public void Present(Letterbox place, bool clearBars)

@@ -81,7 +81,9 @@ internal sealed class Gpu : IDisposable
     /// Lets go of what the compiler keeps once it has built a program, when a frame's programs are built: in the
     /// software driver, 7 MB in tens of thousands of small blocks, which the next program makes again in a few
     /// milliseconds. Programs are built in a handful of frames only. The blocks lie deep in a heap, so only a trim
-    /// gives their pages back.
+    /// gives their pages back. The world's drawing asks for it; a program built for anything else, such as the
+    /// interface in the first frame, keeps the compiler until then, since a trim as the window first shows would
+    /// hold that frame back by far more than it costs anywhere else.
     /// </summary>
     public void ReleaseCompiler()
     {
