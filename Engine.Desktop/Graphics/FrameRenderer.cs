@@ -36,6 +36,7 @@ internal sealed partial class FrameRenderer(Gpu gpu, GpuWork work)
         }
 
         DrawScreen(m_Frame.Surface);
+        gpu.ReleaseCompiler(trimAtOnce: false);
     }
 
     public void Present(Letterbox place, bool clearBars)

@@ -81,11 +81,13 @@ internal sealed class Gpu : IDisposable
     /// Lets go of what the compiler keeps once it has built a program, when a frame's programs are built: in the
     /// software driver, 7 MB in tens of thousands of small blocks, which the next program makes again in a few
     /// milliseconds. Programs are built in a handful of frames only. The blocks lie deep in a heap, so only a trim
-    /// gives their pages back. The world's drawing asks for it; a program built for anything else, such as the
-    /// interface in the first frame, keeps the compiler until then, since a trim as the window first shows would
-    /// hold that frame back by far more than it costs anywhere else.
+    /// gives their pages back.
     /// </summary>
-    public void ReleaseCompiler()
+    /// <param name="trimAtOnce">
+    /// Whether the pages must be back before this returns, as before the world is drawn; otherwise a worker trims,
+    /// and the frame, such as the first one shown, does not wait for it.
+    /// </param>
+    public void ReleaseCompiler(bool trimAtOnce)
     {
         if (!m_HasCompiled)
             return;
@@ -93,7 +95,10 @@ internal sealed class Gpu : IDisposable
         m_HasCompiled = false;
         if (CanReleaseCompiler)
             Gl.ReleaseShaderCompiler();
-        NativeHeap.Trim();
+        if (trimAtOnce)
+            NativeHeap.Trim();
+        else
+            _ = Task.Run(NativeHeap.Trim);
     }
 
     public void Use(GpuProgram program)

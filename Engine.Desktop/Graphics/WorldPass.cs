@@ -63,7 +63,7 @@ internal sealed class WorldPass(Gpu gpu)
             _ = ProgramFor(item);
         if (view.Camera.Backdrop == Backdrop.Sky)
             _ = m_Sky.Program;
-        gpu.ReleaseCompiler();
+        gpu.ReleaseCompiler(trimAtOnce: true);
     }
 
     // A level is built out of view, and a texture painted or a hull found as a thing first comes into view would hold
