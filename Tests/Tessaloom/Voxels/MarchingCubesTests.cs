@@ -22,8 +22,74 @@ public class MarchingCubesTests
         }
 
         Assert.Equal([0x0, 0x109, 0x203, 0x30a, 0x406, 0x50f], CubeCases.EDGE_MAP.Take(6));
-        Assert.Equal([[0, 8, 3], [0, 1, 9], [0, 3, 8]],
-            new[] { 1, 2, 254 }.Select(cubeCase => CubeCases.TRIANGULATION_MAP[cubeCase].ToArray()));
+    }
+
+    /// <summary>Rows of the published table, which the cells' diagonals and triangle order follow.</summary>
+    [Theory]
+    [InlineData(0, new int[0])]
+    [InlineData(1, new[] { 0, 8, 3 })]
+    [InlineData(2, new[] { 0, 1, 9 })]
+    [InlineData(3, new[] { 1, 8, 3, 9, 8, 1 })]
+    [InlineData(6, new[] { 9, 2, 10, 0, 2, 9 })]
+    [InlineData(7, new[] { 2, 8, 3, 2, 10, 8, 10, 9, 8 })]
+    [InlineData(8, new[] { 3, 11, 2 })]
+    [InlineData(11, new[] { 1, 11, 2, 1, 9, 11, 9, 8, 11 })]
+    [InlineData(12, new[] { 3, 10, 1, 11, 10, 3 })]
+    [InlineData(13, new[] { 0, 10, 1, 0, 8, 10, 8, 11, 10 })]
+    [InlineData(14, new[] { 3, 9, 0, 3, 11, 9, 11, 10, 9 })]
+    [InlineData(61, new[] { 5, 7, 0, 5, 0, 9, 7, 11, 0, 1, 0, 10, 11, 10, 0 })]
+    [InlineData(90, new[] { 0, 1, 9, 4, 7, 8, 2, 3, 11, 5, 10, 6 })]
+    [InlineData(254, new[] { 0, 3, 8 })]
+    [InlineData(255, new int[0])]
+    public void TheTableHoldsThePublishedRows(int cubeCase, int[] edges) =>
+        Assert.Equal(edges, CubeCases.TRIANGULATION_MAP[cubeCase]);
+
+    /// <summary>
+    /// Two cells that share a face, with the same corners in and out on it, must draw the same lines across it, or the
+    /// surface cracks between them.
+    /// </summary>
+    [Fact]
+    public void CellsThatShareAFaceDrawTheSameLinesOnIt()
+    {
+        var lines = new Dictionary<(int Axis, int Pattern), HashSet<string>>();
+        for (int cubeCase = 0; cubeCase < 256; cubeCase++)
+        {
+            var row = CubeCases.TRIANGULATION_MAP[cubeCase];
+            var sides = row.Chunk(3)
+                .SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })
+                .CountBy(side => (int.Min(side.Item1, side.Item2), int.Max(side.Item1, side.Item2)))
+                .Where(side => side.Value % 2 == 1)
+                .Select(side => (Middle(side.Key.Item1), Middle(side.Key.Item2)))
+                .ToList();
+            for (int axis = 0; axis < 3; axis++)
+            {
+                foreach (int level in new[] { 0, 2 })
+                {
+                    var corners = Enumerable.Range(0, 8).Where(corner => Along(CubeCases.CORNERS[corner] * 2, axis) == level)
+                        .OrderBy(corner => Across(CubeCases.CORNERS[corner] * 2, axis));
+                    int pattern = corners.Aggregate(0, (bits, corner) => bits * 2 + (cubeCase >> corner & 1));
+                    string onFace = string.Join(" ", sides
+                        .Where(side => Along(side.Item1, axis) == level && Along(side.Item2, axis) == level)
+                        .Select(side => new[] { Across(side.Item1, axis), Across(side.Item2, axis) }.Order())
+                        .Select(ends => string.Join("-", ends))
+                        .Order());
+                    if (!lines.TryGetValue((axis, pattern), out var seen))
+                        lines[(axis, pattern)] = seen = [];
+                    seen.Add(onFace);
+                }
+            }
+        }
+
+        Assert.All(lines, face => Assert.Single(face.Value));
+
+        static Vector3Int Middle(int edge) => CubeCases.CORNERS[CubeCases.EDGES[edge].A] + CubeCases.CORNERS[CubeCases.EDGES[edge].B];
+        static int Along(Vector3Int point, int axis) => axis switch { 0 => point.X, 1 => point.Y, _ => point.Z };
+        static int Across(Vector3Int point, int axis) => axis switch
+        {
+            0 => point.Y * 3 + point.Z,
+            1 => point.X * 3 + point.Z,
+            _ => point.X * 3 + point.Y,
+        };
     }
 
     [Scenario]
