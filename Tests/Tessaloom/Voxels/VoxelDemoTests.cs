@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Physics;
 using Engine.Rendering;
 using Tessaloom.MarchingCubes;
 
@@ -57,6 +58,64 @@ public class VoxelDemoTests
             InputQueue.SetButton(button, false);
             stage.Step();
         }
+    }
+
+    /// <summary>
+    /// A hole changes the volume within its rim alone: the face around it stays where it was, with no sunken ring of
+    /// steps along the lattice.
+    /// </summary>
+    [Scenario]
+    public void AHoleLeavesTheFaceAroundItsRimFlat()
+    {
+        const float RADIUS = 0.13f;
+        using var stage = Stage.OpenDemo("Volume");
+        var grid = World.Find<MarchingCubesGrid>()!;
+        var center = new Vector3(0.5f, -0.35f, grid.WorldSize.Z / 2);
+        float face = Around(new Shell(grid)).Max(point => point.Z);
+
+        grid.Dig(center, RADIUS);
+        grid.UpdateGrid();
+        var beyondTheRim = Around(new Shell(grid))
+            .Where(point => Vector2.Distance(new(point.X, point.Y), new(center.X, center.Y)) > RADIUS + 1e-3f)
+            .ToList();
+
+        Assert.NotEmpty(beyondTheRim);
+        Assert.All(beyondTheRim, point => Assert.Equal(face, point.Z, 1e-4f));
+        stage.LeaveDemo();
+
+        // The back face near the hole, clear of the holes that the cheese comes with and of the face's edges.
+        IEnumerable<Vector3> Around(Shell shell) => shell.Triangles
+            .SelectMany(t => new[] { t.A, t.B, t.C })
+            .Where(point => point.Z > center.Z - 2f / grid.m_Resolution)
+            .Where(point => Vector2.Distance(new(point.X, point.Y), new(center.X, center.Y)) < 0.22f);
+    }
+
+    [Scenario]
+    public void ZoomingInStopsShortOfTheVolume()
+    {
+        using var stage = Stage.OpenDemo("Volume");
+        var (grid, camera) = (World.Find<MarchingCubesGrid>()!, Camera.Main!.Transform);
+        int layer = 1 << grid.SceneObject.Layer;
+
+        InputQueue.TurnWheel(100);
+        stage.Step();
+        var fromCenter = Vector3.Abs(camera.Position - grid.Transform.Position) / grid.Transform.LocalScale;
+        Assert.True(fromCenter.X > grid.WorldSize.X / 2 || fromCenter.Y > grid.WorldSize.Y / 2
+            || fromCenter.Z > grid.WorldSize.Z / 2, $"The camera went into the volume, to {camera.Position}.");
+        Assert.True(Rays.Cast(new(camera.Position, camera.Forward), out var hit, mask: layer));
+        Assert.InRange(hit.Distance, 0.2f, 0.6f);
+
+        // Through a hole dug along its line of sight, the camera follows into the hollow, and stops short of its end.
+        float before = Vector3.Distance(camera.Position, grid.GetCenter());
+        for (int step = 0; step < 5; step++)
+            grid.Dig(camera.Position + camera.Forward * (0.3f + 0.1f * step), 0.15f);
+        grid.UpdateGrid();
+        InputQueue.TurnWheel(100);
+        stage.Step();
+        Assert.True(Vector3.Distance(camera.Position, grid.GetCenter()) < before);
+        Assert.True(Rays.Cast(new(camera.Position, camera.Forward), out hit, mask: layer));
+        Assert.True(hit.Distance > 0.2f);
+        stage.LeaveDemo();
     }
 
     [Scenario]

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Physics;
 using Engine.Rendering;
 using Tessaloom.Voxels.Demo;
 
@@ -11,6 +12,9 @@ public class MarchingCubesDebugControls : Component
     private const float DEGREES_PER_PIXEL = 0.3f;
     private const float STEEPEST_TILT = 89.9f;
 
+    /// <summary>How far short of the surface zooming in stops, as a share of the volume's longest side.</summary>
+    private const float STANDOFF_SHARE = 0.25f;
+
     public MarchingCubesGrid m_Grid = null!;
     public float m_Radius = 0.05f;
 
@@ -19,6 +23,8 @@ public class MarchingCubesDebugControls : Component
     private Vector2 m_PreviousMousePosition;
 
     private float LongestSide => MathF.Max(m_Grid.WorldSize.X, MathF.Max(m_Grid.WorldSize.Y, m_Grid.WorldSize.Z));
+
+    private float MaxDistance => 4 * LongestSide;
 
     protected override void OnCreate()
     {
@@ -30,7 +36,7 @@ public class MarchingCubesDebugControls : Component
     protected override void OnFrame()
     {
         ref float distance = ref m_SphericalCoordinates.Distance;
-        distance = float.Clamp(distance + Mouse.Wheel * ZOOM_PER_NOTCH, 0, 4 * LongestSide);
+        distance = float.Clamp(distance + Mouse.Wheel * ZOOM_PER_NOTCH, 0, MaxDistance);
         if (Keyboard.IsDown(Key.LeftAlt))
             Orbit();
         else
@@ -80,8 +86,27 @@ public class MarchingCubesDebugControls : Component
     private void UpdateCameraPosition()
     {
         var center = m_Grid.GetCenter();
-        var (turn, tilt, distance) = m_SphericalCoordinates;
+        if (float.IsNaN(center.X))
+            center = default;
+        var (turn, tilt, _) = m_SphericalCoordinates;
         m_CameraTransform.Rotation = Quaternion.FromEuler(tilt, turn, 0);
-        m_CameraTransform.Position = (float.IsNaN(center.X) ? default : center) - m_CameraTransform.Forward * distance;
+        ref float distance = ref m_SphericalCoordinates.Distance;
+        distance = MathF.Max(distance, Standoff(center, m_CameraTransform.Forward));
+        m_CameraTransform.Position = center - m_CameraTransform.Forward * distance;
+    }
+
+    /// <summary>
+    /// How close to the centre the camera may come along its line of sight: a little short of where that line first
+    /// meets the volume from outside, so that zooming in never takes the camera into the matter.
+    /// </summary>
+    private float Standoff(Vector3 center, Vector3 forward)
+    {
+        float reach = MaxDistance;
+        var ray = new Ray(center - forward * reach, forward);
+        if (!Rays.Cast(ray, out var hit, reach, 1 << m_Grid.SceneObject.Layer))
+            return 0;
+
+        float clearance = MathF.Max(STANDOFF_SHARE * LongestSide, 2 * Camera.Main!.Near);
+        return MathF.Min(reach - hit.Distance + clearance, reach);
     }
 }

@@ -27,7 +27,6 @@ public sealed class VolumeDemo(MarchingCubesGrid cheese) : Component
             m_WorldSize = Size,
             m_Resolution = 24,
             m_MaxChunkSize = 8,
-            m_RoundedRectangleRadius = 1,
             m_Material = Material.Lit(Color.Hex(0xFFD23F)),
         };
         var demo = new VolumeDemo(cheese);
