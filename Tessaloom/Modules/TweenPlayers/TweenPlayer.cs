@@ -22,8 +22,6 @@ public sealed partial class TweenPlayer : Component, IMessageReceiver
     /// <summary>False during the start delay and while paused.</summary>
     public bool IsPlaying => m_Sequence is { IsPlaying: true };
 
-    private Ease PlayedEase => m_Reverse ? m_Curve.Reverse() : m_Curve;
-
     private bool HasStartValues => m_SpecifyStartEndValues && m_AnimationType is not (Type.Gradient or Type.Path);
 
     public void Play()
@@ -106,67 +104,26 @@ public sealed partial class TweenPlayer : Component, IMessageReceiver
     {
         m_Paused = false;
         m_Sequence?.Stop();
-        if (m_DelayOnStart <= 0)
-        {
-            Begin(NewSequence(held: false), builder: null);
-            yield break;
-        }
+        if (m_DelayOnStart > 0)
+            yield return Wait.Seconds(m_DelayOnStart);
 
-        // A tween that needs nothing read from the object is made now, so that the end of the delay makes nothing.
-        // Any other is built then, as the settings are by that time.
-        Timeline? prepared = null;
-        var builder = InstantiateComponent() as IPreparedTweenBuilder;
-        if (builder is { CanPrepare: true })
-        {
-            prepared = NewSequence(held: true);
-            prepared.Then(builder.Prepare(Transform).Eased(PlayedEase)).Rest(m_DelayBetweenLoops);
-        }
-        else
-        {
-            builder = null;
-        }
-
-        yield return Wait.Seconds(m_DelayOnStart);
-        Begin(prepared ?? NewSequence(held: false), builder);
-    }
-
-    /// <param name="builder">The builder of a sequence made ahead, whose tween is in it already.</param>
-    private void Begin(Timeline sequence, IPreparedTweenBuilder? builder)
-    {
-        m_Sequence = sequence;
+        m_Sequence = new Timeline(this);
+        m_Sequence.Repeated(m_LoopCount, m_LoopType);
+        if (m_IndependentTimeScale)
+            m_Sequence.InRealTime();
+        if (m_ResetValueOnKill)
+            m_Sequence.WhenEnded(ResetValues);
 
         // The last builder knows where the last play began; on a first play, the new one knows the start values.
         if (m_ResetValueOnStart && m_PlayedAtLeastOnce)
             ResetValues();
-        m_ActiveComponent = builder ?? InstantiateComponent();
+        m_ActiveComponent = InstantiateComponent();
         if (m_ResetValueOnStart && HasStartValues && !m_PlayedAtLeastOnce)
             ResetValues();
 
-        if (builder is null)
-        {
-            sequence.Then(m_ActiveComponent.Build(Transform).Eased(PlayedEase)).Rest(m_DelayBetweenLoops);
-        }
-        else
-        {
-            builder.RecordInitialValues(Transform);
-            sequence.Restart();
-        }
-
+        m_Sequence.Then(m_ActiveComponent.Build(Transform).Eased(m_Reverse ? m_Curve.Reverse() : m_Curve));
+        m_Sequence.Rest(m_DelayBetweenLoops);
         m_PlayedAtLeastOnce = true;
-    }
-
-    /// <param name="held">Whether it is made ahead of a start delay, to be played by a restart when that is over.</param>
-    private Timeline NewSequence(bool held)
-    {
-        var sequence = new Timeline(this);
-        if (held)
-            sequence.Stop();
-        sequence.Repeated(m_LoopCount, m_LoopType);
-        if (m_IndependentTimeScale)
-            sequence.InRealTime();
-        if (m_ResetValueOnKill)
-            sequence.WhenEnded(ResetValues);
-        return sequence;
     }
 
     private ITweenBuilder InstantiateComponent()

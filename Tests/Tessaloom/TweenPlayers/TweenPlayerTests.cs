@@ -111,7 +111,7 @@ public class TweenPlayerTests
     }
 
     [Scenario]
-    public void ATurnMadeAheadOfItsDelayStillReadsTheObjectWhenTheDelayIsOver()
+    public void ADelayedTurnReadsTheObjectWhenTheDelayIsOver()
     {
         (m_Player.m_AnimationType, m_Player.m_Axis, m_Player.m_Amplitude) = (TweenPlayer.Type.Rotate, Vector3.Forward, 90);
         (m_Player.DelayOnStart, m_Player.m_ResetValueOnKill) = (1, true);
@@ -134,6 +134,36 @@ public class TweenPlayerTests
         // Put back where it stood when the delay was over, and not when it was asked to play.
         stage.Run(0.2);
         Assert.Equal(30, box.LocalEuler.Z, 1e-3f);
+    }
+
+    /// <summary>A tween is built once its start delay is over, from the settings as they are by then.</summary>
+    [Scenario]
+    [InlineData(TweenPlayer.Type.Rotate, false, 45)]
+    [InlineData(TweenPlayer.Type.Translate, true, 15)]
+    [InlineData(TweenPlayer.Type.Scale, true, 2)]
+    public void SettingsChangedDuringTheStartDelayHold(TweenPlayer.Type kind, bool startToEnd, float halfWay)
+    {
+        (m_Player.m_AnimationType, m_Player.m_SpecifyStartEndValues, m_Player.DelayOnStart) = (kind, startToEnd, 1);
+        (m_Player.StartPosition, m_Player.EndPosition) = kind == TweenPlayer.Type.Scale
+            ? (Vector3.One, new Vector3(3))
+            : (new Vector3(0, 10, 0), new Vector3(0, 20, 0));
+        (m_Player.Axis, m_Player.Amplitude) = kind == TweenPlayer.Type.Rotate ? (Vector3.Forward, 90) : (m_Player.Axis, 2);
+        using var stage = Start();
+        m_Player.Play();
+        stage.Run(0.5);
+        (m_Player.Duration, m_Player.m_IndependentTimeScale) = (2, true);
+        stage.Run(0.6);
+        Clock.Scale = 0;
+        stage.Run(0.9);
+
+        var box = m_Player.Transform;
+        float reached = kind switch
+        {
+            TweenPlayer.Type.Rotate => box.LocalEuler.Z,
+            TweenPlayer.Type.Translate => Height,
+            _ => box.LocalScale.X,
+        };
+        Assert.Equal(halfWay, reached, halfWay * 0.04f);
     }
 
     [Scenario]
