@@ -45,13 +45,19 @@ public class LocalizationEngine : ProtectedSingletonBehaviour<LocalizationEngine
 
     public static Language ActiveLanguage => _Instance?.m_ActiveLanguage ?? Language.ENG;
 
+    /// <summary>Makes a language active; in a scene with no engine there is none to change, and nothing happens.</summary>
     public static void SetLanguage(Language language)
     {
-        _Instance.m_ActiveLanguage = language;
+        if (_Instance is not { } engine)
+            return;
+
+        engine.m_ActiveLanguage = language;
         OnLanguageChanged?.Invoke(language);
     }
 
-    public static bool SupportsLanguage(Language language) => _Instance.m_SupportsLanguage.GetValueOrDefault(language);
+    /// <summary>False for every language in a scene with no engine.</summary>
+    public static bool SupportsLanguage(Language language) =>
+        _Instance?.m_SupportsLanguage.GetValueOrDefault(language) ?? false;
 
     public static string GetRawText(string id) => GetRawText(id, ActiveLanguage);
 
@@ -88,11 +94,15 @@ public class LocalizationEngine : ProtectedSingletonBehaviour<LocalizationEngine
         return InCase(text, casing);
     }
 
-    /// <summary>In the order of the table, which this loads if need be.</summary>
-    public static List<string> GetAllIDs() => _Instance.Load().GetLineHeaders();
+    /// <summary>In the order of the table, which this loads if need be; none in a scene with no engine.</summary>
+    public static List<string> GetAllIDs() => _Instance?.Load().GetLineHeaders() ?? [];
 
     /// <summary>Forgets the table, so that the next load reads the asset again.</summary>
-    public static void ResetCSV() => _Instance.m_ParsedCSV = null;
+    public static void ResetCSV()
+    {
+        if (_Instance is { } engine)
+            engine.m_ParsedCSV = null;
+    }
 
     protected override void OnCreate()
     {

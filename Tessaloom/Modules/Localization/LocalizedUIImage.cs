@@ -9,7 +9,7 @@ namespace Tessaloom.Localization;
 /// </summary>
 public class LocalizedUIImage : LocalizedElement
 {
-    /// <summary>Each language at most once.</summary>
+    /// <summary>Each language at most once: where one is listed again, its first sprite is the one shown.</summary>
     public List<LocalizationData> m_Data = [];
 
     private Image m_ImageComponent = null!;
@@ -20,7 +20,9 @@ public class LocalizedUIImage : LocalizedElement
     {
         m_ImageComponent = SceneObject.Get<Image>();
         m_DefaultSprite = m_ImageComponent.Sprite;
-        m_Sprites = m_Data.ToDictionary(entry => entry.Language, entry => entry.Sprite);
+        m_Sprites = [];
+        foreach (var (language, sprite) in m_Data)
+            m_Sprites.TryAdd(language, sprite);
         base.OnCreate();
         RefreshIfNeeded();
     }

@@ -52,7 +52,8 @@ public class LocalizationTests
         using var stage = Open(TABLE, "fr");
         Sprite plain = new(new Texture(1, 1)), french = new(new Texture(1, 1));
         var (label, image) = (new Label(), new Image(plain));
-        var flag = new LocalizedUIImage { m_Data = [new(Language.FRA, french)] };
+        // A language listed twice shows its first sprite.
+        var flag = new LocalizedUIImage { m_Data = [new(Language.FRA, french), new(Language.FRA, plain)] };
         new SceneObject("Label", new RectTransform(), label).Spawn();
         new SceneObject("Flag", new RectTransform(), image, flag).Spawn();
         LocalizationTools.Localize(label, "hi", Case.UpperCase, "name", "Ann", "n", "3");
@@ -65,6 +66,19 @@ public class LocalizationTests
 
         SetLanguage(Language.ENG);
         Assert.Equal(("HI ANN, 3!", plain), (label.Text, image.Sprite));
+    }
+
+    [Scenario]
+    public void WithNoEngineInTheSceneEveryCallFallsBackAsATextDoes()
+    {
+        using var stage = Stage.With(new SceneObject("Empty"));
+        SetLanguage(Language.FRA);
+        ResetCSV();
+        Assert.Equal(Language.ENG, ActiveLanguage);
+        Assert.False(SupportsLanguage(Language.ENG));
+        Assert.Empty(GetAllIDs());
+        Assert.Equal(LOCALIZATION_ERROR, GetText("hi"));
+        LogWatch.ExpectWarning("Trying to get unknown text with id hi");
     }
 
     private static Stage Open(string table, string deviceLanguage)
