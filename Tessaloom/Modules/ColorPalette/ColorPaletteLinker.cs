@@ -33,9 +33,10 @@ public sealed class ColorPaletteLinker : Component
 
     public Renderer? Renderer => Kept(ref m_Renderer);
 
+    /// <summary>The linker's own list, or, while that is empty, the materials that its object draws with.</summary>
     public List<Material?>? Materials
     {
-        get => m_ColorPaletteBaseVariables.Materials ?? GetRendererMaterials();
+        get => m_ColorPaletteBaseVariables.Materials is { Count: > 0 } own ? own : GetRendererMaterials();
         set => m_ColorPaletteBaseVariables.Materials = value;
     }
 

@@ -34,6 +34,23 @@ public class PaletteTests
     }
 
     [Scenario]
+    public void ALinkerWithNoMaterialsOfItsOwnRecoloursThoseOfItsRenderer()
+    {
+        string sky = m_Manager.AddNewColor("Sky", Palette.Blue);
+        Material body = Material.Lit(Color.White), trim = Material.Lit(Color.White);
+        var linker = new ColorPaletteLinker();
+        var own = linker.m_ColorPaletteBaseVariables;
+        own.ChangeMaterialsColor.AddRange([true, false]);
+        own.ColorIDs.AddRange([sky, sky]);
+        own.ColorsIndexes.AddRange([0, 0]);
+        using var stage = Stage.With(
+            new SceneObject("Manager", m_Manager), new SceneObject("Mascot", new MeshRenderer(null, body, trim), linker));
+
+        Assert.Equal([Palette.Blue, Color.White], [body.Color, trim.Color]);
+        Assert.Equal([body, trim], linker.Materials);
+    }
+
+    [Scenario]
     public void EditingKeepsEveryPaletteInStepWithTheTable()
     {
         string old = m_Manager.AddNewColor("Old", Palette.Red);
