@@ -81,6 +81,8 @@ public sealed class ControlManager : Singleton<ControlManager>
         m_Controllables = Array.FindAll(m_Controllables, other => other != controllable);
     }
 
+    internal bool IsRegistered(IControllable controllable) => m_Controllables.Contains(controllable);
+
     /// <summary>Makes a receiver the only one.</summary>
     public void SetExclusiveControllable(IControllable controllable)
     {

@@ -117,7 +117,12 @@ public sealed class DrawLine : Component, IControllable
             ControlManager.Instance.ManualUpdate();
     }
 
-    protected override void OnDestroyed() => StopControls();
+    // A pen that was never registered, or was let go of already, has nothing to leave.
+    protected override void OnDestroyed()
+    {
+        if (ControlManager.Instance.IsRegistered(this))
+            StopControls();
+    }
 
     private bool IsInputAllowed(Vector2 position) => m_ScreenRegion?.ContainsScreenPoint(position) ?? true;
 

@@ -77,6 +77,18 @@ public class DrawLineTests
         Assert.Null(pen.GetCurrentLine());
     }
 
+    [Scenario]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void DestroyingAPenThatIsNotRegisteredWarnsOfNothing(bool standalone, bool stoppedFirst)
+    {
+        using var stage = Paper(out var pen, pen => pen.m_StandaloneControls = standalone);
+        if (stoppedFirst)
+            pen.StopControls();
+        pen.DestroyNow();
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level == LogLevel.Warning);
+    }
+
     private static Stage Paper(out DrawLine pen, Action<DrawLine>? setUp = null)
     {
         var screen = Ui.Screen("Paper", Ui.Element("Region", 800, 800).Part(out RectTransform region));
