@@ -27,7 +27,7 @@ public class DamagedFileTests
         new("MTAnalyticsSettings.json", Error, "MTAnalyticsSettings.json is ignored", LEVEL,
             () => CutShortSettings("MTAnalyticsSettings.json"),
             () => Unchanged(SettingsFile("MTAnalyticsSettings.json")),
-            Then: (Warning, "No variable is defined, so each reads as zero or empty")),
+            Then: (Error, "Unknown variable"), ThenAtEachRead: true),
         new("MTLocalNotificationSettings.json", Error, "MTLocalNotificationSettings.json is ignored", LEVEL,
             () => CutShortSettings("MTLocalNotificationSettings.json"),
             () => Unchanged(SettingsFile("MTLocalNotificationSettings.json")),
@@ -75,9 +75,17 @@ public class DamagedFileTests
 
         Expect(damage.Kind, damage.Message, damage.Times);
         if (damage.Then is var (kind, message))
-            Expect(kind, message, 1);
+            Expect(kind, message, damage.ThenAtEachRead ? Reads(kind, message) : 1);
         Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level is LogLevel.Warning or LogLevel.Error);
         damage.IsKept();
+    }
+
+    /// <summary>How often something that the game reads as it goes has said so; at least once.</summary>
+    private static int Reads(LogLevel kind, string message)
+    {
+        int times = LogWatch.Entries.Count(entry => entry.Level == kind && entry.Message.Contains(message));
+        Assert.True(times > 0, $"Nothing said \"{message}\".");
+        return times;
     }
 
     private static void Expect(LogLevel kind, string message, int times) =>
@@ -143,9 +151,10 @@ public class DamagedFileTests
     /// <param name="Level">The level that the game resumes, from the record or from a new one.</param>
     /// <param name="Then">What the part that went without the file says it does instead, if anything.</param>
     /// <param name="Reach">What the player does for the file to be read, if starting is not enough.</param>
+    /// <param name="ThenAtEachRead">Whether that is said at each read of what the file held, rather than once.</param>
     private sealed record Damage(
         string What, LogLevel Kind, string Message, int Level, Action Apply, Action IsKept, int Times = 1,
-        (LogLevel, string)? Then = null, Action<Play>? Reach = null)
+        (LogLevel, string)? Then = null, Action<Play>? Reach = null, bool ThenAtEachRead = false)
     {
         public override string ToString() => What;
     }

@@ -73,6 +73,19 @@ public class RemoteSettingsTests
     }
 
     [Scenario]
+    public void WithNoVariableDeclaredEachReadSaysSo()
+    {
+        Stage.EditSettings("MTAnalyticsSettings", ("RemoteSettings", new JsonArray()));
+        using var stage = Stage.With();
+        RemoteSettings.Initialize();
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level != LogLevel.Info);
+
+        Assert.Equal((0, 0, false), Values);
+        foreach (string key in new[] { "gap", "delay", "easy" })
+            LogWatch.ExpectError($"[GameAnalyticsRemote] Error while accessing variable {key}: Unknown variable {key}");
+    }
+
+    [Scenario]
     public void AWrongReadIsLoggedAndGivesNothing()
     {
         using var stage = Stage.With();

@@ -27,10 +27,6 @@ public static class RemoteSettings
             s_Variables.TryAdd(variable.Key, variable);
         }
 
-        // Without any settings every read would be a mistake; one line says so, and not one a read.
-        if (s_Variables.Count == 0)
-            Debug.LogWarning("[RemoteSettings] No variable is defined, so each reads as zero or empty.");
-
         s_Initialized = true;
         OnInitialize?.Invoke();
     }
@@ -80,8 +76,7 @@ public static class RemoteSettings
     {
         if (!CheckCorrectAccessor(key, type, out string? error))
         {
-            if (s_Variables.Count > 0 || !s_Initialized)
-                Report(key, error);
+            Report(key, error);
             return default;
         }
 
