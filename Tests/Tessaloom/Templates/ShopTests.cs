@@ -17,6 +17,8 @@ public class ShopTests
         BaseDataManager.Instance.WinCoins(1000);
         stage.TapWhenReady("Shop");
         stage.TapWhenReady("Buy");
+        bool? lockedAtUnlock = null;
+        SkinManager.Instance.OnSkinUnlocked += _ => lockedAtUnlock = ControlManager.Instance.Locked;
 
         var cells = World.FindAll<SkinButton>();
         var lit = new List<int>();
@@ -31,6 +33,7 @@ public class ShopTests
                 (last, lit) = (now, [.. lit, frame]);
         }
 
+        Assert.True(lockedAtUnlock, "The skin was unlocked after the screen was let go of.");
         Assert.Equal(litAt, lit);
         Assert.Equal(endsAt, frame);
         Assert.Equal(

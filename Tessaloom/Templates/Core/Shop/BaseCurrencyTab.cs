@@ -113,9 +113,10 @@ public abstract class BaseCurrencyTab : BaseTab
             yield return Wait.NextFrame;
         }
 
+        // The lock holds until the skin is the player's, so that nothing reaches the screen in between.
         m_Owed = null;
-        ControlManager.Instance.ReleaseLock(CONTROL_LOCK_ID);
         UnlockSkin(current);
+        ControlManager.Instance.ReleaseLock(CONTROL_LOCK_ID);
     }
 
     protected virtual List<SkinButton> ComputeLockedSkin(IEnumerable<SkinButton> cells) =>
