@@ -20,24 +20,27 @@ public sealed class PCGameController : BaseGameController
         PollGyroscope();
     }
 
+    // A press and its release in one frame are both told, in that order, so that no finger is left down.
     private void PollLeftButton(ControlManager controls, Vector2 position)
     {
-        if (Mouse.WasPressed())
-            controls.NotifyInputPressed(LEFT_ID, position, TimeStamp);
-        else if (Mouse.WasReleased())
+        bool pressed = Mouse.WasPressed();
+        if (pressed)
+            controls.NotifyInputPressed(LEFT_ID, m_LastPos = position, TimeStamp);
+        if (Mouse.WasReleased())
             controls.NotifyInputReleased(LEFT_ID, position, TimeStamp);
-        else if (Mouse.IsDown())
+        if (Mouse.IsDown() && !pressed)
             controls.NotifyInputMoved(LEFT_ID, position, position - m_LastPos, TimeStamp);
         m_LastPos = position;
     }
 
     private void PollRightButton(ControlManager controls, Vector2 position)
     {
-        if (Mouse.WasPressed(MouseButton.Right))
+        bool pressed = Mouse.WasPressed(MouseButton.Right);
+        if (pressed)
             controls.NotifyInputPressed(RIGHT_ID, m_RightButtonPressedPos = position, TimeStamp);
-        else if (Mouse.WasReleased(MouseButton.Right))
+        if (Mouse.WasReleased(MouseButton.Right))
             controls.NotifyInputReleased(RIGHT_ID, position, TimeStamp);
-        else if (Mouse.IsDown(MouseButton.Right))
+        if (Mouse.IsDown(MouseButton.Right) && !pressed)
             controls.NotifyInputHeld(RIGHT_ID, m_RightButtonPressedPos, TimeStamp);
     }
 }

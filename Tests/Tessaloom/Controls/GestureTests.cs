@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Input;
 using Engine.UI;
 using Tessaloom.Controls;
@@ -143,6 +144,27 @@ public class GestureTests
         }
 
         Assert.Equal(["pressed 1 at 5", "held 1 at 5", "attitude"], receiver.Heard);
+    }
+
+    [Scenario]
+    public void The_mouse_source_tells_a_press_and_its_release_in_one_frame()
+    {
+        using var stage = Stage.With();
+        var (source, receiver) = (new PCGameController(), new Receiver());
+        Controls.AddControllable(receiver);
+        InputQueue.MoveMouse(new(7, 7));
+        stage.Step();
+
+        // A host that reports a click quicker than a frame at once, without the queue that parts the two.
+        var buttons = typeof(Mouse).GetProperty("Buttons", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        foreach (var button in new[] { MouseButton.Left, MouseButton.Right })
+        {
+            foreach (bool down in new[] { true, false })
+                buttons.GetType().GetMethod("Set")!.Invoke(buttons, [button, down]);
+        }
+
+        source.ManualUpdate();
+        Assert.Equal(["pressed 0 at 7", "released 0 at 7", "pressed 1 at 7", "released 1 at 7"], receiver.Heard);
     }
 
     private static Stage Start(params SceneObject[] roots)
