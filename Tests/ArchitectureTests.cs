@@ -51,6 +51,20 @@ public partial class ArchitectureTests
         Assert.Empty(uses);
     }
 
+    /// <summary>
+    /// The framework's messages go through its facade, which decides what each build keeps. Only the consent rows'
+    /// unanswered lines are written to the engine's log itself, so that a release build shows them too.
+    /// </summary>
+    [Fact]
+    public void TheFrameworkLogsThroughItsFacade()
+    {
+        var direct = Sources("Tessaloom", except: "Demo")
+            .Where(file => Path.GetFileName(file) is not ("Debug.cs" or "ToggleInitFlow.cs"))
+            .Where(file => EngineLogCall().IsMatch(File.ReadAllText(file)))
+            .Select(file => Path.GetRelativePath(Root(), file));
+        Assert.Empty(direct);
+    }
+
     private static string Root([CallerFilePath] string thisFile = "") => Path.GetFullPath("../..", thisFile);
 
     private static IEnumerable<string> Sources(string project, string except) => Directory
@@ -59,6 +73,9 @@ public partial class ArchitectureTests
 
     [GeneratedRegex(@"VNT\.Content\b|(?<![\w.])Content\.[A-Z]")]
     private static partial Regex ContentName();
+
+    [GeneratedRegex(@"(?<![\w.])(Engine\.)?Log\.(Info|Warning|Error|Exception)\(")]
+    private static partial Regex EngineLogCall();
 
     [GeneratedRegex(@"^(?<keyword>namespace|using) (static )?Tessaloom\.(?<module>\w+)", RegexOptions.Multiline)]
     private static partial Regex ModuleName();

@@ -83,7 +83,7 @@ public abstract class BaseCanvas : Component
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, manager);
+            Debug.LogException(exception, manager);
         }
 
         try
@@ -93,7 +93,7 @@ public abstract class BaseCanvas : Component
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, manager);
+            Debug.LogException(exception, manager);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class CountingText : Component
         m_Count = null;
         if (IsDestroyed || !SceneObject.IsLive)
         {
-            Log.Error("A count cannot start on an object that is inactive or destroyed.", this);
+            Debug.LogError("[CountingText] A count cannot start on an object that is inactive or destroyed.", this);
             return;
         }
 
