@@ -99,23 +99,26 @@ public class VoxelDemoTests
 
         InputQueue.TurnWheel(100);
         stage.Step();
-        var fromCenter = Vector3.Abs(camera.Position - grid.Transform.Position) / grid.Transform.LocalScale;
-        Assert.True(fromCenter.X > grid.WorldSize.X / 2 || fromCenter.Y > grid.WorldSize.Y / 2
-            || fromCenter.Z > grid.WorldSize.Z / 2, $"The camera went into the volume, to {camera.Position}.");
+        Assert.True(Outside(), $"The camera went into the volume, to {camera.Position}.");
         Assert.True(Rays.Cast(new(camera.Position, camera.Forward), out var hit, mask: layer));
-        Assert.InRange(hit.Distance, 0.2f, 0.6f);
+        Assert.InRange(hit.Distance, 0.2f, 1f);
 
-        // Through a hole dug along its line of sight, the camera follows into the hollow, and stops short of its end.
-        float before = Vector3.Distance(camera.Position, grid.GetCenter());
-        for (int step = 0; step < 5; step++)
-            grid.Dig(camera.Position + camera.Forward * (0.3f + 0.1f * step), 0.15f);
+        // Nor down a hole narrower than its view, dug right through along its line of sight.
+        for (float along = 0; along < 3; along += 0.1f)
+            grid.Dig(camera.Position + camera.Forward * along, 0.1f);
         grid.UpdateGrid();
+        Assert.False(Rays.Cast(new(camera.Position, camera.Forward), out _, mask: layer));
         InputQueue.TurnWheel(100);
         stage.Step();
-        Assert.True(Vector3.Distance(camera.Position, grid.GetCenter()) < before);
-        Assert.True(Rays.Cast(new(camera.Position, camera.Forward), out hit, mask: layer));
-        Assert.True(hit.Distance > 0.2f);
+        Assert.True(Outside(), $"The camera went down the hole, to {camera.Position}.");
         stage.LeaveDemo();
+
+        bool Outside()
+        {
+            var fromCenter = Vector3.Abs(camera.Position - grid.Transform.Position) / grid.Transform.LocalScale;
+            return fromCenter.X > grid.WorldSize.X / 2 || fromCenter.Y > grid.WorldSize.Y / 2
+                || fromCenter.Z > grid.WorldSize.Z / 2;
+        }
     }
 
     [Scenario]

@@ -91,22 +91,28 @@ public class MarchingCubesDebugControls : Component
         var (turn, tilt, _) = m_SphericalCoordinates;
         m_CameraTransform.Rotation = Quaternion.FromEuler(tilt, turn, 0);
         ref float distance = ref m_SphericalCoordinates.Distance;
-        distance = MathF.Max(distance, Standoff(center, m_CameraTransform.Forward));
+        distance = MathF.Max(distance, Standoff(center));
         m_CameraTransform.Position = center - m_CameraTransform.Forward * distance;
     }
 
     /// <summary>
-    /// How close to the centre the camera may come along its line of sight: a little short of where that line first
-    /// meets the volume from outside, so that zooming in never takes the camera into the matter.
+    /// How close to the centre the camera may come: a little short of where the volume is first met from outside,
+    /// along its line of sight and along lines beside it as far off as that margin, so that zooming in takes the
+    /// camera neither into the matter nor down a hole narrower than its view.
     /// </summary>
-    private float Standoff(Vector3 center, Vector3 forward)
+    private float Standoff(Vector3 center)
     {
         float reach = MaxDistance;
-        var ray = new Ray(center - forward * reach, forward);
-        if (!Rays.Cast(ray, out var hit, reach, 1 << m_Grid.SceneObject.Layer))
-            return 0;
-
         float clearance = MathF.Max(STANDOFF_SHARE * LongestSide, 2 * Camera.Main!.Near);
-        return MathF.Min(reach - hit.Distance + clearance, reach);
+        var (forward, right, up) = (m_CameraTransform.Forward, m_CameraTransform.Right, m_CameraTransform.Up);
+        float standoff = 0;
+        foreach (var beside in (ReadOnlySpan<Vector3>)[Vector3.Zero, right, -right, up, -up])
+        {
+            var ray = new Ray(center + beside * clearance - forward * reach, forward);
+            if (Rays.Cast(ray, out var hit, reach, 1 << m_Grid.SceneObject.Layer))
+                standoff = MathF.Max(standoff, reach - hit.Distance + clearance);
+        }
+
+        return MathF.Min(standoff, reach);
     }
 }
