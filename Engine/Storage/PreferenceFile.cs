@@ -46,6 +46,9 @@ public sealed class PreferenceFile(string folder, IDisk disk)
     /// <exception cref="IOException">The disk is full or read-only; what was stored before is unharmed.</exception>
     public void Write(IReadOnlyDictionary<string, string> entries)
     {
+        if (disk.IsFolder(m_Path))
+            throw new IOException($"{NAME} is a folder, not a file: play goes on, unsaved, until it is moved away");
+
         SetAsideUnreadable();
         disk.Write(DraftPath, Encode(entries));
         if (disk.Exists(m_Path))
@@ -55,7 +58,8 @@ public sealed class PreferenceFile(string folder, IDisk disk)
 
     private Dictionary<string, string>? TryRead(string path)
     {
-        if (!disk.Exists(path))
+        // A folder holds no preferences to set aside, and the first write says why it cannot replace it.
+        if (!disk.Exists(path) || disk.IsFolder(path))
             return null;
 
         try
