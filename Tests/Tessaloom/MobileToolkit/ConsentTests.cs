@@ -63,6 +63,48 @@ public class ConsentTests
             Assert.All(World.FindAll<Label>(includeInactive: true), label => Assert.NotEmpty(label.Text));
     }
 
+    /// <param name="english">The English file's damage: "half" of it, "-" for none at all, or what it holds.</param>
+    /// <param name="french">The same for the French file; "=" leaves either as it ships.</param>
+    /// <param name="errors">What the log says, once each, apart by "|".</param>
+    [Scenario]
+    [InlineData("en", "half", "=", "gdpr_en.json is ignored", "Bienvenue dans Edgewise")]
+    [InlineData("en", "-", "=", "gdpr_en.json is missing: the consent texts come from gdpr_fr.json instead",
+        "Bienvenue dans Edgewise")]
+    [InlineData("en", "[1, 2]", "=", "gdpr_en.json holds array, not sections of texts: the consent texts come from gdpr_fr.json",
+        "Bienvenue dans Edgewise")]
+    [InlineData("fr", "=", "{}", "gdpr_fr.json has no section \"privacypolicy\": the consent texts come from gdpr_en.json",
+        "Welcome to Edgewise")]
+    [InlineData("fr", "=", """{"privacypolicy": {"header": 5}}""",
+        "gdpr_fr.json has no text \"privacypolicy/header\"", "Welcome to Edgewise")]
+    [InlineData("en", "{}", "-",
+        "gdpr_en.json has no section \"privacypolicy\": the consent texts come from the wording built into the game|"
+            + "gdpr_fr.json is missing: the consent texts come from the wording built into the game",
+        "Welcome to Edgewise")]
+    public void ConsentIsNeverAskedForWithoutItsWords(
+        string language, string english, string french, string errors, string greeting)
+    {
+        Damage("gdpr_en.json", english);
+        Damage("gdpr_fr.json", french);
+        using var stage = Launch.First(language);
+        Assert.True(stage.Shows(greeting));
+        TapInTurn(stage, "Customize", "Ads/Row/Details", "Partners");
+        GDPR.ChangeGDPRSettings();
+        GDPRPanel.InstantiatePanel(ProjectType.VZero);
+        stage.Run(0.5);
+        Assert.All(World.FindAll<Label>(includeInactive: true), label => Assert.NotEmpty(label.Text));
+
+        foreach (string error in errors.Split('|'))
+            LogWatch.ExpectError(error);
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level is LogLevel.Warning or LogLevel.Error);
+
+        static void Damage(string file, string damage)
+        {
+            string shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Settings", file));
+            if (damage != "=")
+                Stage.ChangeSettings(file, damage switch { "-" => null, "half" => shipped[..(shipped.Length / 2)], _ => damage });
+        }
+    }
+
     [Fact]
     public void TheTwoLanguagesHaveTheSameKeys()
     {
