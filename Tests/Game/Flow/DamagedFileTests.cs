@@ -58,6 +58,10 @@ public class DamagedFileTests
         new("an input recording", Error, "Could not read ControlSequence_global_bad.csv: Line 2", LEVEL,
             () => Write(Recording, "1;0;5;5;2;0;0;False\n2;0\n"), () => Unchanged(Recording),
             Times: Stage.HasTools ? 1 : 0),
+        new("an input recording of five megabytes", Error,
+            "Could not read ControlSequence_global_bad.csv: It holds 5 MB, more than the 4 MB that a recording may hold",
+            LEVEL, () => Write(Recording, string.Concat(Enumerable.Repeat("1;0;5;5;2;0;0;False\n", 262_144))),
+            () => Unchanged(Recording), Times: Stage.HasTools ? 1 : 0),
     }.ToDictionary(damage => damage.What);
 
     private static readonly Dictionary<string, string> s_Before = [];
