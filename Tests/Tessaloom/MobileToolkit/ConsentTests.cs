@@ -148,6 +148,39 @@ public class ConsentTests
 
         TapInTurn(stage, "Forget me", "Yes, forget me");
         Assert.Equal(["forget", "attribution forgets", "gdpr_forgetme"], RecordingAnalytics.Calls);
+        Assert.True(stage.Shows("Done: the attribution service has forgotten this installation"));
+        TapInTurn(stage, "OK");
+        Assert.False(stage.Shows("has forgotten"));
+        Assert.True(stage.Sees("Privacy"));
+    }
+
+    /// <summary>What the attribution service measures is shared only with the play-statistics answer.</summary>
+    [Scenario]
+    [InlineData("en", "Ad measurement", "Finding new players", "Attribution stand-in")]
+    [InlineData("fr", "Mesure des publicités", "Nouveaux joueurs", "Attribution simulée")]
+    public void AdMeasurementAndAttributionAreListedUnderPlayStatistics(
+        string language, string measurement, string acquisition, string partner)
+    {
+        using var stage = Launch.First(language);
+        TapInTurn(stage, "Customize", "Ads/Row/Details", "Partners");
+        Assert.False(stage.Shows(partner));
+
+        TapInTurn(stage, "Close", "Ads/Row/Details", "Analytics/Row/Details");
+        foreach (string text in new[] { measurement, acquisition })
+        {
+            var label = Assert.Single(World.FindAll<Label>(), label => label.Text == text);
+            Assert.Contains("/Analytics/", label.SceneObject.Path, StringComparison.Ordinal);
+        }
+
+        // The list of the row's services is at the end of its explanation, below the fold.
+        for (int drag = 0; drag < 3; drag++)
+        {
+            stage.Drag(new(540, 900), new(0, 600));
+            stage.Run(0.5);
+        }
+
+        TapInTurn(stage, "Partners");
+        Assert.True(stage.Shows(partner));
     }
 
     [Scenario]
