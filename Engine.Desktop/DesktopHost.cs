@@ -15,6 +15,10 @@ public sealed class DesktopHost : IHost
     private readonly GameWindow m_Window;
     private readonly WindowEvents m_Events;
     private readonly FramePacer m_Pacer = new();
+    /// <summary>How long a frame may keep a quit that was asked for by a signal waiting.</summary>
+    private const int LONGEST_QUIT_MS = 1500;
+
+    private readonly ManualResetEventSlim m_Quitting = new();
     private volatile bool m_Signalled;
 
     private DesktopHost(GameWindow window, string name)
@@ -74,6 +78,7 @@ public sealed class DesktopHost : IHost
         Log.Info($"The first frame was shown {SinceStart().TotalMilliseconds:0} ms after the start.");
         while (!m_Signalled && !m_Events.CloseRequested)
             Turn();
+        m_Quitting.Set();
         App.Quit();
     }
 
@@ -100,5 +105,26 @@ public sealed class DesktopHost : IHost
     }
 
     // Arrives on another thread, so the quit itself is left to the frame loop.
-    private void OnSignal(PosixSignalContext signal) => signal.Cancel = m_Signalled = true;
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        if (m_Signalled)
+            return;
+
+        m_Signalled = true;
+        new Thread(EndIfStuck) { IsBackground = true, Name = "Quit watch" }.Start();
+    }
+
+    /// <summary>
+    /// Ends the process when a frame, busy loading, keeps the quit waiting. The record on disk is always whole, so this
+    /// loses no more than a kill would: the changes of the last second.
+    /// </summary>
+    private void EndIfStuck()
+    {
+        if (m_Quitting.Wait(LONGEST_QUIT_MS))
+            return;
+
+        Log.Warning($"The frame was still busy {LONGEST_QUIT_MS} ms after the request to quit, so the game ends there");
+        Environment.Exit(0);
+    }
 }

@@ -5,6 +5,9 @@ public interface IDisk
 {
     bool Exists(string path);
 
+    /// <summary>Whether a folder stands where a file is wanted, which no write can replace.</summary>
+    bool IsFolder(string path) => false;
+
     byte[] Read(string path);
 
     /// <summary>Makes or replaces a file, and returns only once its bytes would survive a power cut.</summary>

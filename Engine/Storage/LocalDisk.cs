@@ -10,6 +10,8 @@ public sealed class LocalDisk : IDisk
 
     public bool Exists(string path) => Path.Exists(path);
 
+    public bool IsFolder(string path) => Directory.Exists(path);
+
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
     public void Write(string path, ReadOnlySpan<byte> contents)

@@ -27,9 +27,17 @@ public sealed class PreferenceFile(string folder, IDisk disk)
 
     private string DraftPath => field ??= m_Path + ".tmp";
 
+    /// <summary>Whether a folder stands in the file's place, so that nothing can be written until it is moved away.</summary>
+    public bool IsBlocked => disk.IsFolder(m_Path);
+
+    private string FolderInTheWay => $"{NAME} is a folder, not a file: play goes on, unsaved, until it is moved away";
+
     /// <summary>The entries of the file, or else of its backup, or else none.</summary>
     public Dictionary<string, string> Read()
     {
+        if (IsBlocked)
+            Log.Error(FolderInTheWay);
+
         var entries = TryRead(m_Path) ?? TryRead(BackupPath) ?? [];
         try
         {
@@ -46,6 +54,9 @@ public sealed class PreferenceFile(string folder, IDisk disk)
     /// <exception cref="IOException">The disk is full or read-only; what was stored before is unharmed.</exception>
     public void Write(IReadOnlyDictionary<string, string> entries)
     {
+        if (disk.IsFolder(m_Path))
+            throw new IOException(FolderInTheWay);
+
         SetAsideUnreadable();
         disk.Write(DraftPath, Encode(entries));
         if (disk.Exists(m_Path))
@@ -55,7 +66,8 @@ public sealed class PreferenceFile(string folder, IDisk disk)
 
     private Dictionary<string, string>? TryRead(string path)
     {
-        if (!disk.Exists(path))
+        // A folder holds no preferences to set aside; it has been reported.
+        if (!disk.Exists(path) || disk.IsFolder(path))
             return null;
 
         try

@@ -14,7 +14,7 @@ public static class Preferences
 
     private static PreferenceFile File => field ??= new(App.Host.DataFolder, new LocalDisk());
 
-    private static Dictionary<string, string> Entries => field ??= File.Read();
+    private static Dictionary<string, string> Entries => field ??= Read();
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
@@ -61,6 +61,15 @@ public static class Preferences
     {
         if (Clock.RealTime >= s_WriteDue)
             Flush();
+    }
+
+    private static Dictionary<string, string> Read()
+    {
+        var entries = File.Read();
+
+        // The reading has said why nothing can be written, and the writes that fail until then say no more.
+        s_DiskIsRefusing = File.IsBlocked;
+        return entries;
     }
 
     private static void ScheduleWrite() => s_WriteDue ??= Clock.AfterReal(SECONDS_BEFORE_WRITING);

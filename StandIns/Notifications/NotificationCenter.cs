@@ -67,12 +67,33 @@ public static class NotificationCenter
 
     private static Dictionary<int, DateTime> Load()
     {
-        Dictionary<int, DateTime>? stored = null;
-        if (File.Exists(FilePath))
-            Attempt(() => stored = JsonSerializer.Deserialize<Dictionary<int, DateTime>>(File.ReadAllText(FilePath)));
+        if (!File.Exists(FilePath))
+            return [];
 
-        return stored ?? [];
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<int, DateTime>>(File.ReadAllText(FilePath)) ?? [];
+        }
+        catch (JsonException fault)
+        {
+            // The schedule is written anew at once, so a damaged one is kept, as unreadable preferences are.
+            Attempt(() =>
+            {
+                string kept = FreeNameFor(FilePath);
+                File.Move(FilePath, kept);
+                Log.Warning($"{FILE_NAME} is unreadable and is kept as {Path.GetFileName(kept)}: {fault.Message}");
+            });
+            return [];
+        }
+        catch (Exception fault) when (LocalDisk.IsRefusal(fault))
+        {
+            Log.Warning($"{FILE_NAME} cannot be used: {fault.Message}");
+            return [];
+        }
     }
+
+    private static string FreeNameFor(string path) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
 
     private static void Store() => Attempt(() =>
     {

@@ -12,12 +12,13 @@ public static class ConsentScreens
     private static readonly Template Customize = new(BuildCustomize);
 
     private static readonly Template AdPartners = new(() => Partners(
-        (Icons.Video, Say("Placeholder ads", "Publicités fictives")),
-        (Icons.Ticket, Say("Attribution stand-in", "Attribution simulée"))));
+        (Icons.Video, Say("Placeholder ads", "Publicités fictives"))));
 
+    // Ad measurement and attribution share what they measure only with the play-statistics answer.
     private static readonly Template AnalyticsPartners = new(() => Partners(
         (Icons.Trophy, Say("Play log", "Journal de jeu")),
-        (Icons.Wheel, Say("Analytics stand-ins", "Statistiques simulées"))));
+        (Icons.Wheel, Say("Analytics stand-ins", "Statistiques simulées")),
+        (Icons.Ticket, Say("Attribution stand-in", "Attribution simulée"))));
 
     // No scrim: the title stays in view above the panel.
     private static SceneObject BuildWelcome()
@@ -55,14 +56,14 @@ public static class ConsentScreens
         };
         var acceptAll = AcceptAll(screen.m_ToggleAds, screen.m_ToggleAnalytics);
         var ads = Category(
-            "Ads", screen.m_ToggleAds, out screen.m_Monetization_Header, out screen.m_Monetization_Explanation,
-            Purpose(out screen.m_Attribution_Header, out screen.m_Attribution_Explanation),
-            Purpose(out screen.m_Acquisition_Header, out screen.m_Acquisition_Explanation));
+            "Ads", screen.m_ToggleAds, out screen.m_Monetization_Header, out screen.m_Monetization_Explanation);
         var analytics = Category(
             "Analytics", screen.m_ToggleAnalytics,
             out screen.m_ThirdPartyStats_Header, out screen.m_ThirdPartyStats_Explanation,
             Purpose(out screen.m_Inter_Stats_Header, out screen.m_Inter_Stats_Explanation),
             Purpose(out screen.m_Features_Header, out screen.m_Features_Explanation),
+            Purpose(out screen.m_Attribution_Header, out screen.m_Attribution_Explanation),
+            Purpose(out screen.m_Acquisition_Header, out screen.m_Acquisition_Explanation),
             Purpose(out screen.m_InstallAttribution_Header, out screen.m_InstallAttribution_Explanation),
             Purpose(out screen.m_Debug_Header, out screen.m_Debug_Explanation));
 

@@ -24,6 +24,9 @@ public static class ToolkitScreens
         Assets.Register(GDPRPanel.V0_TEMPLATE, PrivacyPanels.ConsentPopup);
         Assets.Register(GDPRPrivacy.PRODUCTION_TEMPLATE, PrivacyPanels.ManageData);
         Assets.Register(GDPRPrivacy.V0_TEMPLATE, PrivacyPanels.ManageData);
+        using var wording = new StreamReader(
+            typeof(ToolkitScreens).Assembly.GetManifestResourceStream("gdpr_en.json")!);
+        GDPRCommons.BuiltInWording = wording.ReadToEnd();
     }
 
     /// <summary>For the few words of these screens that no consent file holds.</summary>

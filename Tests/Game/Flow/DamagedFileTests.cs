@@ -17,13 +17,27 @@ public class DamagedFileTests
             () => CutShort(DataFile(PreferenceFile.NAME)), () => SetAside(DataFile(PreferenceFile.NAME))),
         new("preferences.json and its backup", Warning, "is unreadable and is being set aside", 0,
             () => Array.ForEach(Stored, CutShort), () => Array.ForEach(Stored, SetAside), Times: 2),
+        new("preferences.json, a folder", Error, "preferences.json is a folder, not a file: play goes on, unsaved", LEVEL,
+            () => ReplaceWithFolder(DataFile(PreferenceFile.NAME)),
+            () => Assert.True(Directory.Exists(DataFile(PreferenceFile.NAME)))),
+        new("notifications.json", Warning, "notifications.json is unreadable and is kept as notifications.json.unreadable-1",
+            LEVEL, () => CutShort(DataFile("notifications.json")), () => SetAside(DataFile("notifications.json"))),
         new("the player's record", Error, "\"SAVE\" cannot be read; it is kept as \"SAVE_DAMAGED_1\"", 0,
             () => EditRecord(record => record.Replace("</Data>", "")), KeptRecord),
         new("MTAdSettings.json", Error, "MTAdSettings.json is ignored: line", LEVEL,
-            () => CutShortSettings("MTAdSettings.json"), () => Unchanged(SettingsFile("MTAdSettings.json"))),
+            () => CutShortSettings("MTAdSettings.json"), () => Unchanged(SettingsFile("MTAdSettings.json")),
+            Then: (Warning, "No ad settings could be read from MTAdSettings.json: the game plays on without ads")),
+        new("MTAdSettings.json missing", Warning, "No ad settings could be read from MTAdSettings.json: the game plays on without ads",
+            LEVEL, () => Stage.ChangeSettings("MTAdSettings.json", null),
+            () => Assert.False(File.Exists(SettingsFile("MTAdSettings.json")))),
+        new("an ad platform that does not exist", Warning,
+            "MTAdSettings.json names the ad platform \"Tessaloom.Nowhere.NoAds\", which the game does not have", LEVEL,
+            () => Stage.EditSettings("MTAdSettings", ("MainAdPlatformClassName", "Tessaloom.Nowhere.NoAds")),
+            () => Assert.Contains("Tessaloom.Nowhere.NoAds", File.ReadAllText(SettingsFile("MTAdSettings.json")))),
         new("a setting of the wrong type", Error, "MTAdSettings.json is ignored: $.FakeInterstitialsAvailable", LEVEL,
             () => Stage.EditSettings("MTAdSettings", ("FakeInterstitialsAvailable", "often")),
-            () => Assert.Contains("\"often\"", File.ReadAllText(SettingsFile("MTAdSettings.json")))),
+            () => Assert.Contains("\"often\"", File.ReadAllText(SettingsFile("MTAdSettings.json"))),
+            Then: (Warning, "No ad settings could be read from MTAdSettings.json: the game plays on without ads")),
         new("MTAnalyticsSettings.json", Error, "MTAnalyticsSettings.json is ignored", LEVEL,
             () => CutShortSettings("MTAnalyticsSettings.json"),
             () => Unchanged(SettingsFile("MTAnalyticsSettings.json")),
@@ -32,6 +46,10 @@ public class DamagedFileTests
             () => CutShortSettings("MTLocalNotificationSettings.json"),
             () => Unchanged(SettingsFile("MTLocalNotificationSettings.json")),
             Then: (Error, "Missing Settings for LocalNotifications. Disabling feature")),
+        new("a notification a hundred million days away", Error,
+            "MTLocalNotificationSettings.json: a trigger of 100000000 days, 0 hours, 0 minutes and 0 seconds reaches past",
+            LEVEL, () => Stage.ChangeSettings("MTLocalNotificationSettings.json", FAR_NOTIFICATION),
+            () => Assert.Equal(FAR_NOTIFICATION, File.ReadAllText(SettingsFile("MTLocalNotificationSettings.json")))),
         new("a consent text", Error, "gdpr_en.json is ignored", LEVEL,
             () => CutShortSettings("gdpr_en.json"), () => Unchanged(SettingsFile("gdpr_en.json")), Reach: ReadPrivacy),
         new("remote-config.json", Warning, "remote-config.json is ignored", LEVEL,
@@ -40,11 +58,18 @@ public class DamagedFileTests
         new("an input recording", Error, "Could not read ControlSequence_global_bad.csv: Line 2", LEVEL,
             () => Write(Recording, "1;0;5;5;2;0;0;False\n2;0\n"), () => Unchanged(Recording),
             Times: Stage.HasTools ? 1 : 0),
+        new("an input recording of five megabytes", Error,
+            "Could not read ControlSequence_global_bad.csv: It holds 5 MB, more than the 4 MB that a recording may hold",
+            LEVEL, () => Write(Recording, string.Concat(Enumerable.Repeat("1;0;5;5;2;0;0;False\n", 262_144))),
+            () => Unchanged(Recording), Times: Stage.HasTools ? 1 : 0),
     }.ToDictionary(damage => damage.What);
 
     private static readonly Dictionary<string, string> s_Before = [];
 
     public static TheoryData<string> Cases => [.. s_Damages.Keys];
+
+    private const string FAR_NOTIFICATION =
+        """{"Notifications": [{"ID": 1, "Title": "Far", "Body": "Off", "DateTriggers": [{"Days": 100000000}]}]}""";
 
     private static string[] Stored => [DataFile(PreferenceFile.NAME), DataFile(PreferenceFile.NAME + ".bak")];
 
@@ -125,6 +150,13 @@ public class DamagedFileTests
     {
         Stage.ChangeSettings(name, Half(File.ReadAllText(Path.Combine(IHost.ShippedSettingsFolder, name))));
         s_Before[SettingsFile(name)] = File.ReadAllText(SettingsFile(name));
+    }
+
+    /// <summary>What a careless hand leaves: the file gone, and a folder of its name. The backup holds the record.</summary>
+    private static void ReplaceWithFolder(string path)
+    {
+        File.Move(path, path + ".bak", overwrite: true);
+        Directory.CreateDirectory(path);
     }
 
     private static string Half(string text) => text[..(text.Length / 2)];

@@ -69,22 +69,25 @@ public class InputRecorderTests
         Assert.True(File.Exists(victim));
     }
 
+    /// <param name="copies">How many times the file holds the text: a quarter of a million make five megabytes.</param>
     [Scenario]
-    [InlineData("1;0;5;5;2;0;0;False\n2;0\n")]
-    [InlineData("1;0;5\n")]
-    [InlineData("soon;0;5;5;2;0;0;False\n")]
-    [InlineData("NaN;0;5;5;2;0;0;False\n")]
-    [InlineData("1;0;5;5;9;0;0;False\n")]
-    public void AMalformedRecordingIsReportedAndCountsAsEmpty(string text)
+    [InlineData("1;0;5;5;2;0;0;False\n2;0\n", 1)]
+    [InlineData("1;0;5\n", 1)]
+    [InlineData("soon;0;5;5;2;0;0;False\n", 1)]
+    [InlineData("NaN;0;5;5;2;0;0;False\n", 1)]
+    [InlineData("1;0;5;5;9;0;0;False\n", 1)]
+    [InlineData("1;0;5;5;2;0;0;False\n", 250_000)]
+    public void AMalformedRecordingIsReportedOnceAndCountsAsEmpty(string text, int copies)
     {
-        Store("global_bad", text);
+        Store("global_bad", string.Concat(Enumerable.Repeat(text, copies)));
         using var stage = Start();
         LogWatch.ExpectError("ControlSequence_global_bad.csv");
         stage.TapFourCorners();
         Assert.Equal("00:00", stage.Text("Length"));
 
         stage.Tap("Play sequence");
-        LogWatch.ExpectError("ControlSequence_global_bad.csv");
+        stage.Run(0.5);
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level == LogLevel.Error);
         Assert.True(stage.CanTap("Record"));
     }
 

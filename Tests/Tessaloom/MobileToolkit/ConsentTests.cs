@@ -63,6 +63,48 @@ public class ConsentTests
             Assert.All(World.FindAll<Label>(includeInactive: true), label => Assert.NotEmpty(label.Text));
     }
 
+    /// <param name="english">The English file's damage: "half" of it, "-" for none at all, or what it holds.</param>
+    /// <param name="french">The same for the French file; "=" leaves either as it ships.</param>
+    /// <param name="errors">What the log says, once each, apart by "|".</param>
+    [Scenario]
+    [InlineData("en", "half", "=", "gdpr_en.json is ignored", "Bienvenue dans Edgewise")]
+    [InlineData("en", "-", "=", "gdpr_en.json is missing: the consent texts come from gdpr_fr.json instead",
+        "Bienvenue dans Edgewise")]
+    [InlineData("en", "[1, 2]", "=", "gdpr_en.json holds array, not sections of texts: the consent texts come from gdpr_fr.json",
+        "Bienvenue dans Edgewise")]
+    [InlineData("fr", "=", "{}", "gdpr_fr.json has no section \"privacypolicy\": the consent texts come from gdpr_en.json",
+        "Welcome to Edgewise")]
+    [InlineData("fr", "=", """{"privacypolicy": {"header": 5}}""",
+        "gdpr_fr.json has no text \"privacypolicy/header\"", "Welcome to Edgewise")]
+    [InlineData("en", "{}", "-",
+        "gdpr_en.json has no section \"privacypolicy\": the consent texts come from the wording built into the game|"
+            + "gdpr_fr.json is missing: the consent texts come from the wording built into the game",
+        "Welcome to Edgewise")]
+    public void ConsentIsNeverAskedForWithoutItsWords(
+        string language, string english, string french, string errors, string greeting)
+    {
+        Damage("gdpr_en.json", english);
+        Damage("gdpr_fr.json", french);
+        using var stage = Launch.First(language);
+        Assert.True(stage.Shows(greeting));
+        TapInTurn(stage, "Customize", "Ads/Row/Details", "Partners");
+        GDPR.ChangeGDPRSettings();
+        GDPRPanel.InstantiatePanel(ProjectType.VZero);
+        stage.Run(0.5);
+        Assert.All(World.FindAll<Label>(includeInactive: true), label => Assert.NotEmpty(label.Text));
+
+        foreach (string error in errors.Split('|'))
+            LogWatch.ExpectError(error);
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level is LogLevel.Warning or LogLevel.Error);
+
+        static void Damage(string file, string damage)
+        {
+            string shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Settings", file));
+            if (damage != "=")
+                Stage.ChangeSettings(file, damage switch { "-" => null, "half" => shipped[..(shipped.Length / 2)], _ => damage });
+        }
+    }
+
     [Fact]
     public void TheTwoLanguagesHaveTheSameKeys()
     {
@@ -106,6 +148,39 @@ public class ConsentTests
 
         TapInTurn(stage, "Forget me", "Yes, forget me");
         Assert.Equal(["forget", "attribution forgets", "gdpr_forgetme"], RecordingAnalytics.Calls);
+        Assert.True(stage.Shows("Done: the attribution service has forgotten this installation"));
+        TapInTurn(stage, "OK");
+        Assert.False(stage.Shows("has forgotten"));
+        Assert.True(stage.Sees("Privacy"));
+    }
+
+    /// <summary>What the attribution service measures is shared only with the play-statistics answer.</summary>
+    [Scenario]
+    [InlineData("en", "Ad measurement", "Finding new players", "Attribution stand-in")]
+    [InlineData("fr", "Mesure des publicités", "Nouveaux joueurs", "Attribution simulée")]
+    public void AdMeasurementAndAttributionAreListedUnderPlayStatistics(
+        string language, string measurement, string acquisition, string partner)
+    {
+        using var stage = Launch.First(language);
+        TapInTurn(stage, "Customize", "Ads/Row/Details", "Partners");
+        Assert.False(stage.Shows(partner));
+
+        TapInTurn(stage, "Close", "Ads/Row/Details", "Analytics/Row/Details");
+        foreach (string text in new[] { measurement, acquisition })
+        {
+            var label = Assert.Single(World.FindAll<Label>(), label => label.Text == text);
+            Assert.Contains("/Analytics/", label.SceneObject.Path, StringComparison.Ordinal);
+        }
+
+        // The list of the row's services is at the end of its explanation, below the fold.
+        for (int drag = 0; drag < 3; drag++)
+        {
+            stage.Drag(new(540, 900), new(0, 600));
+            stage.Run(0.5);
+        }
+
+        TapInTurn(stage, "Partners");
+        Assert.True(stage.Shows(partner));
     }
 
     [Scenario]

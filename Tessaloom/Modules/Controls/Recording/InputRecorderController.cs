@@ -15,6 +15,7 @@ public sealed partial class InputRecorderController : IControllable
     private Queue<InputData>? m_RecordedSession;
     private bool m_RecordInProgress;
     private double m_StartTimestamp;
+    private (string ID, InputData[] Events)? m_Loaded;
 
     public string ActiveSequenceID { get; private set; } = "";
 
@@ -43,6 +44,7 @@ public sealed partial class InputRecorderController : IControllable
         m_RecordInProgress = false;
         ControlManager.Instance.RemoveControllable(this);
         m_ActiveUIInputs.Clear();
+        m_Loaded = null;
         RecordingFile.Write(ActiveSequenceID, m_RecordedSession!);
     }
 
@@ -55,16 +57,25 @@ public sealed partial class InputRecorderController : IControllable
 
     public void StopPlayback() => RecordedInputPlaybackController.StopSession();
 
-    /// <summary>A recording that is missing or malformed is logged, and counts as empty.</summary>
+    /// <summary>
+    /// A recording that is missing or malformed is logged, and counts as empty. The one loaded last is not read again,
+    /// so that it is reported once, however often it is played.
+    /// </summary>
     /// <returns>Its length in seconds.</returns>
     public float LoadSequence(string id)
     {
-        var events = RecordingFile.Read(id);
+        if (m_Loaded?.ID != id)
+            m_Loaded = (id, RecordingFile.Read(id));
+        var events = m_Loaded.Value.Events;
         (ActiveSequenceID, m_RecordedSession) = (id, new(events));
         return events is [.., var last] ? last.Timestamp : 0;
     }
 
-    public void DeleteActiveSequence() => RecordingFile.Delete(ActiveSequenceID);
+    public void DeleteActiveSequence()
+    {
+        m_Loaded = null;
+        RecordingFile.Delete(ActiveSequenceID);
+    }
 
     /// <param name="filter">What the first part of an ID must be; empty for every recording.</param>
     public List<string> ListAllSequences(string filter)

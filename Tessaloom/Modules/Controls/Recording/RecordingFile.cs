@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using Tessaloom.CSV;
 using static Tessaloom.Controls.InputRecorderController;
 
@@ -11,6 +12,12 @@ namespace Tessaloom.Controls;
 internal static class RecordingFile
 {
     private const int FIELDS = 8;
+
+    /// <summary>
+    /// Four megabytes hold some twenty minutes of steady dragging. What is larger is no recording of this panel, and
+    /// reading it would stop the game for seconds and take the memory of many.
+    /// </summary>
+    private const long LARGEST_BYTES = 4 << 20;
 
     // What any file system refuses, so that a recording can be passed on to another machine.
     private static readonly SearchValues<char> s_Forbidden = SearchValues.Create("/\\:*?\"<>|");
@@ -31,6 +38,13 @@ internal static class RecordingFile
         InputData[] events = [];
         Attempt("read", id, path =>
         {
+            if (new FileInfo(path) is { Exists: true, Length: > LARGEST_BYTES } file)
+            {
+                string megabytes = (file.Length / (double)(1 << 20)).ToString("0.#", CultureInfo.InvariantCulture);
+                throw new IOException(
+                    $"It holds {megabytes} MB, more than the {LARGEST_BYTES >> 20} MB that a recording may hold.");
+            }
+
             var table = CSVParser.ParseCSVFile(path) ?? throw new FileNotFoundException("There is no such file.");
             events = [.. Enumerable.Range(0, table.LineCount).Select(line => EventOf(table, line))];
         });

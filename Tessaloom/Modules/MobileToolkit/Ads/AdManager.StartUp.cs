@@ -38,6 +38,20 @@ public partial class AdManager
 
     protected override void OnDestroyed() => GDPR.GDPR.OnConsentChanged -= ApplyConsent;
 
+    /// <summary>Says in the log why there are no ads, when the settings name no platform that exists.</summary>
+    internal static void ReportMissingPlatform()
+    {
+        string file = $"{AdSettings.RESOURCES_PATH}.json";
+        string? name = AdSettings.GetSettings()?.MainAdPlatformClassName;
+        if (AdSettings.GetSettings() is null)
+            Log.Warning($"No ad settings could be read from {file}: the game plays on without ads");
+        else if (string.IsNullOrWhiteSpace(name))
+            Log.Info($"{file} names no ad platform: the game plays on without ads");
+        else if (GetPlatformType() is null)
+            Log.Warning(
+                $"{file} names the ad platform \"{name}\", which the game does not have: it plays on without ads");
+    }
+
     private static Type? GetPlatformType()
     {
         // The name may go on with its assembly's. Only what is loaded already is searched: a setting runs no new code.

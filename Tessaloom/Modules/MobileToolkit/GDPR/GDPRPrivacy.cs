@@ -49,7 +49,14 @@ public class GDPRPrivacy : Component
     {
         var texts = GDPRCommons.Section(SECTION, GDPR.CurrentProjectType);
         QBZNative.Dialogs.ShowDialog(
-            texts["header"], texts["disclaimer"], texts["accept"], GDPR.ForgetUser, texts["refuse"], null);
+            texts["header"], texts["disclaimer"], texts["accept"], ForgetUser, texts["refuse"], null);
+
+        // The player is told that it was done, not left to guess from a dialog that closed.
+        void ForgetUser()
+        {
+            GDPR.ForgetUser();
+            QBZNative.Dialogs.ShowDialog(texts["header"], texts["forgotten"], texts["close"], null);
+        }
     }
 
     /// <summary>Closes the panel. Only now do changed answers take effect.</summary>

@@ -29,6 +29,10 @@ public partial class MobileToolkitManager
                 AddFeature<AdManager>("Ads");
                 yield return StartRoutine(AdManager.Preinitialize());
             }
+            else
+            {
+                AdManager.ReportMissingPlatform();
+            }
 
             var profile = MobileToolkitProfile.Instance;
             if (profile.AskConsent != AskConsentBehaviour.HasAsked)
