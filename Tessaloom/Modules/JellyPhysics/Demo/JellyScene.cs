@@ -83,7 +83,7 @@ public static class JellyScene
         var cherry = Sphere(0.62f, 14).At(0, 6.9f, 0).Painted(Color.Hex(0xC4123A));
         return new SceneObject("Pudding",
             new MeshRenderer((body + cream + cherry).Smooth(180).ToMesh(), Glossy(Color.White)),
-            new MeshCollider { Mesh = Lathe(24, Hull(0), Hull(0.5f), Hull(1), (0, 7.5f + PRESS_GAP)).ToMesh() },
+            new MeshCollider { Mesh = Lathe(24, Hull(0), Hull(1), (0, 7.5f + PRESS_GAP)).ToMesh() },
             new Jellyfier { bounceSpeed = 110, stiffness = 2.2f, fallForce = 230, friction = 0 },
             new Rotator()).Scaled(SHOWN_AT);
 
