@@ -84,6 +84,7 @@ public class ColorDemoTests
         stage.Tap("Win a round");
         stage.RunUntil(() => stage.CanTap("Next"));
         Assert.False(stage.Shows("#100000"));
+        stage.Tap("Next");
         stage.LeaveDemo();
     }
 }
