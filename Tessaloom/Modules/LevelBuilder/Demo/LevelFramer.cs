@@ -16,22 +16,21 @@ internal sealed class LevelFramer : Component
     private const float ROOM = 0.195f;
 
     private LevelBrickPlacer? m_Level;
-    private bool m_LevelChanged;
+    private bool m_LevelChanged = true;
 
     /// <summary>Frames the newest level at the end of this frame, while the one that it replaces is still there.</summary>
     public void FrameNewLevel() => m_LevelChanged = true;
 
     protected override void OnLateFrame()
     {
-        if (m_Level.IsAlive() && !m_LevelChanged)
+        if (!m_LevelChanged && (m_Level is null || m_Level.IsAlive()))
             return;
 
         // A replaced level goes at the end of the frame, and a search finds it before the level that came after it.
         m_LevelChanged = false;
-        if (World.FindAll<LevelBrickPlacer>() is not [.., var newest])
-            return;
-        m_Level = newest;
-        (Transform.Position, Transform.Rotation) = Viewpoint(newest);
+        m_Level = World.FindAll<LevelBrickPlacer>() is [.., var newest] ? newest : null;
+        if (m_Level is not null)
+            (Transform.Position, Transform.Rotation) = Viewpoint(m_Level);
     }
 
     private static (Vector3, Quaternion) Viewpoint(LevelBrickPlacer level)
