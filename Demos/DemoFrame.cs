@@ -29,9 +29,12 @@ public sealed class DemoFrame : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.Escape) && !IsTyping && !IsCheatMenuOpen)
+        if (Keyboard.WasPressed(Key.Escape) && !IsTyping && !IsCheatMenuOpen && !IsDialogOpen)
             Leave();
     }
+
+    // An open dialog's way out answers to the key, and Escape closes the dialog before it leaves the demo.
+    private static bool IsDialogOpen => World.Find<BackKey>() is not null;
 
     private static bool IsTyping => Pointer.Selected?.Find<InputField>() is { IsEditing: true };
 

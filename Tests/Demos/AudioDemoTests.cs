@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.UI;
 
 namespace Tests.DemoTests;
 
@@ -49,6 +50,30 @@ public class AudioDemoTests
 
         stage.Press(Key.Q);
         Assert.True(source.IsPlaying);
+    }
+
+    [Scenario]
+    public void AfterAPauseOfEverythingEachLampTellsWhatItsClipDoes()
+    {
+        using var stage = Stage.OpenDemo("Audio");
+        foreach (var key in new[] { Key.Digit3, Key.Digit5, Key.Digit1, Key.Digit2 })
+            stage.Press(key);
+        stage.Press(Key.E);
+        Assert.Equal([Palette.Green, Palette.Green, Palette.Orange, Palette.Green], Lamps());
+
+        // The one-shots end as they are paused; the loops wait, the one that was paused on its own too.
+        stage.Press(Key.P);
+        stage.Run(0.1f);
+        Assert.Equal([Palette.Mist, Palette.Mist, Palette.Orange, Palette.Orange], Lamps());
+        stage.Press(Key.P);
+        stage.Run(0.1f);
+        Assert.Equal([Palette.Mist, Palette.Mist, Palette.Green, Palette.Green], Lamps());
+
+        static Color[] Lamps() =>
+        [
+            .. new[] { "One clip", "Random clip", "Random loop", "Loop in 3D" }
+                .Select(channel => World.FindObject(channel)!.Transform.Child("Lamp")!.SceneObject.Get<Image>().Color),
+        ];
     }
 
     private static bool Audible(Stage stage, Key afterPressing)

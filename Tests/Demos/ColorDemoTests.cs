@@ -21,6 +21,20 @@ public class ColorDemoTests
         stage.LeaveDemo();
     }
 
+    [Scenario]
+    public void TheMascotsEyeWhitesStayWhiteUnderEveryPalette()
+    {
+        using var stage = Stage.OpenDemo("Palettes");
+        foreach (var season in new[] { "Spring", "Autumn", "Winter" })
+        {
+            stage.Tap(season);
+            var white = stage.ColorAt(486, 1080);
+            Assert.True(Math.Min(white.R, Math.Min(white.G, white.B)) > 0.85f, $"{season}: {white}");
+        }
+
+        stage.LeaveDemo();
+    }
+
     [Scenario(Skip = Stage.WITHOUT_TOOLS)]
     public void TheCheatMenuSelectsAPaletteAndEscapeClosesItBeforeTheDemo()
     {
@@ -70,6 +84,7 @@ public class ColorDemoTests
         stage.Tap("Win a round");
         stage.RunUntil(() => stage.CanTap("Next"));
         Assert.False(stage.Shows("#100000"));
+        stage.Tap("Next");
         stage.LeaveDemo();
     }
 }

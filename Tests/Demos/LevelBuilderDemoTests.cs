@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Rendering;
 using Tessaloom.LevelBuilder;
 
 namespace Tests.DemoTests;
@@ -22,6 +23,27 @@ public class LevelBuilderDemoTests
             stage.Tap(button);
             Assert.Equal(level, Level);
         }
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void TheCameraIsInPlaceOnTheFirstFrameOfEachNewLevel()
+    {
+        using var stage = Stage.OpenDemo("Level builder");
+        var camera = Camera.Main!.Transform;
+        var views = new HashSet<Vector3>();
+        foreach (var button in new[] { "Built", "Hand-made bonus", "Next", "Next", "Built bonus", "Hand-made" })
+        {
+            stage.Tap(button);
+            var (shown, level) = (camera.Position, Level);
+            stage.Run(1);
+            Assert.Equal(level, Level);
+            Near.Equal(shown, camera.Position);
+            views.Add(shown);
+        }
+
+        // Each level has a view of its own, not one that happens to suit them all.
+        Assert.True(views.Count >= 4, $"{views.Count} views");
         stage.LeaveDemo();
     }
 

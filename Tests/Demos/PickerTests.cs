@@ -21,6 +21,32 @@ public class PickerTests
     }
 
     [Scenario]
+    [InlineData("Interface kit", "Get x3", "Claim", true)]
+    [InlineData("Leaderboard", "Look", "Next", true)]
+    [InlineData("Leaderboard", "Win a round", "Next", false)]
+    public void EscapeClosesAnOpenDialogBeforeItLeavesTheDemo(
+        string demo, string opener, string inDialog, bool closableAtOnce)
+    {
+        using var stage = Stage.OpenDemo(demo);
+        stage.Tap(opener);
+        stage.Run(0.5);
+        stage.Press(Key.Escape);
+        stage.Run(0.3);
+        Assert.Equal((demo, !closableAtOnce), (SceneLoader.Current.Name, World.Find<BackKey>() is not null));
+
+        // A board that climbs has no way out until the climb is over, and then Escape takes it.
+        if (!closableAtOnce)
+        {
+            stage.RunUntil(() => stage.CanTap(inDialog));
+            stage.Press(Key.Escape);
+            stage.Run(0.3);
+        }
+
+        Assert.Equal((demo, false), (SceneLoader.Current.Name, stage.CanTap(inDialog)));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
     public void TheControlsOfTheKitAnswerThePointer()
     {
         using var stage = Stage.Of([.. DemoList.App.Scenes]);

@@ -52,6 +52,30 @@ public class SoftDemoTests
     }
 
     [Scenario]
+    [InlineData(540, 1150)]
+    [InlineData(480, 1250)]
+    [InlineData(600, 1420)]
+    public void AHeldPressDentsThePuddingWithoutFoldingIt(float x, float y)
+    {
+        using var stage = Stage.OpenDemo("Jelly");
+        stage.Run(1);
+        var mesh = World.Roots.ToArray().Single(root => root.Name == "Pudding").Get<MeshRenderer>().Mesh!;
+        Vector3[] rest = [.. mesh.Positions], upright = [.. mesh.Normals];
+        stage.Press(x, y);
+        stage.Run(0.5);
+
+        // A crease turns the faces beside it over; a dent only tilts them.
+        var (moved, tilted) = (mesh.Positions.ToArray(), mesh.Normals.ToArray());
+        float deepest = rest.Select((point, i) => Vector3.Dot(point - moved[i], upright[i])).Max();
+        float steepest = upright.Select((normal, i) => Degrees(Vector3.Dot(normal, tilted[i]))).Max();
+        Assert.True(deepest > 0.2f && steepest < 75, $"{deepest} deep, faces tilted by up to {steepest} degrees");
+        stage.Release();
+        stage.LeaveDemo();
+
+        static float Degrees(float cosine) => MathF.Acos(Math.Clamp(cosine, -1, 1)) * Scalar.DEGREES_PER_RADIAN;
+    }
+
+    [Scenario]
     public void DyeShowsWhereThePointerPoursItUntilTheTankIsReset()
     {
         using var stage = Stage.OpenDemo("Fluid");

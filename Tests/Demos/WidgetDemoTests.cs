@@ -52,6 +52,33 @@ public class WidgetDemoTests
     }
 
     [Scenario]
+    [InlineData("Hit")]
+    [InlineData("Flash")]
+    public void AHitOrAFlashOnTheDeadEndsOnTheDeadLookUntilReset(string button)
+    {
+        using var stage = Stage.OpenDemo("Material switcher");
+        Color Belly() => stage.ColorAt(540, 1130);
+        bool IsAlive() => Belly() is { B: > 0.7f, R: < 0.6f };
+        bool IsDead() => Belly() is { R: < 0.6f, G: < 0.6f, B: < 0.6f };
+        stage.Tap("Dead");
+        stage.Run(0.2);
+        Assert.True(IsDead());
+
+        var held = stage.PointOn(button);
+        stage.Press(held.X, held.Y);
+        stage.RunUntil(() => !IsDead(), 0.3);
+        for (int frames = 0; frames < 60; frames++, stage.Step())
+            Assert.False(IsAlive(), $"{Belly()} after {frames} frames");
+        stage.Release();
+        stage.Run(0.6);
+        Assert.True(IsDead());
+
+        stage.Tap("Reset");
+        Assert.True(IsAlive());
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
     public void TheCameraAndTheObjectShakeAndComeToRest()
     {
         using var stage = Stage.OpenDemo("Shaker");

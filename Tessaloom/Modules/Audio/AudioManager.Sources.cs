@@ -45,9 +45,15 @@ public sealed partial class AudioManager
         return source;
     }
 
-    /// <summary>Returns a source to the pool that it came from. A destroyed target no longer has one.</summary>
+    /// <summary>
+    /// Returns a source to the pool that it came from, holding nothing. A destroyed target no longer has one.
+    /// </summary>
     private void GiveBack(SoundSource source)
     {
+        // A one-shot that was paused ends here with its clip held: left so, the source would still claim the play,
+        // and unpausing it would sound a play that the manager no longer counts nor can stop.
+        source.Stop();
+
         // The manager's own object may be a target too, so where a source sits does not tell which kind it is.
         if (source.Transform == Transform && ReferenceEquals(source.Placement, SoundPlacement.Flat))
             m_AvailableSources.Enqueue(source);

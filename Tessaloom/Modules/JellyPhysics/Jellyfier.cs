@@ -25,6 +25,12 @@ public sealed class Jellyfier : Component, ICollisionListener
     private JellyVertex[] m_JellyVertices = [];
     private Vector3[] m_CurrentMeshVertices = [];
 
+    // Vertices that are one point of a smooth surface, split only where their texture coordinates or colours change,
+    // as at the seam of a turned shape: each vertex after the first of its point, then that first one.
+    private int[] m_Twins = [];
+    private int[] m_FirstTwins = [];
+    private Vector3[] m_Normals = [];
+
     public float GetBounceSpeed() => bounceSpeed;
 
     public void SetBounceSpeed(float value) => bounceSpeed = value;
@@ -67,6 +73,7 @@ public sealed class Jellyfier : Component, ICollisionListener
     {
         m_CurrentMeshVertices = [.. m_Mesh.Positions];
         m_JellyVertices = [.. m_CurrentMeshVertices.Select((rest, i) => new JellyVertex(i, rest, rest, Vector3.Zero))];
+        FindTwins();
     }
 
     protected override void OnFrame() => UpdateVertices();
@@ -83,5 +90,46 @@ public sealed class Jellyfier : Component, ICollisionListener
 
         m_Mesh.Positions = m_CurrentMeshVertices;
         m_Mesh.ComputeNormals();
+        JoinTwins();
+    }
+
+    /// <summary>Pairs the vertices that share a place and a direction at rest, so that they shade as one.</summary>
+    private void FindTwins()
+    {
+        var normals = m_Mesh.Normals;
+        var firsts = new Dictionary<(Vector3, Vector3), int>();
+        var twins = new List<int>();
+        for (int i = 0; i < m_CurrentMeshVertices.Length; i++)
+        {
+            var point = (m_CurrentMeshVertices[i], i < normals.Length ? normals[i] : Vector3.Zero);
+            if (!firsts.TryAdd(point, i))
+            {
+                twins.Add(i);
+                twins.Add(firsts[point]);
+            }
+        }
+
+        m_Twins = [.. twins];
+        m_FirstTwins = [.. twins.Where((_, i) => i % 2 == 1).Distinct()];
+        m_Normals = new Vector3[m_CurrentMeshVertices.Length];
+    }
+
+    /// <summary>
+    /// Gives the vertices of each point the mean of their normals. Each has only the triangles on its side of a seam,
+    /// and would otherwise show the seam as a crease in the light.
+    /// </summary>
+    private void JoinTwins()
+    {
+        if (m_Twins.Length == 0)
+            return;
+
+        m_Mesh.Normals.CopyTo(m_Normals);
+        for (int i = 0; i < m_Twins.Length; i += 2)
+            m_Normals[m_Twins[i + 1]] += m_Normals[m_Twins[i]];
+        foreach (int first in m_FirstTwins)
+            m_Normals[first] = m_Normals[first].Normalized();
+        for (int i = 0; i < m_Twins.Length; i += 2)
+            m_Normals[m_Twins[i]] = m_Normals[m_Twins[i + 1]];
+        m_Mesh.Normals = m_Normals;
     }
 }

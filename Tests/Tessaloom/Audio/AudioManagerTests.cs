@@ -156,6 +156,31 @@ public class AudioManagerTests
     }
 
     [Scenario]
+    [InlineData("all")]
+    [InlineData("event")]
+    [InlineData("source")]
+    public void APausedOneShotIsOverAndLeavesNothingToResume(string paused)
+    {
+        using var stage = Start(s_Beep);
+        var beep = AudioManager.Play(Cue.Beep)!;
+        Action<bool> pause = paused switch
+        {
+            "all" => AudioManager.AudioPaused,
+            "event" => on => (on ? (Action<Enum>)AudioManager.Pause : AudioManager.Unpause)(Cue.Beep),
+            _ => on => (on ? (Action<SoundSource?>)AudioManager.Pause : AudioManager.Unpause)(beep),
+        };
+
+        pause(true);
+        stage.Run(0.1);
+        pause(false);
+        AudioManager.Unpause(beep);
+
+        // Its source is back in the pool: were it still paused there, it would claim a play that no longer exists.
+        Assert.False(beep.IsPaused);
+        Assert.Equal(0, stage.Listen(0.2).Peak);
+    }
+
+    [Scenario]
     public void VolumesAreInDecibelsAndAmbienceHasItsOwn()
     {
         using var stage = Start(s_Beep);

@@ -87,6 +87,45 @@ public class ControlDemoTests
     }
 
     [Scenario]
+    [InlineData("Movable", 1320)]
+    [InlineData("Stretchable", 540)]
+    public void APieceSteeredUpStopsShortOfItsPadsTitle(string pad, float middle)
+    {
+        using var stage = Stage.OpenDemo("Joysticks");
+        var piece = World.FindObject($"{pad} piece")!.RectTransform;
+        var title = World.FindAll<Label>().Single(label => label.Text == pad).RectTransform;
+        stage.Press(540, middle);
+        stage.MoveBy(0, 100);
+        stage.Run(1.5);
+        stage.Release();
+
+        float top = piece.WorldCorners.Max(corner => corner.Y), bottom = title.WorldCorners.Min(corner => corner.Y);
+        Assert.True(top < bottom, $"{top} over {bottom}");
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void AThumbThatLeavesThePadDragsTheBaseOnlyAsFarAsThePadGoes()
+    {
+        using var stage = Stage.OpenDemo("Joysticks");
+        var joystick = World.Find<MovableVirtualJoystick>()!;
+        var pad = joystick.m_Joystick.Parent!.Parent!.RectTransform;
+        stage.Press(80, 1660);
+        for (int i = 0; i < 6; i++)
+        {
+            stage.MoveBy(-60, 60);
+            Assert.All([joystick.m_Joystick, joystick.m_Stick], part => Assert.True(Inside(part), part.SceneObject.Name));
+        }
+
+        Assert.True(joystick.NormalizedDirection is { X: < -0.5f, Y: > 0.5f });
+        stage.Release();
+        stage.LeaveDemo();
+
+        bool Inside(RectTransform part) =>
+            part.WorldCorners.All(corner => pad.ContainsScreenPoint(new(corner.X, corner.Y)));
+    }
+
+    [Scenario]
     public void TheStretchableJoystickReachesTheThumbThenRelaxesAndHides()
     {
         using var stage = Stage.OpenDemo("Joysticks");

@@ -54,6 +54,30 @@ public class JellyTests
         stage.RunUntil(() => depth() > 0.005f, 1);
     }
 
+    [Scenario]
+    public void TheVerticesOfASeamShadeAsOnePointWhileTheyMoveAndACreaseStays()
+    {
+        // A turned ball splits its vertices where its texture wraps round; a box, at every edge, for its creases.
+        var renderer = new MeshRenderer((MeshBuilder.Sphere(1, 12) + MeshBuilder.Box(1, 1, 1).At(3, 0, 0)).Smooth(60)
+            .ToMesh());
+        var jelly = new Jellyfier { bounceSpeed = 80, stiffness = 3, fallForce = 60 };
+        using var stage = Stage.With(new SceneObject("Jelly", renderer, jelly));
+        stage.Step();
+        var mesh = renderer.Mesh!;
+        var points = Enumerable.Range(0, mesh.VertexCount).GroupBy(i => mesh.Positions[i]).ToList();
+        var splitAtRest = points.Count(point => point.Select(i => mesh.Normals[i]).Distinct().Count() > 1);
+
+        jelly.ApplyPressureToPoint(new(0.5f, 0.3f, -2), 60);
+        stage.Run(0.2);
+        Assert.True(mesh.Positions[0] != points[0].Key, "the press moved nothing");
+        var split = Enumerable.Range(0, mesh.VertexCount).GroupBy(i => mesh.Positions[i])
+            .Where(point => point.Select(i => mesh.Normals[i]).Distinct().Count() > 1).ToList();
+
+        // Only the box's corners keep normals of their own, each for one of its faces.
+        Assert.Equal((8, 8), (splitAtRest, split.Count));
+        Assert.All(split, point => Assert.True(mesh.Positions[point.First()].X > 2));
+    }
+
     /// <param name="depth">How far its vertices have moved along z, on the whole.</param>
     private static SceneObject Block(out Func<float> depth)
     {

@@ -49,8 +49,7 @@ public static class PaletteScene
                 .With(new BoxCollider { Center = new(0, -0.25f, 0), Size = new(5, 0.5f, 5) }),
             Tree().At(-1.8f, 0, 1.2f).Scaled(1.3f),
             Tree().At(1.9f, 0, 1),
-            Linked("Mascot", Mascot.Shape(Color.White).ToMesh(), MASCOT)
-                .With(new SphereCollider { Center = Vector3.Up, Radius = 0.8f }),
+            LinkedMascot().With(new SphereCollider { Center = Vector3.Up, Radius = 0.8f }),
             new SceneObject("Spawner", new DEMO_ColoredComponentSpawner { m_ObjectToSpawn = Ball }).At(0, 4, 0),
             Ui.Screen("Palette", DemoParts.Tray(
                 Ui.Row(16, [.. Colors.Select(Swatch)]).Sized(0, 130),
@@ -76,6 +75,17 @@ public static class PaletteScene
         var linker = new ColorPaletteLinker();
         linker.m_ColorPaletteBaseVariables.Link(material, colorId);
         return new(name, new MeshRenderer(mesh, material, Studio.Outline), linker);
+    }
+
+    /// <summary>
+    /// The palette colours the body alone: the face has a slot of its own, or the colour would tint the eye whites.
+    /// </summary>
+    private static SceneObject LinkedMascot()
+    {
+        var mascot = Linked("Mascot", (Mascot.Body(Color.White) + Mascot.Face().InSlot(1)).ToMesh(), MASCOT);
+        var renderer = mascot.Get<MeshRenderer>();
+        renderer.Materials = [renderer.Material, Material.Lit(Color.White), Studio.Outline];
+        return mascot;
     }
 
     private static SceneObject Tree() => new("Tree",

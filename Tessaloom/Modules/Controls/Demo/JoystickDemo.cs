@@ -8,6 +8,9 @@ public sealed class JoystickDemo(IJoystick joystick) : Component
 {
     private const float SPEED = 600;
 
+    // The top of a pad that its title takes, where no piece may rest.
+    private const float TITLE_BAND = 130;
+
     public static SceneObject[] Build() =>
     [
         Ui.Screen(
@@ -20,16 +23,17 @@ public sealed class JoystickDemo(IJoystick joystick) : Component
         var piece = this.RectTransform;
         var room = (piece.Parent!.RectTransform.Size - piece.Size) / 2;
         var wanted = piece.AnchoredPosition + joystick.NormalizedDirection * SPEED * Clock.Delta;
-        piece.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
+        piece.AnchoredPosition = Vector2.Clamp(wanted, -room, room - new Vector2(0, TITLE_BAND));
     }
 
     private static SceneObject Movable()
     {
         var joystick =
             new MovableVirtualJoystick { m_MoveJoystickOnAnchor = true, m_MoveJoystickWhenOutsideCircle = true };
+        var knob = Ui.Image(Skins.Knob).Sized(140).Part(out joystick.m_Stick);
         return Pad("Movable", joystick, Icons.Star,
             Ui.Image(Skins.Disc, Color.White with { A = 0.3f }).Sized(280).At(Anchor.Center, y: -190)
-                .With(Ui.Image(Skins.Knob).Sized(140).Part(out joystick.m_Stick)));
+                .With(knob, new KeptInside(joystick.m_Stick)));
     }
 
     private static SceneObject Stretchable() => Pad("Stretchable", new StretchableJoystick(), Icons.Coin,
@@ -43,5 +47,19 @@ public sealed class JoystickDemo(IJoystick joystick) : Component
             Ui.Label(name, 56).At(Anchor.Top, y: -64),
             Ui.Icon(piece, 150).Named($"{name} piece").At(Anchor.Center, y: 70).With(new JoystickDemo(joystick)),
             Ui.Group(name, joystick, look));
+    }
+
+    /// <summary>
+    /// Keeps the base that the thumb moves, and its knob on the rim, inside the pad. The knob still leans from it
+    /// towards the thumb, as the direction is measured from the press and not from where the base is shown.
+    /// </summary>
+    private sealed class KeptInside(RectTransform knob) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var disc = this.RectTransform;
+            var room = (disc.Parent!.RectTransform.Size - disc.Size - knob.Size) / 2;
+            disc.AnchoredPosition = Vector2.Clamp(disc.AnchoredPosition, -room, room);
+        }
     }
 }

@@ -15,6 +15,11 @@ public static class JellyScene
     private const float SWEETS_Z = -2.4f;
     private const int FLUTES = 10;
 
+    // A press pushes vertices away from the point that it meets. Met on the surface, it would push those beside it
+    // apart, sideways, and fold the surface into a crease; met off the surface, it pushes them all inwards, most where
+    // it is nearest, and leaves a smooth dent. In the mesh's own units.
+    private const float PRESS_GAP = 0.7f;
+
     private static readonly (float X, Color Color)[] Sweets =
         [(-1.6f, Palette.Green), (0, Palette.Orange), (1.6f, Palette.Purple)];
 
@@ -78,9 +83,12 @@ public static class JellyScene
         var cherry = Sphere(0.62f, 14).At(0, 6.9f, 0).Painted(Color.Hex(0xC4123A));
         return new SceneObject("Pudding",
             new MeshRenderer((body + cream + cherry).Smooth(180).ToMesh(), Glossy(Color.White)),
-            new MeshCollider { Mesh = Lathe(12, (4.2f, 0), (2.4f, 5.4f), (0, 7.4f)).ToMesh() },
+            new MeshCollider { Mesh = Lathe(24, Hull(0), Hull(1), (0, 7.5f + PRESS_GAP)).ToMesh() },
             new Jellyfier { bounceSpeed = 110, stiffness = 2.2f, fallForce = 230, friction = 0 },
             new Rotator()).Scaled(SHOWN_AT);
+
+        // What a press meets lies a gap outside the widest flutes, so that every vertex near it is pushed inwards.
+        static (float, float) Hull(float up) => (1.06f * (4.2f - 1.9f * up) + PRESS_GAP, 5.6f * up);
 
         // Three rounded steps, each narrower than the one below.
         static (float, float) Tiers(float up) =>

@@ -92,8 +92,9 @@ public static class LeaderboardScene
         var panel = Ui.Image(Skins.Panel(Palette.Night)).With(view, Ui.Ribbon("Ranking").At(Anchor.Top), grow)
             .Sized(WIDTH + 100, (VISIBLE_ROWS * ROW) + 160).At(Anchor.Center, y: 70).Scaled(0);
         popup.m_NextButtonTweenPlayer = Growing();
+        // Escape closes the board as the button does, once the climb has brought it.
         var next = Ui.Button("Next", Palette.Green, popup.Next).Sized(460, 160).At(Anchor.Bottom, y: 290)
-            .With(popup.m_NextButtonTweenPlayer).Scaled(0);
+            .With(popup.m_NextButtonTweenPlayer, new BackKey()).Scaled(0);
         (popup.m_Leaderboard, popup.m_NextButton, popup.m_TweenPlayers) =
             (panel.RectTransform, next.RectTransform, [grow, fade]);
         return popup.m_Container = Ui.Group(

@@ -19,23 +19,33 @@ public sealed class LevelBuilderDemo : Component
         m_BonusLevelBuilder = BrickSet.Bonus.Builder(),
     };
 
+    private readonly LevelFramer m_Framer = new();
     private Label m_Seed = null!;
     private Label m_RunText = null!;
     private Button m_Run = null!;
     private Button m_Previous = null!;
     private Button m_Next = null!;
 
-    public static SceneObject[] Build() =>
-    [
-        Studio.Camera(Vector3.Zero, distance: 40).With(new LevelFramer())
-            .Adjust<Camera>(camera => camera.Skew = new(0, -0.3f)),
-        new LevelBuilderDemo().Root(),
-        DemoFrame.Hints("Left, Right: step", "Space: run or stop", "R: reset"),
-    ];
+    public static SceneObject[] Build()
+    {
+        var demo = new LevelBuilderDemo();
+        return
+        [
+            Studio.Camera(Vector3.Zero, distance: 40).With(demo.m_Framer)
+                .Adjust<Camera>(camera => camera.Skew = new(0, -0.3f)),
+            demo.Root(),
+            DemoFrame.Hints("Left, Right: step", "Space: run or stop", "R: reset"),
+        ];
+    }
 
     protected override void OnFirstFrame()
     {
         m_Stepper.TestTriggered += m_Levels.DeleteLevel;
+        m_Stepper.TestTriggered += m_Framer.FrameNewLevel;
+        foreach (var button in (Button[])[
+                     m_Levels.m_DefaultTemplateLevelButton, m_Levels.m_DefaultProceduralLevelButton,
+                     m_Levels.m_BonusTemplateLevelButton, m_Levels.m_BonusProceduralLevelButton])
+            button.Clicked += m_Framer.FrameNewLevel;
         m_Levels.SpawnDefaultTemplateLevel();
     }
 

@@ -2,29 +2,35 @@ using Engine.Rendering;
 
 namespace Tessaloom.LevelBuilder.Demo;
 
-/// <summary>Glides its camera to where the scene's level is wholly in view, and runs up the screen.</summary>
+/// <summary>
+/// Puts its camera where the scene's level is wholly in view, and runs up the screen, from the first frame that shows
+/// the level: a glide from the last level's view would show the new one under the tray for a while.
+/// </summary>
 internal sealed class LevelFramer : Component
 {
     private const float PITCH = 38;
     private const float SLANT = 20;
     private const float MARGIN = 2;
-    private const float GLIDE_SECONDS = 0.12f;
 
     // The tangent of half the angle of view that the title and the tray leave free.
     private const float ROOM = 0.195f;
 
     private LevelBrickPlacer? m_Level;
-    private (Vector3 Position, Quaternion Rotation)? m_Goal;
+    private bool m_LevelChanged = true;
+
+    /// <summary>Frames the newest level at the end of this frame, while the one that it replaces is still there.</summary>
+    public void FrameNewLevel() => m_LevelChanged = true;
 
     protected override void OnLateFrame()
     {
-        float share = m_Goal is null ? 1 : 1 - MathF.Exp(-Clock.Delta / GLIDE_SECONDS);
-        if (!m_Level.IsAlive() && (m_Level = World.Find<LevelBrickPlacer>()) is not null)
-            m_Goal = Viewpoint(m_Level);
-        if (m_Goal is not var (position, rotation))
+        if (!m_LevelChanged && (m_Level is null || m_Level.IsAlive()))
             return;
-        Transform.Position = Vector3.Lerp(Transform.Position, position, share);
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, rotation, share);
+
+        // A replaced level goes at the end of the frame, and a search finds it before the level that came after it.
+        m_LevelChanged = false;
+        m_Level = World.FindAll<LevelBrickPlacer>() is [.., var newest] ? newest : null;
+        if (m_Level is not null)
+            (Transform.Position, Transform.Rotation) = Viewpoint(m_Level);
     }
 
     private static (Vector3, Quaternion) Viewpoint(LevelBrickPlacer level)
