@@ -46,7 +46,7 @@ public static partial class Ui
         var markPart = Icon(Icons.Check, 72).Named("Mark").Inside(Anchor.Right, SwitchFace.FROM_END);
         var knobPart = Knob().Sized(KNOB).Inside(Anchor.Left, SwitchFace.FROM_END);
         (track, mark, knob) = (trackPart.Get<Image>(), markPart.Get<Image>(), knobPart.RectTransform);
-        return Element(name, 200, 100, trackPart, markPart, knobPart);
+        return Element(name, 190, 100, trackPart, markPart, knobPart);
     }
 
     /// <summary>A switch that only shows a state, for an owner that shows one of two.</summary>

@@ -29,7 +29,7 @@ internal static class ConsentParts
 
     /// <summary>A button that looks like the kit's switch; whoever owns the answer shows one of its two faces.</summary>
     public static SceneObject Switch(string name, out Button button, out SceneObject on, out SceneObject off) =>
-        Ui.Element(name, 200, 100,
+        Ui.Element(name, 190, 100,
             on = Ui.SwitchPicture("On", isOn: true).Stretched().Inactive(),
             off = Ui.SwitchPicture("Off", isOn: false).Stretched()).Clickable().Part(out button);
 }
