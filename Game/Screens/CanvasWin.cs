@@ -41,7 +41,7 @@ public sealed class CanvasWin : BaseCanvas
     protected override IEnumerator<Wait> _Show()
     {
         GameManager.Instance.CoinsPerWin = CurrencyManager.Instance.Count;
-        var offer = OfferAfter(Data.Instance.Level, this);
+        var offer = OfferAfter(Data.Instance.Level);
         Present(offer);
         BringInNextButton(offer);
 
@@ -74,11 +74,11 @@ public sealed class CanvasWin : BaseCanvas
     }
 
     // A run that earned nothing has nothing to multiply, so it ends as a win without an offer.
-    private static BonusMultiplier? OfferAfter(int level, CanvasWin win) =>
+    private BonusMultiplier? OfferAfter(int level) =>
         GameManager.Instance.CoinsPerWin <= 0 ? null
-        : level == 0 ? win.m_FirstBonusMultiplier
-        : Library.Instance.BonusLevel() ? win.m_BonusMultiplierx10
-        : level % RemoteConfigManager.Instance.GetMultiplicatorLevelFrequence() == 0 ? win.m_BonusMultiplier
+        : level == 0 ? m_FirstBonusMultiplier
+        : Library.Instance.BonusLevel() ? m_BonusMultiplierx10
+        : level % RemoteConfigManager.Instance.GetMultiplicatorLevelFrequence() == 0 ? m_BonusMultiplier
         : null;
 
     private void Present(BonusMultiplier? offer)
