@@ -11,6 +11,7 @@ public sealed class BonusMultiplier : Component
     private const string LOCK_NAME = "Multiplier Lock";
     private const float SECONDS_TO_ADMIRE = 3;
     private const int SPRITES_PER_MULTIPLE = 10;
+    private const float BUTTON_LEAVES = 0.25f;
 
     /// <summary>A needle within this many degrees below a full turn is read as leaning the other way.</summary>
     public float m_MultiplierAngleValue;
@@ -38,6 +39,12 @@ public sealed class BonusMultiplier : Component
     public void Initialization()
     {
         (MultiplierSelected, FinalScore, m_Paid) = (1, GameManager.Instance.CoinsPerWin, false);
+        if (m_MultiplierRewardedAdButton is { } button)
+        {
+            Tween.StopAll(button.Transform);
+            button.Transform.LocalScale = Vector3.One;
+        }
+
         SetMultiplierValue();
         m_MultiplierRotationLoop.Resume();
         m_MultiplierRewardedAdButton?.OnRewardedAdCompleted += RewardAdCompleted;
@@ -93,10 +100,11 @@ public sealed class BonusMultiplier : Component
         EarnReward(SECONDS_TO_ADMIRE);
     }
 
+    // The button has done its work, so it leaves rather than offer a video, or a multiplier that the gauge lacks, again.
     private void EarnReward(float delayBeforeNext)
     {
         m_Paid = true;
-        SetMultiplierValue();
+        m_MultiplierRewardedAdButton?.Transform.ScaleTo(0, BUTTON_LEAVES).Eased(Ease.InBack);
         DataManager.Instance.WinCoins(Gain, m_ArrowParent.Position, MultiplierSelected * SPRITES_PER_MULTIPLE);
         ControlManager.Instance.AddLock(LOCK_NAME, this);
         CallAfter(delayBeforeNext, ChangeState);

@@ -15,6 +15,9 @@ public sealed class CanvasWin : BaseCanvas
     /// <summary>Shown only when nothing is on offer; beside an offer, the way on is bare text.</summary>
     public Image m_NextButtonImage = null!;
 
+    /// <summary>The way on beside the first win's offer, where the Next button does not come: it looks the same.</summary>
+    public SceneObject m_FirstWinNextButton = null!;
+
     // The panels for the first win, for every few wins, and for bonus levels.
     public BonusMultiplier m_FirstBonusMultiplier = null!;
     public BonusMultiplier m_BonusMultiplier = null!;
@@ -70,8 +73,10 @@ public sealed class CanvasWin : BaseCanvas
         Save.Store(Data.Instance);
     }
 
+    // A run that earned nothing has nothing to multiply, so it ends as a win without an offer.
     private BonusMultiplier? OfferAfter(int level) =>
-        level == 0 ? m_FirstBonusMultiplier
+        GameManager.Instance.CoinsPerWin <= 0 ? null
+        : level == 0 ? m_FirstBonusMultiplier
         : Library.Instance.BonusLevel() ? m_BonusMultiplierx10
         : level % RemoteConfigManager.Instance.GetMultiplicatorLevelFrequence() == 0 ? m_BonusMultiplier
         : null;
@@ -84,16 +89,19 @@ public sealed class CanvasWin : BaseCanvas
         offer?.Get<TweenPlayer>().Play();
     }
 
-    // The first win's panel has a way on of its own.
+    // Beside the first win's offer, its own way on comes in as the Next button does beside the others.
     private void BringInNextButton(BonusMultiplier? offer)
     {
-        Tween.StopAll(m_NextButton.Transform);
-        m_NextButton.Transform.LocalScale = Vector3.Zero;
-        if (offer == m_FirstBonusMultiplier)
-            return;
+        foreach (var way in (ReadOnlySpan<SceneObject>)[m_NextButton, m_FirstWinNextButton])
+        {
+            Tween.StopAll(way.Transform);
+            way.Transform.LocalScale = Vector3.Zero;
+        }
 
-        m_NextButtonImage.Enabled = offer is null;
+        var next = offer == m_FirstBonusMultiplier ? m_FirstWinNextButton : m_NextButton;
+        if (next == m_NextButton)
+            m_NextButtonImage.Enabled = offer is null;
         float delay = offer is null ? PLAIN_NEXT_DELAY : RemoteConfigManager.Instance.GetDelayBeforeShowNextButton();
-        m_NextButton.Transform.ScaleTo(1, 0.65f).Eased(Ease.OutBack).Delayed(delay);
+        next.Transform.ScaleTo(1, 0.65f).Eased(Ease.OutBack).Delayed(delay);
     }
 }

@@ -52,7 +52,7 @@ public sealed class Play : Stage
         Run(0.6);
         if (Sees("Keep it"))
             TapWhenReady("No thanks");
-        TapWhenReady(Data.Instance.Level == 1 ? "Collect" : "Next");
+        TapWhenReady("Next");
         Run(1.5);
         if (Sees("CloseButton"))
             TapWhenReady("CloseButton");

@@ -65,14 +65,10 @@ public static partial class Icons
     });
 
     /// <summary>A hand whose finger points up, with its tip at <see cref="HandTip"/>.</summary>
-    public static readonly Picture Hand = Draw(p =>
-    {
-        var hand = Line("M51 20 V72", 21) + Line("M70 52 V72", 19) + Line("M86 56 V76", 18) + Line("M101 63 V80", 16)
-            + Line("M24 66 L47 92", 19) + Svg("M41 66 H109 V80 Q109 94 99 103 H52 Q41 92 41 80 Z");
-        var cuff = Box(47, 101, 57, 14, 6);
-        p.Outline(hand + cuff, 6, 5).Solid(hand, Chalk, 4).Outline(cuff, 3, 0).Solid(cuff, Palette.Blue, 3)
-            .Stroke(Svg("M61 46 V64 M78.5 50 V66 M94 57 V69 M40.5 62 V74"), Palette.Ink, 3.5f);
-    });
+    public static readonly Picture Hand = Draw(p => PaintHand(p, Chalk, Palette.Blue));
+
+    /// <summary>The <see cref="Hand"/> gloved in a colour, with a white cuff, as the hands that hold the sword.</summary>
+    public static Picture GlovedHand(Color glove) => Draw(p => PaintHand(p, glove, Color.White));
 
     public static readonly Picture Shield = Draw(p =>
     {
@@ -132,4 +128,13 @@ public static partial class Icons
 
     /// <summary>The pivot that puts the fingertip of <see cref="Hand"/> on a point.</summary>
     public static Vector2 HandTip => new(51 / SIDE, 1 - 12 / SIDE);
+
+    private static void PaintHand(Painter p, Color glove, Color cuff)
+    {
+        var hand = Line("M51 20 V72", 21) + Line("M70 52 V72", 19) + Line("M86 56 V76", 18) + Line("M101 63 V80", 16)
+            + Line("M24 66 L47 92", 19) + Svg("M41 66 H109 V80 Q109 94 99 103 H52 Q41 92 41 80 Z");
+        var band = Box(47, 101, 57, 14, 6);
+        p.Outline(hand + band, 6, 5).Solid(hand, glove, 4).Outline(band, 3, 0).Solid(band, cuff, 3)
+            .Stroke(Svg("M61 46 V64 M78.5 50 V66 M94 57 V69 M40.5 62 V74"), Palette.Ink, 3.5f);
+    }
 }

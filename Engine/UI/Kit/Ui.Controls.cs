@@ -23,15 +23,38 @@ public static partial class Ui
     public static SceneObject Link(string text, Action? clicked = null, float size = 42) =>
         Caption(text, size, Palette.Shade(Palette.Blue, 0.35f)).Named(text).Sized(600, size * 2).Clickable(clicked);
 
+    /// <summary>
+    /// A switch. On, its knob rests at the left end and a tick shows at the right; off, the knob rests at the right
+    /// end and a cross shows at the left. Every switch reads this way.
+    /// </summary>
     public static SceneObject Switch(bool isOn = false, Action<bool>? changed = null)
     {
         var toggle = new Toggle { IsOn = isOn };
-        var light = Image(Skins.Track(Palette.Green)).Stretched(0, 8, 0, 8);
-        var knob = Knob().Sized(100);
-        return Target("Switch", 180, 100, Listened(toggle, changed),
-            new SwitchFace(toggle, knob.RectTransform, light.Get<Image>()),
-            Image(Skins.Track(Palette.Grey)).Stretched(0, 8, 0, 8), light,
-            Group("Travel", knob).Stretched(44, 0, 44, 0));
+        var parts = SwitchParts("Switch", out var track, out var mark, out var knob);
+        return parts.With(new Image { Color = Color.Clear }, Listened(toggle, changed),
+            new SwitchFace(toggle, track, mark, knob));
+    }
+
+    /// <summary>
+    /// The parts of a switch whose owner moves them: a white track to tint, the mark of the state, and the knob. The
+    /// knob and the mark stand as far from their ends; the knob starts at the left end, where it rests when on.
+    /// </summary>
+    public static SceneObject SwitchParts(string name, out Image track, out Image mark, out RectTransform knob)
+    {
+        const float KNOB = 100 - 2 * SwitchFace.FROM_END;
+        var trackPart = Image(Skins.Track(Color.White)).Named("Track").Stretched();
+        var markPart = Icon(Icons.Check, 72).Named("Mark").Inside(Anchor.Right, SwitchFace.FROM_END);
+        var knobPart = Knob().Sized(KNOB).Inside(Anchor.Left, SwitchFace.FROM_END);
+        (track, mark, knob) = (trackPart.Get<Image>(), markPart.Get<Image>(), knobPart.RectTransform);
+        return Element(name, 190, 100, trackPart, markPart, knobPart);
+    }
+
+    /// <summary>A switch that only shows a state, for an owner that shows one of two.</summary>
+    public static SceneObject SwitchPicture(string name, bool isOn)
+    {
+        var picture = SwitchParts(name, out var track, out var mark, out var knob);
+        SwitchFace.Show(isOn ? 0 : 1, track, mark, knob);
+        return picture;
     }
 
     /// <param name="group">Makes it one of several, of which one is ticked at a time.</param>

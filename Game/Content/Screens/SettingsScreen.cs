@@ -31,24 +31,23 @@ internal static class SettingsScreen
             .Sorted(POP_UP);
     }
 
+    // The kit's switch, whose parts the slider moves.
     private static SceneObject Switch(string name, out SettingsSliderButton slider)
     {
-        var knob = Ui.Image(Skins.RoundButton(Palette.Paper)).Sized(92).Inside(Anchor.Left, 8);
-        var status = Ui.Icon(Icons.Check, 72).Inside(Anchor.Right, 8);
+        var parts = Ui.SwitchParts(name, out var track, out var mark, out var knob);
         slider = new SettingsSliderButton
         {
-            m_BackgroundImage = new Image(Skins.Pill),
-            m_BackgroundShadow = new Shadow { Distance = new(0, -7) },
-            m_CircleImage = knob.RectTransform,
-            m_StatusImage = status.Get<Image>(),
+            m_BackgroundImage = track,
+            m_BackgroundShadow = track.SceneObject.Add(new Shadow { Color = Color.Clear }),
+            m_CircleImage = knob,
+            m_StatusImage = mark,
             m_OnSprite = Icons.Check,
             m_OffSprite = Icons.Close,
             m_OnColor = Palette.Green,
             m_OffColor = Palette.Grey,
-            m_OnShadowColor = Palette.Shade(Palette.Green),
-            m_OffShadowColor = Palette.Slate,
+            m_OnShadowColor = Color.Clear,
+            m_OffShadowColor = Color.Clear,
         };
-        return Ui.Element(
-            name, 210, 104, slider.m_BackgroundImage, slider.m_BackgroundShadow, new Button(), slider, status, knob);
+        return parts.With(new Image { Color = Color.Clear }, new Button(), slider);
     }
 }

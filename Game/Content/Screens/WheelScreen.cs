@@ -9,6 +9,9 @@ internal static class WheelScreen
 {
     private const float RADIUS = 420;
 
+    // The banner that names a prize rises from below the spin buttons as they come back: they wait until it has passed.
+    private const float PRIZE_MESSAGE_RISES = 0.4f;
+
     private static readonly Template<FortuneWheelSlot> Slice = new(() => Ui.Element("Slice", 2 * RADIUS, 2 * RADIUS,
         new Image(Skins.Disc) { FillDirection = FillDirection.Clockwise, CatchesPointer = false }.As(out var wedge),
         Ui.Icon(null, 150).At(Anchor.Center, y: RADIUS * 0.7f).Part(out Image icon),
@@ -62,14 +65,20 @@ internal static class WheelScreen
             container.m_Title,
             container.m_CloseButton,
             Prompt(wheel).At(Anchor.Bottom, y: 330),
-            container.m_RewardedButton.At(Anchor.Bottom, y: 330),
+            container.m_RewardedButton.At(Anchor.Bottom, y: 330).PoppingIn(PRIZE_MESSAGE_RISES),
             Ui.Counter(Icons.Ticket).Named("Spins").Sized(200, 88).At(Anchor.Bottom, 400, 500).Part(out Label spins),
             new FortuneWheelSpinCounter { m_TicketManager = tickets, m_Text = spins }).Sorted(FULL_SCREEN);
     }
 
+    // The slice shows the hand that it pays, gloved in its colour on a paler ground of the same.
     private static WheelSlotData Prize(Color color, int index) => new(
-        new FortuneWheelRewardHand { m_HandMaterialIndex = index, m_DisplayText = Names[index], Image = Icons.Hand },
-        color);
+        new FortuneWheelRewardHand
+        {
+            m_HandMaterialIndex = index,
+            m_DisplayText = Names[index],
+            Image = Icons.GlovedHand(color),
+        },
+        Color.Mix(color, Color.White, 0.3f));
 
     private static SceneObject Wheel(FortuneWheel wheel, Tick tick)
     {

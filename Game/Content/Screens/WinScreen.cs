@@ -15,10 +15,11 @@ internal static class WinScreen
     public static SceneObject Build()
     {
         var win = new CanvasWin();
-        win.m_NextButton = Ui.Button("Next", Palette.Green, win.NextButton).Sized(520, 170).At(Anchor.Bottom, y: 140)
-            .Part(out win.m_NextButtonImage).With(new Image { Color = Color.Clear }, new BackKey());
-        var collect = Ui.Label("Collect", 70).Named("Collect").Sized(520, 150).At(Anchor.Bottom, y: -250)
-            .Clickable(win.NextButton).With(new BackKey());
+        win.m_NextButton = NextButton(win, out win.m_NextButtonImage);
+
+        // The first win's way on, which stands in for the Next button and reads as it does beside an offer.
+        win.m_FirstWinNextButton = NextButton(win, out var face);
+        face.Enabled = false;
 
         return Ui.Screen("Win", win,
             Ui.Scrim(Color.Hex(0x3A23A8, 0.92f)),
@@ -26,11 +27,15 @@ internal static class WinScreen
             Ui.Icon(Icons.Trophy, 300).At(Anchor.Top, y: -360).PoppingIn(),
             Ui.Title("VICTORY!", 170).At(Anchor.Top, y: -570).PoppingIn(0.1f),
             Earnings().At(Anchor.Top, y: -730),
-            Offer("First offer", [5, 3, 2], out win.m_FirstBonusMultiplier).With(collect),
+            Offer("First offer", [5, 3, 2], out win.m_FirstBonusMultiplier),
             Offer("Offer", [5, 3, 2], out win.m_BonusMultiplier),
             Offer("Bonus offer", [10, 5, 3], out win.m_BonusMultiplierx10),
-            AboveBanner(win.m_NextButton)).Sorted(FULL_SCREEN);
+            AboveBanner(win.m_NextButton, win.m_FirstWinNextButton)).Sorted(FULL_SCREEN);
     }
+
+    private static SceneObject NextButton(CanvasWin win, out Image face) =>
+        Ui.Button("Next", Palette.Green, win.NextButton).Sized(520, 170).At(Anchor.Bottom, y: 140).Scaled(0)
+            .Part(out face).With(new Image { Color = Color.Clear }, new BackKey());
 
     private static SceneObject Earnings() => Ui.Label("", 96).Named("Earned").PoppingIn(0.2f).With(new RunCoins());
 

@@ -27,14 +27,9 @@ internal static class ConsentParts
         Ui.Well(new ColumnLayout { Spacing = 16, Padding = new(32, 28), Stretches = true })
             .Hugging(width: false).With(contents);
 
-    /// <summary>A button that looks like a switch; whoever owns the answer shows one of its two faces.</summary>
+    /// <summary>A button that looks like the kit's switch; whoever owns the answer shows one of its two faces.</summary>
     public static SceneObject Switch(string name, out Button button, out SceneObject on, out SceneObject off) =>
-        Ui.Element(name, 170, 100,
-            on = Face("On", Palette.Green, Anchor.Right).Inactive(),
-            off = Face("Off", Palette.Grey, Anchor.Left)).Clickable().Part(out button);
-
-    private static SceneObject Face(string name, Color color, Vector2 side) => Ui.Group(
-        name,
-        Ui.Image(Skins.Track(color)).Stretched(0, 8, 0, 8),
-        Ui.Image(Skins.RoundButton(Palette.Paper)).Sized(100).Inside(side, -6));
+        Ui.Element(name, 190, 100,
+            on = Ui.SwitchPicture("On", isOn: true).Stretched().Inactive(),
+            off = Ui.SwitchPicture("Off", isOn: false).Stretched()).Clickable().Part(out button);
 }

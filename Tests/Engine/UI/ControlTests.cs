@@ -26,6 +26,34 @@ public class ControlTests
         Assert.Equal(["A False", "B True"], heard);
     }
 
+    // On rests the knob at the left with a tick beside it, off at the right with a cross: a switch that moves and one
+    // that only shows a state read alike.
+    [Scenario]
+    public void EverySwitchRestsItsKnobAtTheLeftWhenOn()
+    {
+        using var stage = Stage.With(Ui.Screen("Switches", Ui.Column(40,
+            Ui.Switch(true).Named("On"), Ui.Switch(false).Named("Off"),
+            Ui.SwitchPicture("Shown on", isOn: true), Ui.SwitchPicture("Shown off", isOn: false))));
+        stage.Step();
+        Assert.Equal([true, false, true, false], Readings());
+
+        stage.Tap("On");
+        stage.Tap("Off");
+        stage.Run(0.5);
+        Assert.Equal([false, true, true, false], Readings());
+
+        static bool[] Readings() => Array.ConvertAll(World.Find<ColumnLayout>()!.Transform.Children.ToArray(), part =>
+        {
+            var middle = part.SceneObject.RectTransform.ScreenPoint(new(0.5f)).X;
+            var knob = part.Child("Knob")!.SceneObject.RectTransform.ScreenPoint(new(0.5f)).X;
+            var mark = part.Child("Mark")!.SceneObject.Get<Image>();
+            bool on = knob < middle;
+            Assert.Equal(on ? Icons.Check : Icons.Close, mark.Sprite);
+            Assert.Equal(on, mark.RectTransform.ScreenPoint(new(0.5f)).X > middle);
+            return on;
+        });
+    }
+
     [Scenario]
     public void ASliderFollowsThePointerWithinItsRange()
     {

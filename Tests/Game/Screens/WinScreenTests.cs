@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using brinkwell.VNT;
+using Engine.UI;
 using Tessaloom.Templates.Core;
 
 namespace Tests.Gameplay;
@@ -16,24 +18,36 @@ public class WinScreenTests
         using var game = Won(level);
         int earned = Data.Instance.Coins;
         game.Run(1);
-        var needle = World.Find<BonusMultiplier>()!.m_ArrowParent;
+        var win = World.Find<CanvasWin>()!;
+        var needle = new[] { win.m_FirstBonusMultiplier, win.m_BonusMultiplier, win.m_BonusMultiplierx10 }
+            .Single(offer => offer.Transform.LocalScale.X > 0.5f).m_ArrowParent;
         game.RunUntil(() => needle.Euler.Z < 4);
 
         game.Tap("Multiply");
+        float stopped = needle.Euler.Z;
         game.TapWhenReady(ending);
         Assert.Equal(earned * (1 + times), Data.Instance.Coins);
-        game.Run(2.5);
-        Assert.False(game.CanTap("Next") || game.CanTap("Multiply"));
+
+        // Paid, the offer is over: the button leaves, the needle stays where it stopped, and nothing reads "x1".
+        for (int frame = 0; frame < 2.5 * game.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"x1(?!\d)"));
+            Assert.Equal(stopped, needle.Euler.Z);
+        }
+
+        Assert.False(game.Sees("Multiply") || game.CanTap("Next") || game.CanTap("Multiply"));
 
         game.Run(1);
         Assert.Equal((State.MENU, $"{earned * (1 + times)}"), (Play.State, game.Text("Coins")));
     }
 
     [Scenario]
-    [InlineData(0, "Collect", true)]
-    [InlineData(1, "Next", false)]
-    [InlineData(2, "Next", true)]
-    public void There_is_a_way_on_without_any_ad(int level, string way, bool offered)
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(6, true)]
+    public void There_is_a_way_on_without_any_ad(int level, bool offered)
     {
         Stage.EditSettings(
             "MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
@@ -41,8 +55,37 @@ public class WinScreenTests
         game.Run(1);
         Assert.Equal((offered, false), (game.Sees("Multiply"), game.CanTap("Multiply")));
 
-        game.TapWhenReady(way);
+        game.TapWhenReady("Next");
 
+        Assert.Equal((State.MENU, level + 1), (Play.State, Data.Instance.Level));
+    }
+
+    // Beside any offer the way on is the same bare "Next", in the same place, after the same delay; without one it
+    // is the green button, a second after the win.
+    [Scenario]
+    [InlineData(0, 101, true)]
+    [InlineData(2, 101, true)]
+    [InlineData(6, 101, true)]
+    [InlineData(1, 101, false)]
+    [InlineData(0, 1, false)]
+    [InlineData(2, 1, false)]
+    public void Every_win_ends_on_one_way_on(int level, int score, bool offered)
+    {
+        using var game = Won(level, score);
+        Assert.Equal(score < 100, GameManager.Instance.CoinsPerWin == 0);
+        game.Run(0.9);
+        Assert.False(game.CanTap("Next"));
+        game.Run(offered ? 1.4 : 0.8);
+
+        Assert.True(game.CanTap("Next"));
+        Assert.DoesNotContain("Collect", game.Texts);
+        Assert.Equal(offered, game.Sees("Multiply"));
+        var win = World.Find<CanvasWin>()!;
+        var next = new[] { win.m_NextButton, win.m_FirstWinNextButton }.Single(way => way.Transform.LocalScale.X > 0.99f);
+        Assert.Equal(!offered, next.Transform.Child("Face")!.SceneObject.Get<Image>().Enabled);
+        Near.Equal(win.m_NextButton.Transform.Position, next.Transform.Position);
+
+        game.Tap("Next");
         Assert.Equal((State.MENU, level + 1), (Play.State, Data.Instance.Level));
     }
 
@@ -60,10 +103,10 @@ public class WinScreenTests
         Assert.Equal($"{Data.Instance.Coins}", game.Text("Coins"));
     }
 
-    private static Play Won(int level)
+    private static Play Won(int level, int score = 101)
     {
         var game = Proving.Open(level);
-        game.FaceTheBosses(101);
+        game.FaceTheBosses(score);
         game.RunUntil(State.WIN);
         return game;
     }

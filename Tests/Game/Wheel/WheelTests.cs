@@ -1,7 +1,9 @@
 using brinkwell.VNT;
 using brinkwell.VNT.Content;
 using Engine.Rendering;
+using Engine.UI;
 using Tessaloom.FortuneWheel;
+using Tessaloom.Widgets;
 
 namespace Tests.Gameplay;
 
@@ -72,6 +74,43 @@ public class WheelTests
         game.TapWhenReady("RewardButton");
         Spin(game, -400);
         Assert.True(game.Shows("NO SPINS LEFT"));
+    }
+
+    [Scenario]
+    public void Each_slice_shows_the_hand_it_pays_and_the_prize_s_message_never_covers_the_spin_button()
+    {
+        using var game = AtTheWheel();
+        // The middle of a slice's hand is on its glove, whose colour is nearer that hand's than any other's.
+        foreach (var (prize, _, slice) in Wheel.Slots)
+        {
+            var middle = slice!.m_Icon.RectTransform.ScreenPoint(new(0.5f));
+            var seen = game.ColorAt(middle.X, middle.Y);
+            int nearest = Enumerable.Range(0, Hands.Colors.Count)
+                .MinBy(hand => Vector4.Distance(Hands.Colors[hand].ToVector(), seen.ToVector()));
+            Assert.Equal(((FortuneWheelRewardHand)prize).m_HandMaterialIndex, nearest);
+        }
+
+        var card = World.Find<CanvasBannerMessage>()!.FindInChildren<Image>()!;
+        var buttons = World.Find<WheelSpinButtons>()!.RectTransform;
+        game.Tap("FREE SPIN");
+        game.Drag(new Vector2(340, 1330), new Vector2(400, 0), frames: 10);
+        bool shown = false;
+        for (int frame = 0; frame < 12 * game.FramesPerSecond; frame++)
+        {
+            game.Step();
+            shown |= game.Shows("New hand color unlocked!");
+            if (card.Alpha > 0 && game.Sees("Spin buttons"))
+                Assert.False(Overlap(card.RectTransform, buttons), $"The message covers the spin button at {frame}.");
+        }
+
+        Assert.True(shown && game.CanTap("Video spin"));
+    }
+
+    private static bool Overlap(RectTransform one, RectTransform other)
+    {
+        var (a, b) = (one.ScreenPoint(Vector2.Zero), one.ScreenPoint(Vector2.One));
+        var (c, d) = (other.ScreenPoint(Vector2.Zero), other.ScreenPoint(Vector2.One));
+        return a.X < d.X && c.X < b.X && a.Y < d.Y && c.Y < b.Y;
     }
 
     private static Play AtTheWheel()
