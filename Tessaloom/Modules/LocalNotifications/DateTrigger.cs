@@ -41,7 +41,7 @@ public class DateTrigger
         if (seconds <= (DateTime.MaxValue - start).TotalSeconds && -seconds <= (start - DateTime.MinValue).TotalSeconds)
             return TimeSpan.FromSeconds(seconds);
 
-        Log.Error(
+        Debug.LogError(
             $"{LocalNotificationsSettings.RESOURCES_PATH}.json: a trigger of {Days} days, {Hours} hours, {Minutes} "
             + $"minutes and {Seconds} seconds reaches past the calendar, so it is taken as no delay");
         return TimeSpan.Zero;

@@ -44,11 +44,11 @@ public partial class AdManager
         string file = $"{AdSettings.RESOURCES_PATH}.json";
         string? name = AdSettings.GetSettings()?.MainAdPlatformClassName;
         if (AdSettings.GetSettings() is null)
-            Log.Warning($"No ad settings could be read from {file}: the game plays on without ads");
+            Debug.LogWarning($"No ad settings could be read from {file}: the game plays on without ads");
         else if (string.IsNullOrWhiteSpace(name))
-            Log.Info($"{file} names no ad platform: the game plays on without ads");
+            Debug.Log($"{file} names no ad platform: the game plays on without ads");
         else if (GetPlatformType() is null)
-            Log.Warning(
+            Debug.LogWarning(
                 $"{file} names the ad platform \"{name}\", which the game does not have: it plays on without ads");
     }
 

@@ -43,7 +43,7 @@ public static class GDPRCommons
 
         string source = found is null ? "the wording built into the game" : $"{names[passedOver]}.json";
         foreach (string fault in faults)
-            Log.Error($"{fault}: the consent texts come from {source} instead");
+            Debug.LogError($"{fault}: the consent texts come from {source} instead");
         return found ?? builtIn;
     }
 
