@@ -98,6 +98,7 @@ public sealed class BonusMultiplier : Component
         m_Paid = true;
         SetMultiplierValue();
         DataManager.Instance.WinCoins(Gain, m_ArrowParent.Position, MultiplierSelected * SPRITES_PER_MULTIPLE);
+        Save.Store(Data.Instance);
         ControlManager.Instance.AddLock(LOCK_NAME, this);
         CallAfter(delayBeforeNext, ChangeState);
     }
