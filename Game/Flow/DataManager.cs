@@ -37,7 +37,8 @@ public sealed class DataManager : BaseDataManager_Runner
         List<string> repairs = [];
         Mend(ref data.Coins, "balance", data.Coins >= 0, 0);
         Mend(ref data.Level, "level", data.Level is >= 0 and < int.MaxValue, 0);
-        Mend(ref data.CurrentSkinId, "sword", SkinManager.Instance.GetSkin(data.CurrentSkinId) is not null, DEFAULT_SKIN);
+        bool swordExists = SkinManager.Instance.GetSkin(data.CurrentSkinId) is not null;
+        Mend(ref data.CurrentSkinId, "sword", swordExists, DEFAULT_SKIN);
         Mend(ref data.HandMaterialIndex, "hand colour",
             (uint)data.HandMaterialIndex < Library.Instance.HandMaterial.Length, 0);
         if (repairs.Count == 0)

@@ -43,7 +43,7 @@ internal static class ShopScreen
         {
             m_UnlockMethod = SkinUnlockMethod.VIP,
             m_Content = Ui.Group("VIP swords",
-                Ui.Grid(VipSwords, CELL, GAP, [.. Enumerable.Range(1, VipSwords).Select(number => Cell($"VIP {number}"))])
+                Ui.Grid(VipSwords, CELL, GAP, [.. Enumerable.Range(1, VipSwords).Select(VipCell)])
                     .At(Anchor.Top, y: -135),
                 Ui.Icon(Icons.Crown, 220).At(Anchor.Center, y: -110),
                 Ui.Caption("Found on the track, kept for a video", 50, Palette.Slate).At(Anchor.Center, y: -290)),
@@ -114,6 +114,8 @@ internal static class ShopScreen
             Ui.Row(12, Ui.Icon(icon, 68), Ui.Label(text, 46).Hugging()).At(Anchor.Center, y: 14)).Clickable()
                 .Part(out tab.m_TabButton);
     }
+
+    private static SceneObject VipCell(int number) => Cell($"VIP {number}");
 
     private static SceneObject Cell(string name)
     {

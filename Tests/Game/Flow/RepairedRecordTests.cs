@@ -6,7 +6,9 @@ using Tessaloom.Templates.Core;
 
 namespace Tests.Gameplay;
 
-/// <summary>Records that no play could have left, as a hand or a faulty disk might: each is mended when it is read.</summary>
+/// <summary>
+/// Records that no play could have left, as a hand or a faulty disk might leave them: each is mended as it is read.
+/// </summary>
 public class RepairedRecordTests
 {
     private const int LEVEL = 3;
@@ -52,7 +54,8 @@ public class RepairedRecordTests
         Assert.Equal(repaired.GetValueOrDefault("Coins", $"{COINS}"), game.Text("Coins"));
         Assert.Equal($"LEVEL {int.Parse(level) + 1}", game.Text("Level"));
 
-        var warnings = LogWatch.Entries.Where(entry => entry.Message.Contains("The saved record was repaired")).ToList();
+        var warnings = LogWatch.Entries.Where(entry => entry.Message.Contains("The saved record was repaired"))
+            .ToList();
         Assert.Equal(edits.Length == 0 ? 0 : 1, warnings.Count);
         foreach (var edit in edits)
             Assert.Contains($"the {edit.What} {edit.Bad} is now {edit.Repaired}", warnings[0].Message);
@@ -68,7 +71,8 @@ public class RepairedRecordTests
         foreach (var (name, value) in repaired.Where(field => field.Key is not "Coins" and not "Level"))
             Assert.Equal(value, (string?)stored.Element(name));
         Assert.Equal(int.Parse(level) + 1, (int)stored.Element("Level")!);
-        Assert.Equal(int.Parse(repaired.GetValueOrDefault("Coins", $"{COINS}")) + earned, (int)stored.Element("Coins")!);
+        int coins = int.Parse(repaired.GetValueOrDefault("Coins", $"{COINS}"));
+        Assert.Equal(coins + earned, (int)stored.Element("Coins")!);
         Assert.Equal(edits.Length == 0 ? null : damaged, Kept());
         Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level is LogLevel.Warning or LogLevel.Error);
 

@@ -7,7 +7,9 @@ using Tessaloom.Templates.Core;
 
 namespace Tests.Gameplay;
 
-/// <summary>What the player earns, in a run or for coins or a video, is on the disk within a second, with no pause.</summary>
+/// <summary>
+/// What the player earns, in a run or for coins or a video, is on the disk within a second, with no pause.
+/// </summary>
 public class StoredAtOnceTests
 {
     private static readonly Dictionary<string, Earning> s_Earnings = new Earning[]
@@ -101,7 +103,7 @@ public class StoredAtOnceTests
         return game;
     }
 
-    /// <param name="Earn">Starts the game and earns something, and gives the game back at the moment it is earned.</param>
+    /// <param name="Earn">Starts the game, earns something, and gives the game back at the moment it is earned.</param>
     /// <param name="Holds">Whether the record in memory holds what was earned.</param>
     private sealed record Earning(string What, Func<Play> Earn, Func<Data, bool> Holds)
     {

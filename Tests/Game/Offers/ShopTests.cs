@@ -135,7 +135,8 @@ public class ShopTests
     [Scenario]
     public void A_vip_sword_kept_for_a_video_has_a_cell_in_the_shop_and_can_be_worn_again()
     {
-        using var game = Play.Saved(level: 3, edit: data => (data.UnlockedSkins, data.CurrentSkinId) = ([100, 400], 400));
+        using var game =
+            Play.Saved(level: 3, edit: data => (data.UnlockedSkins, data.CurrentSkinId) = ([100, 400], 400));
         game.Tap("Shop");
         game.Run(0.5);
         Assert.True(game.Shows("Found on the track") && CellOf(400).m_SelectedObject.Active);
