@@ -195,6 +195,9 @@ public partial class KillTests
         /// <summary>What the log says as the menu decides which buttons to show.</summary>
         private const string MENU_SHOWN = "FORTUNE WHEEL LEVEL";
 
+        /// <summary>Far longer than the shop's roulette turns.</summary>
+        private const double ROULETTE_AND_MORE = 8;
+
         /// <summary>Longer than the game takes to write what it is given, with a slow frame or two.</summary>
         private const double LONGEST_WRITE = 3;
 
@@ -282,9 +285,9 @@ public partial class KillTests
             while (Reported("level_success") == won)
             {
                 Assert.True(timer.Elapsed.TotalSeconds < LONGEST_RUN, "The level was not won in time.");
-                Xdotool("mousemove", "270", "600", "mousedown", "1", "sleep", "0.1", "mousemove", "150", "600",
-                    "sleep", "0.3", "mousemove", "390", "600", "sleep", "0.3", "mousemove", "270", "600", "sleep",
-                    "0.1", "mouseup", "1");
+                Xdotool("windowraise", m_Window, "mousemove", "270", "600", "mousedown", "1", "sleep", "0.1",
+                    "mousemove", "150", "600", "sleep", "0.3", "mousemove", "390", "600", "sleep", "0.3", "mousemove",
+                    "270", "600", "sleep", "0.1", "mouseup", "1");
             }
         }
 
@@ -299,13 +302,19 @@ public partial class KillTests
                 Thread.Sleep(10);
             }
 
-            // The menu's buttons pop in, and then the shop's page.
-            Xdotool("sleep", "1", "mousemove", "475", "460", "click", "1", "sleep", "1.2", "mousemove", "160", "815",
-                "click", "1");
-            while (Reported("Skin_unlocked_id_") == given)
+            // The menu's buttons pop in, and then the shop's page, later on a busy machine: a tap that comes too soon
+            // is tried again. One that comes while the roulette turns is ignored, and the roulette is short of this.
+            while (true)
             {
+                Xdotool("sleep", "1", "windowraise", m_Window, "mousemove", "475", "460", "click", "1", "sleep", "1.5",
+                    "mousemove", "160", "815", "click", "1");
+                for (var wait = Stopwatch.StartNew(); wait.Elapsed.TotalSeconds < ROULETTE_AND_MORE; Thread.Sleep(10))
+                {
+                    if (Reported("Skin_unlocked_id_") > given)
+                        return;
+                }
+
                 Assert.True(timer.Elapsed.TotalSeconds < LONGEST_START, "The sword was never given.");
-                Thread.Sleep(10);
             }
         }
 
