@@ -76,7 +76,7 @@ public partial class KillTests
             File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
 
         var random = new Random(11);
-        int kills = Marathon.IsOn ? 24 : 4;
+        int kills = Marathon.IsOn ? 24 : 6;
         var tally = new Dictionary<string, int>();
         for (int kill = 0; kill < kills; kill++)
         {
@@ -85,7 +85,7 @@ public partial class KillTests
             string before = Edit(folder.FullName, record => win
                 ? Set(record, "Level", "0")
                 : Set(Set(Set(Set(record, "Level", $"{SHOP_LEVEL}"), "Coins", $"{SHOP_COINS}"), "CurrentSkinId", "100"),
-                    "UnlockedSkins", "<int>100</int>"));
+                    "UnlockedSkins", "\n    <int>100</int>\n  "));
 
             using var round = new Round(folder.FullName, before);
             if (win)
@@ -98,7 +98,7 @@ public partial class KillTests
             // those writes short, which leaves the record of before it.
             string after = StoredRecord(folder.FullName);
             Assert.All(judged.Writes, written => Assert.True(Earned(win, before, written), written));
-            Assert.True(Earned(win, before, after) || (judged.WriteCutShort && after == before),
+            Assert.True(Earned(win, before, after) || (judged.WriteCutShort && Same(before, after)),
                 $"After a kill {moment} {(win ? "a win" : "a payment")}, the disk holds:\n{after}");
             string what = $"{(win ? "win" : "payment")} {moment}";
             tally[what] = tally.GetValueOrDefault(what) + 1;
@@ -122,6 +122,10 @@ public partial class KillTests
             : Number(now, "Coins") == Number(was, "Coins") - FIRST_PRICE && Swords(now) == Swords(was) + 1
                 && Number(now, "Level") == Number(was, "Level");
     }
+
+    /// <summary>Whether two records hold the same, however they are laid out.</summary>
+    private static bool Same(string record, string other) =>
+        XNode.DeepEquals(XElement.Parse(record), XElement.Parse(other));
 
     private static string Set(string record, string element, string value) =>
         Regex.Replace(record, $"<{element}>.*?</{element}>|<{element} />", $"<{element}>{value}</{element}>",
