@@ -25,18 +25,36 @@ public sealed class DataManager : BaseDataManager_Runner
             m_Data.CurrentSkinId = DEFAULT_SKIN;
         }
 
-        bool skinExists = SkinManager.Instance.GetSkin(m_Data.CurrentSkinId) is not null;
-        bool handExists = (uint)m_Data.HandMaterialIndex < Library.Instance.HandMaterial.Length;
-        Repair(ref m_Data.CurrentSkinId, "skin", skinExists, DEFAULT_SKIN);
-        Repair(ref m_Data.HandMaterialIndex, "hand colour", handExists, 0);
-        Repair(ref m_Data.Level, "level", m_Data.Level is >= 0 and < int.MaxValue, 0);
+        Repair(m_Data);
     }
 
-    private static void Repair(ref int value, string what, bool exists, int fallback)
+    /// <summary>
+    /// Puts back in range what no play could have left out of it, says once what was repaired, and keeps the record
+    /// as it was read beside the repaired one.
+    /// </summary>
+    private static void Repair(Data data)
     {
-        if (exists)
+        List<string> repairs = [];
+        Mend(ref data.Coins, "balance", data.Coins >= 0, 0);
+        Mend(ref data.Level, "level", data.Level is >= 0 and < int.MaxValue, 0);
+        bool swordExists = SkinManager.Instance.GetSkin(data.CurrentSkinId) is not null;
+        Mend(ref data.CurrentSkinId, "sword", swordExists, DEFAULT_SKIN);
+        Mend(ref data.HandMaterialIndex, "hand colour",
+            (uint)data.HandMaterialIndex < Library.Instance.HandMaterial.Length, 0);
+        if (repairs.Count == 0)
             return;
-        Debug.LogWarning($"[DataManager] The saved {what} {value} does not exist; {fallback} takes its place.");
-        value = fallback;
+
+        string keptAs = Save.KeepAsDamaged();
+        Save.Store(data);
+        Debug.LogWarning($"[DataManager] The saved record was repaired: {string.Join(", ", repairs)}. "
+            + $"It is kept as it was as \"{keptAs}\".");
+
+        void Mend(ref int value, string what, bool inRange, int fallback)
+        {
+            if (inRange)
+                return;
+            repairs.Add($"the {what} {value} is now {fallback}");
+            value = fallback;
+        }
     }
 }

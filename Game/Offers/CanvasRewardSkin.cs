@@ -30,6 +30,7 @@ public sealed class CanvasRewardSkin : BaseCanvas
         var skin = SkinManager.Instance.GetSkin(SKIN_TO_UNLOCK_INDEX);
         skin?.Unlock();
         skin?.Equip();
+        Save.Store(Data.Instance);
         Hide();
     }
 }

@@ -106,6 +106,7 @@ public sealed class BonusMultiplier : Component
         m_Paid = true;
         m_MultiplierRewardedAdButton?.Transform.ScaleTo(0, BUTTON_LEAVES).Eased(Ease.InBack);
         DataManager.Instance.WinCoins(Gain, m_ArrowParent.Position, MultiplierSelected * SPRITES_PER_MULTIPLE);
+        Save.Store(Data.Instance);
         ControlManager.Instance.AddLock(LOCK_NAME, this);
         CallAfter(delayBeforeNext, ChangeState);
     }

@@ -3,15 +3,25 @@ using static brinkwell.VNT.Content.ScreenParts;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>The shop: a turning sword above, and a cell for each of the nine below.</summary>
+/// <summary>
+/// The shop: a turning sword above, and below a cell for each of the nine for sale, or on a page of their own for each
+/// VIP sword, so that one kept for a video can be worn again.
+/// </summary>
 internal static class ShopScreen
 {
     private const int PREVIEW_PIXELS = 560;
+    private const int HEADER_WIDTH = 312;
+    private const int HEADER_STEP = HEADER_WIDTH + 10;
+    private const int GAP = 20;
+
+    private static readonly Vector2 CELL = new(270, 190);
 
     // By the number of swords owned; the first is the player's from the start.
     private static readonly int[] Prices = [0, 300, 450, 650, 900, 1200, 1550, 2000, 2500];
 
     private static readonly RenderTarget Film = new(PREVIEW_PIXELS, PREVIEW_PIXELS);
+
+    private static int VipSwords => Swords.Skins.Count(skin => skin.UnlockMethod == SkinUnlockMethod.VIP);
 
     public static SceneObject Build(out SceneObject buyArrow)
     {
@@ -24,11 +34,20 @@ internal static class ShopScreen
             m_RewardedCoinAmountToSpawn = 25,
         };
         swords.m_Content = Ui.Group("Swords",
-            Ui.Grid(3, new(270, 190), 20, [.. Prices.Select((_, index) => Cell(index))]).At(Anchor.Top, y: -345),
+            Ui.Grid(3, CELL, GAP, [.. Prices.Select((_, index) => Cell($"Sword {index + 1}"))]).At(Anchor.Top, y: -345),
             BuyButton(out swords.m_BaseBuyButton).At(Anchor.Bottom, -222, 122)
                 .With(buyArrow = GameInterface.TutorialArrow()),
             VideoButton("Free coins", "", Palette.Blue, out swords.m_RewardedAdButton, out swords.m_RewardedAdText)
                 .Sized(410, 156).At(Anchor.Bottom, 222, 122));
+        var vip = new VIPTab
+        {
+            m_UnlockMethod = SkinUnlockMethod.VIP,
+            m_Content = Ui.Group("VIP swords",
+                Ui.Grid(VipSwords, CELL, GAP, [.. Enumerable.Range(1, VipSwords).Select(VipCell)])
+                    .At(Anchor.Top, y: -135),
+                Ui.Icon(Icons.Crown, 220).At(Anchor.Center, y: -110),
+                Ui.Caption("Found on the track, kept for a video", 50, Palette.Slate).At(Anchor.Center, y: -290)),
+        };
         var soon = new ComingSoonTab
         {
             m_UnlockMethod = SkinUnlockMethod.MysteryBox,
@@ -41,9 +60,11 @@ internal static class ShopScreen
             Rays(900, Palette.White with { A = 0.35f }).At(Anchor.Top, y: -440),
             Ui.Element("Preview", 620, 620, shop.m_RawImage).At(Anchor.Top, y: -440),
             CornerButton("Close", Icons.Close, Palette.Red).Part(out shop.m_CloseButton),
-            Ui.Group("Tabs", Header("SWORDS", Icons.Sword, swords).At(Anchor.Top, -222, -790),
-                Header("SOON", Icons.Lock, soon).At(Anchor.Top, 222, -790)),
-            Ui.Panel(swords.m_Content, soon.m_Content).Sized(980, 910).Inside(Anchor.Top, y: 846)).Sorted(FULL_SCREEN);
+            Ui.Group("Tabs", Header("SWORDS", Icons.Sword, swords).At(Anchor.Top, -HEADER_STEP, -790),
+                Header("VIP", Icons.Crown, vip).At(Anchor.Top, 0, -790),
+                Header("SOON", Icons.Lock, soon).At(Anchor.Top, HEADER_STEP, -790)),
+            Ui.Panel(swords.m_Content, vip.m_Content, soon.m_Content).Sized(980, 910).Inside(Anchor.Top, y: 846))
+            .Sorted(FULL_SCREEN);
     }
 
     /// <summary>Where the preview is filmed, far below the track.</summary>
@@ -67,15 +88,20 @@ internal static class ShopScreen
             m_Duration = 5,
             m_LoopCount = Tween.FOREVER,
         };
+        // The VIP page films on the same stage: of the two copies that an equip makes, the second replaces the first.
+        var hidden = Material.Unlit(Palette.Ink);
+        DefaultSkinPreview Preview(SkinUnlockMethod method) => new()
+        {
+            m_SkinUnlockMethod = method,
+            m_Camera = camera,
+            m_HiddenPreviewMaterial = hidden,
+            m_PlaceToSpawnSkinPreview = place.Transform,
+        };
+
         return new SceneObject("Shop stage",
             new SkinPreviewManager(),
-            new DefaultSkinPreview
-            {
-                m_SkinUnlockMethod = SkinUnlockMethod.Shop,
-                m_Camera = camera,
-                m_HiddenPreviewMaterial = Material.Unlit(Palette.Ink),
-                m_PlaceToSpawnSkinPreview = place.Transform,
-            },
+            Preview(SkinUnlockMethod.Shop),
+            Preview(SkinUnlockMethod.VIP),
             new SceneObject("Camera", camera, new OnlyInShop(camera)).At(0, 0, -7.2f),
             new SceneObject("Tilt", new SceneObject("Turntable", turntable, place)).Turned(0, 0, -30)).At(0, -500, 0);
     }
@@ -84,12 +110,14 @@ internal static class ShopScreen
     {
         (tab.m_VisualOff, tab.m_VisualOn) =
             (Ui.Image(Skins.Card(Palette.Night)).Stretched(), Ui.Image(Skins.Card(Palette.Orange)).Stretched());
-        return Ui.Element(text, 410, 150, tab, tab.m_VisualOff, tab.m_VisualOn,
-            Ui.Row(14, Ui.Icon(icon, 76), Ui.Label(text, 52).Hugging()).At(Anchor.Center, y: 14)).Clickable()
+        return Ui.Element(text, HEADER_WIDTH, 150, tab, tab.m_VisualOff, tab.m_VisualOn,
+            Ui.Row(12, Ui.Icon(icon, 68), Ui.Label(text, 46).Hugging()).At(Anchor.Center, y: 14)).Clickable()
                 .Part(out tab.m_TabButton);
     }
 
-    private static SceneObject Cell(int index)
+    private static SceneObject VipCell(int number) => Cell($"VIP {number}");
+
+    private static SceneObject Cell(string name)
     {
         static SceneObject Back(Color color) => Ui.Image(Skins.Card(color)).Stretched();
 
@@ -102,7 +130,7 @@ internal static class ShopScreen
             m_LockText = Ui.Label("?", 110, Palette.Paper).Stretched(),
             m_VisualSkin = picture.Get<Image>(),
         };
-        return Ui.Element($"Sword {index + 1}", 0, 0, cell, cell.m_LockedObject, cell.m_UnlockedObject,
+        return Ui.Element(name, 0, 0, cell, cell.m_LockedObject, cell.m_UnlockedObject,
             cell.m_SelectedObject, cell.m_LockText, picture)
             .Clickable().Part(out cell.m_Button);
     }

@@ -13,5 +13,9 @@ public class CurrencyBaseWheelSlot : BaseWheelSlotAsset
         set { }
     }
 
-    public override void ClaimReward() => BaseDataManager.Instance.WinCoins(Quantity, null, -1);
+    public override void ClaimReward()
+    {
+        BaseDataManager.Instance.WinCoins(Quantity, null, -1);
+        Save.Store(BaseData.Instance);
+    }
 }

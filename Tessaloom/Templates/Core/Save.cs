@@ -57,13 +57,20 @@ public static class Save
         }
         catch (InvalidOperationException error)
         {
-            string keptAs = Enumerable.Range(1, int.MaxValue)
-                .Select(number => keyName + DAMAGED_SUFFIX + number)
-                .First(key => !Preferences.Has(key));
-            Preferences.Set(keptAs, text);
-            Debug.LogError($"[Save] \"{keyName}\" cannot be read; it is kept as \"{keptAs}\" and a new record starts. "
-                + error.Message);
+            Debug.LogError($"[Save] \"{keyName}\" cannot be read; it is kept as \"{KeepAsDamaged(keyName)}\" and a "
+                + "new record starts. " + error.Message);
             return null;
         }
+    }
+
+    /// <summary>Copies the text stored under a key to a key of its own, which nothing overwrites.</summary>
+    /// <returns>The key that it is kept under.</returns>
+    public static string KeepAsDamaged(string keyName = KEYNAME)
+    {
+        string keptAs = Enumerable.Range(1, int.MaxValue)
+            .Select(number => keyName + DAMAGED_SUFFIX + number)
+            .First(key => !Preferences.Has(key));
+        Preferences.Set(keptAs, Preferences.Get(keyName));
+        return keptAs;
     }
 }

@@ -2,7 +2,7 @@ using Tessaloom.Templates.Core;
 
 namespace Tessaloom.Templates.Level;
 
-/// <summary>Keeps the level counter as well.</summary>
+/// <summary>Keeps the level counter as well, and stores the record as it moves, so that a level won stays won.</summary>
 public abstract class BaseDataManager_Level : BaseDataManager
 {
     public event Action<int>? OnLevelChanged;
@@ -21,5 +21,6 @@ public abstract class BaseDataManager_Level : BaseDataManager
     {
         Data.Level = level;
         OnLevelChanged?.Invoke(level);
+        Save.Store(Data);
     }
 }

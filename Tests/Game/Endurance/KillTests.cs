@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Engine.Storage;
 using Tessaloom.Templates.Core;
 
@@ -9,13 +10,19 @@ namespace Tests.Gameplay;
 
 /// <summary>
 /// The game's executable, killed at random moments while a player keeps changing the record and looking away, which
-/// stores it at once. Every restart has to carry on from the last record that reached the disk.
+/// stores it at once, or right after the player has won a level or paid for a sword. Every restart has to carry on
+/// from the last record that reached the disk, and what was earned reaches it within a second.
 /// </summary>
 public partial class KillTests
 {
     private const string SOUND_ON = "<Sounds>true</Sounds>";
     private const string SOUND_OFF = "<Sounds>false</Sounds>";
     private const int MOST_LOOKS = 10;
+
+    /// <summary>A level that the shop is open at, and the coins for a sword or two.</summary>
+    private const int SHOP_LEVEL = 4;
+    private const int SHOP_COINS = 1000;
+    private const int FIRST_PRICE = 300;
 
     [Scenario]
     public void A_game_killed_while_it_writes_restarts_on_the_record_last_stored()
@@ -56,6 +63,85 @@ public partial class KillTests
         Assert.InRange(afterWrites, kills / 2, kills);
     }
 
+    [Scenario]
+    public void A_game_killed_right_after_a_win_or_a_payment_restarts_with_what_was_earned()
+    {
+        RequireLoopbackAndDisplay();
+        Sandbox.Launch(static () =>
+        {
+            using var game = Play.Saved(level: 0, coins: SHOP_COINS);
+        });
+        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.DataFolder, "Edgewise"));
+        foreach (var file in Directory.GetFiles(Sandbox.DataFolder, PreferenceFile.NAME + "*"))
+            File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
+
+        var random = new Random(11);
+        int kills = Marathon.IsOn ? 24 : 6;
+        var tally = new Dictionary<string, int>();
+        for (int kill = 0; kill < kills; kill++)
+        {
+            bool win = kill % 2 == 0;
+            var moment = (Moment)(kill / 2 % 3);
+            string before = Edit(folder.FullName, record => win
+                ? Set(record, "Level", "0")
+                : Set(Set(Set(Set(record, "Level", $"{SHOP_LEVEL}"), "Coins", $"{SHOP_COINS}"), "CurrentSkinId", "100"),
+                    "UnlockedSkins", "\n    <int>100</int>\n  "));
+
+            using var round = new Round(folder.FullName, before);
+            if (win)
+                round.PlayToTheWin();
+            else
+                round.BuyASword();
+            var judged = round.KillAfterEarning(moment, random.NextDouble());
+
+            // Every record written since holds what was earned, and so does the disk, unless the kill cut the first of
+            // those writes short, which leaves the record of before it.
+            string after = StoredRecord(folder.FullName);
+            Assert.All(judged.Writes, written => Assert.True(Earned(win, before, written), written));
+            Assert.True(Earned(win, before, after) || (judged.WriteCutShort && Same(before, after)),
+                $"After a kill {moment} {(win ? "a win" : "a payment")}, the disk holds:\n{after}");
+            string what = $"{(win ? "win" : "payment")} {moment}";
+            tally[what] = tally.GetValueOrDefault(what) + 1;
+        }
+
+        Console.WriteLine($"{kills} kills after an earning, each restarting with it: "
+            + string.Join(", ", tally.Select(entry => $"{entry.Value} {entry.Key}")));
+        Assert.Empty(Directory.GetFiles(folder.FullName, "*.unreadable-*"));
+        Assert.DoesNotContain(Save.DAMAGED_SUFFIX, StoredText(folder.FullName));
+        Assert.DoesNotMatch(" (Warning|Error): ", File.ReadAllText(Path.Combine(folder.FullName, "log.txt")));
+    }
+
+    /// <summary>Whether a record holds, beside what it held before, the level won or the sword paid for.</summary>
+    private static bool Earned(bool win, string before, string after)
+    {
+        var (was, now) = (XElement.Parse(before), XElement.Parse(after));
+        int Number(XElement record, string name) => (int)record.Element(name)!;
+        int Swords(XElement record) => record.Element("UnlockedSkins")!.Elements().Count();
+        return win
+            ? Number(now, "Level") == Number(was, "Level") + 1 && Number(now, "Coins") >= Number(was, "Coins")
+            : Number(now, "Coins") == Number(was, "Coins") - FIRST_PRICE && Swords(now) == Swords(was) + 1
+                && Number(now, "Level") == Number(was, "Level");
+    }
+
+    /// <summary>Whether two records hold the same, however they are laid out.</summary>
+    private static bool Same(string record, string other) =>
+        XNode.DeepEquals(XElement.Parse(record), XElement.Parse(other));
+
+    private static string Set(string record, string element, string value) =>
+        Regex.Replace(record, $"<{element}>.*?</{element}>|<{element} />", $"<{element}>{value}</{element}>",
+            RegexOptions.Singleline);
+
+    /// <summary>Changes the stored record while no game runs, as the round that follows needs it.</summary>
+    /// <returns>The record as it now is.</returns>
+    private static string Edit(string folder, Func<string, string> edit)
+    {
+        var file = System.Text.Json.Nodes.JsonNode.Parse(StoredText(folder))!;
+        string record = edit((string)file[Save.KEYNAME]!);
+        file[Save.KEYNAME] = record;
+        File.WriteAllText(Path.Combine(folder, PreferenceFile.NAME), file.ToJsonString());
+        return record;
+    }
+
     /// <summary>What a restart reads: the file, or its backup when a kill fell between the two renames.</summary>
     private static string StoredRecord(string folder) =>
         JsonDocument.Parse(StoredText(folder)).RootElement.GetProperty(Save.KEYNAME).GetString()!;
@@ -83,13 +169,41 @@ public partial class KillTests
 
     private readonly record struct Aftermath(bool Wrote, bool CutShort, bool Checked);
 
+    /// <param name="Writes">The records written after the earning, each as it was read back.</param>
+    /// <param name="WriteCutShort">Whether the kill came while the first write after the earning was under way.</param>
+    private readonly record struct Earning(IReadOnlyList<string> Writes, bool WriteCutShort);
+
+    /// <summary>When, after the player has earned something, the game is killed.</summary>
+    private enum Moment
+    {
+        /// <summary>A second and a half to two and a half later, when it has to be on the disk.</summary>
+        Later,
+
+        /// <summary>Within a sixteenth of a second of the first write after it.</summary>
+        AfterTheWrite,
+
+        /// <summary>As that write begins its draft.</summary>
+        AtTheDraft,
+    }
+
     /// <summary>
     /// One start of the game, in a window of its own, played until it is killed. The player opens the settings,
-    /// flips the sound switch and looks away, which pauses the game and so stores the record.
+    /// flips the sound switch and looks away, which pauses the game and so stores the record; or wins a level, or buys
+    /// a sword in the shop.
     /// </summary>
     private sealed class Round : IDisposable
     {
         private const double LONGEST_START = 60;
+        private const double LONGEST_RUN = 120;
+
+        /// <summary>What the log says as the menu decides which buttons to show.</summary>
+        private const string MENU_SHOWN = "FORTUNE WHEEL LEVEL";
+
+        /// <summary>Far longer than the shop's roulette turns.</summary>
+        private const double ROULETTE_AND_MORE = 8;
+
+        /// <summary>Longer than the game takes to write what it is given, with a slow frame or two.</summary>
+        private const double LONGEST_WRITE = 3;
 
         private readonly string m_File;
         private readonly string m_Stored;
@@ -101,9 +215,14 @@ public partial class KillTests
         private volatile bool m_Killed;
         private volatile bool m_KillAtDraft;
 
+        // When the earning was seen, for a kill at the first draft after it; the round's start for looks.
+        private DateTime m_DraftsFrom;
+        private readonly int m_MenusBefore;
+
         public Round(string folder, string stored)
         {
-            (m_File, m_Stored) = (Path.Combine(folder, PreferenceFile.NAME), stored);
+            (m_File, m_Stored, m_DraftsFrom) = (Path.Combine(folder, PreferenceFile.NAME), stored, m_Began);
+            m_MenusBefore = Lines(LogFile, MENU_SHOWN);
             m_Watch = Task.Run(Watch);
             var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Edgewise"))
             {
@@ -162,6 +281,108 @@ public partial class KillTests
             Kill();
         }
 
+        /// <summary>Swings the sword as a player would, until the level is won.</summary>
+        public void PlayToTheWin()
+        {
+            var timer = Stopwatch.StartNew();
+            int won = Reported("level_success");
+            while (Reported("level_success") == won)
+            {
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_RUN, "The level was not won in time.");
+                Xdotool("windowraise", m_Window, "mousemove", "270", "600", "mousedown", "1", "sleep", "0.1",
+                    "mousemove", "150", "600", "sleep", "0.3", "mousemove", "390", "600", "sleep", "0.3", "mousemove",
+                    "270", "600", "sleep", "0.1", "mouseup", "1");
+            }
+        }
+
+        /// <summary>Opens the shop and pays for the next sword, and waits until the roulette has given it.</summary>
+        public void BuyASword()
+        {
+            var timer = Stopwatch.StartNew();
+            int given = Reported("Skin_unlocked_id_");
+            while (Lines(LogFile, MENU_SHOWN) == m_MenusBefore)
+            {
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_START, "The menu never showed.");
+                Thread.Sleep(10);
+            }
+
+            // The menu's buttons pop in, and then the shop's page, later on a busy machine: a tap that comes too soon
+            // is tried again. One that comes while the roulette turns is ignored, and the roulette is short of this.
+            while (true)
+            {
+                Xdotool("sleep", "1", "windowraise", m_Window, "mousemove", "475", "460", "click", "1", "sleep", "1.5",
+                    "mousemove", "160", "815", "click", "1");
+                for (var wait = Stopwatch.StartNew(); wait.Elapsed.TotalSeconds < ROULETTE_AND_MORE; Thread.Sleep(10))
+                {
+                    if (Reported("Skin_unlocked_id_") > given)
+                        return;
+                }
+
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_START, "The sword was never given.");
+            }
+        }
+
+        /// <summary>Kills the game at a moment after what the player has just earned.</summary>
+        /// <param name="chance">Where in its span the moment falls, from 0 to 1.</param>
+        public Earning KillAfterEarning(Moment moment, double chance)
+        {
+            var seen = DateTime.UtcNow;
+            int writes = StoredSoFar();
+            switch (moment)
+            {
+                case Moment.Later:
+                    Thread.Sleep(TimeSpan.FromSeconds(1.5 + chance));
+                    break;
+                case Moment.AfterTheWrite:
+                    WaitForAWriteAfter(writes);
+                    Thread.Sleep(TimeSpan.FromSeconds(chance / 16));
+                    break;
+                case Moment.AtTheDraft:
+                    m_DraftsFrom = seen;
+                    m_KillAtDraft = true;
+                    WaitForAWriteAfter(writes);
+                    break;
+            }
+
+            Kill();
+            m_Watch.Wait();
+            var draft = new FileInfo(m_File + ".tmp");
+            bool cut = draft.Exists && draft.LastWriteTimeUtc >= seen;
+            Assert.True(cut || Writes.Count > writes, "Nothing was written after the earning.");
+            return new(Writes[writes..], cut && Writes.Count == writes);
+        }
+
+        private void WaitForAWriteAfter(int writes)
+        {
+            var timer = Stopwatch.StartNew();
+            while (StoredSoFar() == writes && !m_Killed)
+            {
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_WRITE, "Nothing was written after the earning.");
+                Thread.Sleep(1);
+            }
+        }
+
+        private string Journal => Path.Combine(Path.GetDirectoryName(m_File)!, "services.jsonl");
+
+        private string LogFile => Path.Combine(Path.GetDirectoryName(m_File)!, "log.txt");
+
+        /// <summary>How many times the game has told its analytics of an event whose name begins so.</summary>
+        private int Reported(string name) => Lines(Journal, $"\"name\":\"{name}");
+
+        private static int Lines(string path, string holding)
+        {
+            try
+            {
+                return File.Exists(path)
+                    ? File.ReadLines(path).Count(line => line.Contains(holding, StringComparison.Ordinal))
+                    : 0;
+            }
+            catch (IOException)
+            {
+                return 0;
+            }
+        }
+
         /// <summary>
         /// Checks that each record stored was the one before it with the switch flipped, starting from the one that
         /// the game was given; and tells whether a write was made, and whether the kill cut one short.
@@ -192,7 +413,7 @@ public partial class KillTests
             while (!m_Killed)
             {
                 draft.Refresh();
-                if (m_KillAtDraft && draft.Exists && draft.LastWriteTimeUtc >= m_Began)
+                if (m_KillAtDraft && draft.Exists && draft.LastWriteTimeUtc >= m_DraftsFrom)
                     Kill();
 
                 var file = new FileInfo(m_File);

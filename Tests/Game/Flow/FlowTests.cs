@@ -57,7 +57,7 @@ public class FlowTests
             Level: 0, CurrentSkinId: 100, HandMaterialIndex: 0, Coins: 77,
             UnlockedSkins: [100, 999]
         });
-        LogWatch.ExpectWarning("does not exist", times: 3);
+        LogWatch.ExpectWarning("The saved record was repaired");
     }
 
     [Scenario]

@@ -132,6 +132,38 @@ public class ShopTests
         Assert.False(game.Sees("Keep it"));
     }
 
+    [Scenario]
+    public void A_vip_sword_kept_for_a_video_has_a_cell_in_the_shop_and_can_be_worn_again()
+    {
+        using var game =
+            Play.Saved(level: 3, edit: data => (data.UnlockedSkins, data.CurrentSkinId) = ([100, 400], 400));
+        game.Tap("Shop");
+        game.Run(0.5);
+        Assert.True(game.Shows("Found on the track") && CellOf(400).m_SelectedObject.Active);
+        Assert.Equal("Neon", InPreview);
+
+        game.Tap("SWORDS");
+        game.Run(0.5);
+        Assert.Equal(("Neon", false), (InPreview, CellOf(100).m_SelectedObject.Active));
+        game.Tap("Sword 1");
+        game.Tap("VIP");
+        game.Tap("VIP 2");
+        game.Run(0.5);
+        Assert.Equal((100, "Fire"), (Data.Instance.CurrentSkinId, InPreview));
+
+        game.Tap("VIP 1");
+        game.Run(0.5);
+        Assert.Equal("Neon", InPreview);
+        game.Tap("Close");
+        game.Run(0.5);
+        Assert.Equal((400, "Neon"), (Data.Instance.CurrentSkinId, SwordInHand));
+    }
+
+    private static string InPreview =>
+        World.Find<DefaultSkinPreview>()!.m_PlaceToSpawnSkinPreview.Children.ToArray().Single().SceneObject.Name;
+
+    private static SkinButton CellOf(int skin) => World.FindAll<SkinButton>().Single(cell => cell.SkinId == skin);
+
     private static Play InShop(int coins, int owned)
     {
         var game = Play.Saved(level: 3, coins,

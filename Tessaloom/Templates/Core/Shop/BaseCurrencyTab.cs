@@ -65,8 +65,10 @@ public abstract class BaseCurrencyTab : BaseTab
 
     protected virtual void RewardedAdButton_OnRewardedAdCompleted(bool complete)
     {
-        if (complete)
-            EarnCurrency();
+        if (!complete)
+            return;
+        EarnCurrency();
+        Save.Store(BaseData.Instance);
     }
 
     protected virtual void BaseBuyButton_OnClick() => BuySkin();
@@ -136,6 +138,8 @@ public abstract class BaseCurrencyTab : BaseTab
         SkinButtonClicked(cell);
         WidgetManager.Instance.Flash();
         TessAnalytics.LogEvent("Skin_unlocked_id_" + cell.SkinId);
+        // Only now that the skin is given: a purchase cut short before the roulette ends is stored as not made.
+        Save.Store(BaseData.Instance);
     }
 
     protected override void OnAppQuit() => SettleRoulette();

@@ -68,3 +68,6 @@ public abstract class BaseTab : Component
 
 /// <summary>The page of the skins that are found in chests.</summary>
 public sealed class ChestRoomTab : BaseTab;
+
+/// <summary>The page of the skins that are kept for watching a video, where those kept can be worn again.</summary>
+public sealed class VIPTab : BaseTab;
