@@ -60,7 +60,9 @@ public class InputRecorderTests
         stage.Tap(540, 1000);
         Assert.True(stage.Shows("REC 00:01"));
         stage.TapFourCorners();
+        Assert.Equal((true, false), (stage.Shows("Auto hide"), stage.Shows("REC")));
         stage.Tap("Stop");
+        stage.Tap("Close recorder");
         Assert.False(stage.Shows("REC"));
 
         var lines = File.ReadAllLines(Assert.Single(Files));

@@ -35,7 +35,7 @@ public sealed partial class InputRecorderCanvas : Component
     public Button m_RecordGOButton = null!;
     public Button m_RecordCancelButton = null!;
 
-    /// <summary>What shows that a recording runs, on a canvas of its own so that it stays while the panel hides.</summary>
+    /// <summary>What shows that a recording runs while the panel is hidden; a canvas of its own, as it must outlive it.</summary>
     public Template? m_RecordingSign;
 
     private static InputRecorderCanvas? s_Instance;
@@ -86,6 +86,8 @@ public sealed partial class InputRecorderCanvas : Component
             return;
         ShowElapsed((float)(Clock.Time - m_StartRecordingTimestamp));
         m_ActiveSequenceDurationText.Text = m_CurrentTimeText.Text;
+        if (m_Sign.IsAlive() && m_Sign.Active == m_Canvas.Enabled)
+            m_Sign.Active = !m_Canvas.Enabled;
     }
 
     // The control manager lets go of a destroyed receiver by itself.
@@ -126,8 +128,8 @@ public sealed partial class InputRecorderCanvas : Component
         m_StartRecordingTimestamp = Clock.Time;
         FillClock(1);
         m_ClockFill.Get<Graphic>().Color = new(1, 0, 0);
-        ShowSign(m_RecordInProgress);
         BecomeBusy();
+        ShowSign(m_RecordInProgress);
     }
 
     private void OnStartPlaybackButtonClicked()
@@ -175,7 +177,7 @@ public sealed partial class InputRecorderCanvas : Component
     {
         if (!m_Sign.IsAlive())
             return;
-        m_Sign.Active = shown;
+        m_Sign.Active = shown && !m_Canvas.Enabled;
         m_SignText?.Text = $"{RECORDING} {ClockText(0)}";
     }
 

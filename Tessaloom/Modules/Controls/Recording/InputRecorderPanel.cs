@@ -20,10 +20,10 @@ public static class InputRecorderPanel
             .Adjust<Canvas>(canvas => canvas.Enabled = false);
     }
 
-    // A red pill at the top, clear of the corners, that the pointer passes through, so that it changes nothing that
-    // it shows being recorded.
+    // A red pill by the left edge, clear of the corners and of the screens' top rows, that the pointer passes through,
+    // so that it changes nothing of what it shows being recorded.
     private static SceneObject RecordingSign() => Ui.Screen("Recording",
-            Ui.Image(Skins.Pill, Palette.Red).Named("Recording sign").Sized(300, 84).At(Anchor.Top, y: -232).With(
+            Ui.Image(Skins.Pill, Palette.Red).Named("Recording sign").Sized(300, 84).Inside(Anchor.Left, 36, 260).With(
                 Ui.Image(s_Dot).Sized(64).At(Anchor.Left, 44, 2),
                 Ui.Label("", 44).Stretched(76, 4, 20, 0)))
         .With(new CanvasGroup { CatchesPointer = false }).Sorted(SORT_ORDER);
