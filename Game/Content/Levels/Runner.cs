@@ -46,7 +46,8 @@ public static class Runner
             new SoundListener(), new LongLens(camera));
         return new SceneObject("Camera rig",
             new FollowTransform { m_Target = target, m_FollowXYZ = [false, false, true] }.As(out var follow),
-            new SceneObject("Shake", new Shaker().As(out var shaker), new ShakerSetter(), eye.Turned(11, 0, 0)),
+            new SceneObject("Framing", new MenuFraming(camera),
+                new SceneObject("Shake", new Shaker().As(out var shaker), new ShakerSetter(), eye.Turned(11, 0, 0))),
             new CameraManager { m_FollowTransform = follow, m_Camera = camera, m_Shaker = shaker },
             Road.Horizon.Build()).At(0, 2.5f, -5.8f);
     }
