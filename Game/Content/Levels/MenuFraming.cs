@@ -36,7 +36,8 @@ internal sealed class MenuFraming(Camera camera) : Component
 
         var eye = camera.Transform;
         var unframed = eye.Position - (eye.Up * m_Offset.X) + (eye.Forward * m_Offset.Y);
-        var (tipHeight, tipDepth) = InView(runner.m_Parent.PointToWorld(new(0, 0, -SwordModel.LengthAt(runner.Sword.Size))));
+        var tip = runner.m_Parent.PointToWorld(new(0, 0, -SwordModel.LengthAt(runner.Sword.Size)));
+        var (tipHeight, tipDepth) = InView(tip);
         var (handsHeight, handsDepth) = InView(runner.m_Parent.Position);
         float t = MathF.Tan(camera.FieldOfView / 2 * Scalar.RADIANS_PER_DEGREE);
 

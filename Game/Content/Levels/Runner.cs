@@ -115,7 +115,7 @@ public static class Runner
     {
         private const float MOST_EXTRA = 4;
 
-        /// <summary>The longest that the side view shows the sword's own shape; past it, the sword is enlarged.</summary>
+        /// <summary>The longest that the side view shows the sword's own shape; past it, it is enlarged.</summary>
         private const float SIDE_VIEW_WEIGHT = 75;
 
         private const float TURNING_SECONDS = 0.6f;

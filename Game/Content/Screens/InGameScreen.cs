@@ -71,7 +71,7 @@ internal static class InGameScreen
         private const float MARGIN = 170;
         private const float SHARE_OF_TILT = 0.15f;
 
-        /// <summary>How far the middle of a score keeps from the blade, on the screen: half a score's width and more.</summary>
+        /// <summary>How far the middle of a score keeps from the blade on the screen: over half its width.</summary>
         private const float CLEARANCE = 150;
 
         protected override void OnLateFrame()

@@ -35,12 +35,13 @@ public class MenuTests
     }
 
     private static SceneObject Shown(string nameOrText) => Visibility.ShownGraphics()
-        .First(graphic => graphic.SceneObject.Name == nameOrText || graphic is Label { Text: var text } && text == nameOrText)
-        .SceneObject;
+        .First(graphic => graphic.SceneObject.Name == nameOrText || graphic is Label { Text: var text }
+            && text == nameOrText).SceneObject;
 
     private static Rect Area(SceneObject element)
     {
-        var (min, max) = (element.RectTransform.ScreenPoint(Vector2.Zero), element.RectTransform.ScreenPoint(Vector2.One));
+        var rect = element.RectTransform;
+        var (min, max) = (rect.ScreenPoint(Vector2.Zero), rect.ScreenPoint(Vector2.One));
         return new(min, max - min);
     }
 

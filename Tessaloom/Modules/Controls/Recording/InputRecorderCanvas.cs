@@ -35,7 +35,9 @@ public sealed partial class InputRecorderCanvas : Component
     public Button m_RecordGOButton = null!;
     public Button m_RecordCancelButton = null!;
 
-    /// <summary>What shows that a recording runs while the panel is hidden; a canvas of its own, as it must outlive it.</summary>
+    /// <summary>
+    /// What shows that a recording runs while the panel is hidden: a canvas of its own, since it must outlive it.
+    /// </summary>
     public Template? m_RecordingSign;
 
     private static InputRecorderCanvas? s_Instance;
