@@ -29,7 +29,10 @@ public static class App
         false;
 #endif
 
-    /// <summary>Whether the window has lost focus or is minimised. No frames run meanwhile.</summary>
+    /// <summary>
+    /// Whether the window has lost focus or is minimised. No frames run meanwhile: the last one is shown once more,
+    /// dimmed and marked as paused, and stays until the pause ends.
+    /// </summary>
     public static bool IsPaused { get; private set; }
 
     public static bool IsQuitting { get; private set; }
@@ -98,6 +101,14 @@ public static class App
         Hooks.Announce(Hook.AppPause);
         Speakers.Commit();
         Preferences.Flush();
+        if (!paused)
+        {
+            PauseVeil.Lift();
+            return;
+        }
+
+        PauseVeil.Lay();
+        Host.Draw();
     }
 
     internal static void Quit()

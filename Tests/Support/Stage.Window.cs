@@ -18,8 +18,12 @@ public partial class Stage
 
     public override IGraphics Graphics => Window.Graphics;
 
+    /// <summary>How often the application has asked for the world to be shown.</summary>
+    public int DrawsAsked { get; private set; }
+
     public override void Draw()
     {
+        DrawsAsked++;
         if (DrawsEveryFrame)
             Window.Draw();
     }

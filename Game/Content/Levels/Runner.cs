@@ -46,7 +46,8 @@ public static class Runner
             new SoundListener(), new LongLens(camera));
         return new SceneObject("Camera rig",
             new FollowTransform { m_Target = target, m_FollowXYZ = [false, false, true] }.As(out var follow),
-            new SceneObject("Shake", new Shaker().As(out var shaker), new ShakerSetter(), eye.Turned(11, 0, 0)),
+            new SceneObject("Framing", new MenuFraming(camera),
+                new SceneObject("Shake", new Shaker().As(out var shaker), new ShakerSetter(), eye.Turned(11, 0, 0))),
             new CameraManager { m_FollowTransform = follow, m_Camera = camera, m_Shaker = shaker },
             Road.Horizon.Build()).At(0, 2.5f, -5.8f);
     }
@@ -57,6 +58,7 @@ public static class Runner
 
     private static SceneObject Sword(SceneObject skin)
     {
+        var hands = Hands.Build();
         var sword = new SwordBehaviour
         {
             m_MinMaxFOV = new(NARROWEST_VIEW, 88),
@@ -78,8 +80,8 @@ public static class Runner
             new BoxCollider { IsTrigger = true },
             new SwordFeedback { m_HitMaterial = Enemies.Flash },
             new DefaultPlayerHitFeedback { m_HitMaterial = Material.Unlit(Palette.Red) },
-            skin.With(new Foreshortening(sword)),
-            Hands.Build(),
+            skin.With(new Foreshortening(sword, hands.Transform)),
+            hands,
             sword.m_GuardPosition.SceneObject,
             sword.m_EdgePosition.SceneObject).Tagged(Tags.PLAYER);
     }
@@ -105,18 +107,46 @@ public static class Runner
     }
 
     /// <summary>
-    /// Past the finish line the size has no cap. The blade goes on broadening, but its tip stays in view.
+    /// Past the finish line the size has no cap. The blade goes on broadening, but its tip stays in view. In the side
+    /// view of the bosses, where its length is seen whole, a long sword is shown as a shorter one made larger, hilt
+    /// and hands and all, so that it still reads as a sword held in two hands and not as a pole.
     /// </summary>
-    private sealed class Foreshortening(SwordBehaviour sword) : Component
+    private sealed class Foreshortening(SwordBehaviour sword, Transform hands) : Component
     {
         private const float MOST_EXTRA = 4;
+
+        /// <summary>The longest that the side view shows the sword's own shape; past it, it is enlarged.</summary>
+        private const float SIDE_VIEW_WEIGHT = 75;
+
+        private const float TURNING_SECONDS = 0.6f;
+
+        private double m_SideViewSince = double.NaN;
+
+        protected override void OnFirstFrame() => MultiplicatorManager.Instance.OnCameraChange += OnSideView;
+
+        protected override void OnDestroyed() => MultiplicatorManager.Instance?.OnCameraChange -= OnSideView;
 
         protected override void OnLateFrame()
         {
             float length = SwordModel.LengthAt(sword.Size);
             float excess = MathF.Max(0, length - SwordModel.LengthAt(sword.m_MaxSize));
             float shown = length - excess + MOST_EXTRA * excess / (excess + MOST_EXTRA);
-            Transform.LocalScale = new(1, 1, shown / length);
+            if (double.IsNaN(m_SideViewSince))
+            {
+                Transform.LocalScale = new(1, 1, shown / length);
+                return;
+            }
+
+            // The blend weight that the sword set this frame gives way to a smaller one, turned in with the sword.
+            float turned = Scalar.Saturate((float)((Clock.Time - m_SideViewSince) / TURNING_SECONDS));
+            float weight = float.Lerp(sword.Size, MathF.Min(sword.Size, SIDE_VIEW_WEIGHT), turned);
+            foreach (var renderer in sword.SkinnedMeshRenderers)
+                renderer.BlendWeight = weight;
+            float enlarged = shown / SwordModel.LengthAt(weight);
+            Transform.LocalScale = new(enlarged);
+            hands.LocalScale = new(enlarged);
         }
+
+        private void OnSideView() => m_SideViewSince = Clock.Time;
     }
 }

@@ -32,7 +32,7 @@ public static class IntroScene
             Tears = Tears(),
             Camera = new SceneObject("Camera", new Camera { IsMain = true, FieldOfView = 52 }, new SoundListener(),
                 new Shaker { m_UseProjectionMatrix = false }).At(0, 3.6f, -15).Turned(3, 0, 0).Transform,
-            Curtain = new Image { Color = Palette.Paper },
+            Curtain = new CanvasGroup(),
         };
         story.Sweetheart.SceneObject.Add(new SceneObject("Tears", story.Tears).At(0, 2.1f, -0.3f).Turned(-90, 0, 0));
 
@@ -45,7 +45,7 @@ public static class IntroScene
                 story.Hero.SceneObject, story.Sweetheart.SceneObject, story.Cage.SceneObject, story.Imp.SceneObject,
                 story.Camera.SceneObject,
                 new SceneObject("Hearts", story.Hearts).At(0, 3.2f, 0).Turned(-90, 0, 0)).At(0, Course.GROUND, 0),
-            Ui.Screen("Curtain", Ui.Group("Curtain", story.Curtain)),
+            LoadingScreen.Title("Curtain").With(story.Curtain),
         ];
     }
 

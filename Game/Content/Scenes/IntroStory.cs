@@ -11,7 +11,8 @@ internal sealed class IntroStory : Component
     public required Transform Camera { get; init; }
     public required ParticleSystem Hearts { get; init; }
     public required ParticleSystem Tears { get; init; }
-    public required Image Curtain { get; init; }
+    /// <summary>The title, which the intro opens on as the loading screen left it, and closes on.</summary>
+    public required CanvasGroup Curtain { get; init; }
 
     private CinematicSoundEffect Sound => Get<CinematicSoundEffect>();
 

@@ -31,12 +31,15 @@ public static class LoadingScreen
             m_Loadables = [.. loadables],
         });
 
-    private static SceneObject TitleCard() => Ui.Screen(
-        "Loading screen",
+    /// <summary>The title over a view down the track: the loading screen, and the curtain of the intro.</summary>
+    public static SceneObject Title(string name) => Ui.Screen(
+        name,
         Ui.Backdrop(TitleScenery.Zenith, TitleScenery.Horizon).Stretched(0, TitleScenery.HORIZON_HEIGHT - 40, 0, 0),
         Ui.Image(Icons.Rays, Palette.White with { A = 0.4f }).Sized(2000).At(Anchor.Top, y: -400),
         Ui.Image(TitleScenery.Picture).Inside(Anchor.Bottom),
-        Logo.Build().At(Anchor.Top, y: -380),
+        Logo.Build().At(Anchor.Top, y: -380));
+
+    private static SceneObject TitleCard() => Title("Loading screen").With(
         Ui.ProgressBar(Palette.Yellow, out var bar).Sized(760, 76).At(Anchor.Bottom, y: 290),
         new LoadingScene { m_LoadingBar = bar });
 }

@@ -71,13 +71,38 @@ internal static class InGameScreen
         private const float MARGIN = 170;
         private const float SHARE_OF_TILT = 0.15f;
 
+        /// <summary>How far the middle of a score keeps from the blade on the screen: over half its width.</summary>
+        private const float CLEARANCE = 150;
+
         protected override void OnLateFrame()
         {
             var label = Transform.Children[0];
             var place = Vector2.Clamp(
                 Transform.Position.WithoutZ(), new(MARGIN), Screen.Size - new Vector2(MARGIN, 4 * MARGIN));
-            label.Position = (place + new Vector2(0, 150)).WithZ();
+            label.Position = ClearOfTheBlade(place + new Vector2(0, 150)).WithZ();
             label.Euler = new(0, 0, Scalar.TurnBetween(0, Transform.Euler.Z) * SHARE_OF_TILT);
+        }
+
+        // A score is shown where the blade has just cut, and a long blade would run through it: it steps aside, away
+        // from the line from the hands to the tip.
+        private static Vector2 ClearOfTheBlade(Vector2 place)
+        {
+            if (SwordPlayerBehaviour.Instance is not { } runner || Camera.Main is not { } camera)
+                return place;
+
+            var hilt = camera.WorldToViewport(runner.m_Parent.Position);
+            var tip = camera.WorldToViewport(
+                runner.m_Parent.PointToWorld(new(0, 0, -SwordModel.LengthAt(runner.Sword.Size))));
+            var (from, along) = (hilt.WithoutZ() * Screen.Size, (tip - hilt).WithoutZ() * Screen.Size);
+            if (hilt.Z <= 0 || tip.Z <= 0 || along.LengthSquared() < 1)
+                return place;
+
+            var across = Vector2.Normalize(new(-along.Y, along.X));
+            float reach = Vector2.Dot(place - from, along) / along.LengthSquared();
+            float aside = Vector2.Dot(place - from, across);
+            if (reach is < 0 or > 1 || MathF.Abs(aside) >= CLEARANCE)
+                return place;
+            return place + (across * ((aside < 0 ? -CLEARANCE : CLEARANCE) - aside));
         }
     }
 }

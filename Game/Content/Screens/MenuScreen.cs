@@ -58,7 +58,8 @@ internal static class MenuScreen
             VideoButton("Size up video", "FREE", Palette.Green, out booster.m_SizeUpRewarded, out var free).Stretched();
         free.FontSize = 44;
         booster.m_PriceTXT = [price];
-        booster.m_SizeUpFeedback = Ui.Title("BIGGER!", 130).At(Anchor.Center, 376, 330).PoppingIn().Inactive();
+        booster.m_SizeUpFeedback =
+            Ui.Title("BIGGER!", 100).Sized(440, 130).At(Anchor.Center, 660, 80).PoppingIn().Inactive();
         foreach (var button in new[] { booster.m_DefaultButton, booster.m_RewardButton })
             button.Add(Ui.Label("SIZE UP", 42).Sized(240, 56).At(Anchor.Bottom, y: -22));
 

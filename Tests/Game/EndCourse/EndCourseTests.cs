@@ -82,13 +82,33 @@ public class EndCourseTests
             if (Clock.Frame % 20 == 0 && !SwordPlayerBehaviour.Instance.End)
                 Play.Sword.SizeUp();
             game.Step();
-            foreach (float reach in new[] { 0, SwordModel.LengthAt(Play.Sword.Size) })
+            // The side view shows a long sword as a shorter one enlarged: its tip is where its own weight puts it.
+            foreach (float reach in new[] { 0, SwordModel.LengthAt(Play.Sword.SkinnedMeshRenderers[0].BlendWeight) })
             {
                 var seen = Camera.Main!.WorldToViewport(blade.PointToWorld(new(0, 0, -reach)));
                 Assert.True(seen is { X: > 0 and < 1, Y: > 0.08f and < 1 },
                     $"At size {Play.Sword.Size}, {reach} is at {seen}.");
             }
         }
+    }
+
+    // Seen from the side, a long blade on hands of their usual size is a pole: the hands grow with it.
+    [Scenario]
+    public void In_the_side_view_a_long_sword_keeps_the_build_of_a_sword_in_two_hands()
+    {
+        using var game = Play.Saved(level: 8);
+        new Bot(game).PlayRun(() =>
+        {
+            if (!SwordPlayerBehaviour.Instance.End)
+                Play.Sword.SizeUp();
+        });
+        game.Run(1);
+
+        var skin = SwordPlayerBehaviour.Instance.m_Parent;
+        var hands = skin.Parent!.Children.ToArray().First(child => child.SceneObject.Name == "Hands");
+        float length = SwordModel.LengthAt(Play.Sword.SkinnedMeshRenderers[0].BlendWeight) * skin.Scale.Z;
+        Assert.True(Play.Sword.Size > 600 && length / hands.Scale.X < 6,
+            $"At size {Play.Sword.Size}, the blade is {length / hands.Scale.X} hands long.");
     }
 
     // The panels' figures share one picture, of no more rows than they use: each value's place holds ink, centred

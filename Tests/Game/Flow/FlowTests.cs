@@ -18,8 +18,21 @@ public class FlowTests
             stage.StartConsented(EdgewiseApp.Create());
             stage.RunThroughLoading();
             Assert.Equal(EdgewiseApp.INTRO_SCENE, SceneLoader.CurrentIndex);
-            Assert.InRange(stage.RunUntil(() => SceneLoader.CurrentIndex == EdgewiseApp.GAME_SCENE), 9, 12);
+            Assert.False(IsPlain(stage.Capture()));
+
+            // Every frame of the last beats, and of the way to the menu, shows something.
+            int frame = 0;
+            for (; SceneLoader.CurrentIndex != EdgewiseApp.GAME_SCENE; frame++)
+            {
+                Assert.True(frame < 12 * stage.FramesPerSecond, "The intro did not end.");
+                stage.Step();
+                if (frame > 9 * stage.FramesPerSecond)
+                    Assert.False(IsPlain(stage.Capture()), $"Frame {frame} of the intro is plain.");
+            }
+
+            Assert.InRange(frame / stage.FramesPerSecond, 9, 12);
             stage.Step();
+            Assert.False(IsPlain(stage.Capture()));
             Assert.Single(World.FindAll<Tessaloom.Audio.AudioManager>());
             new Bot(stage).PlayRun();
         });
@@ -31,6 +44,16 @@ public class FlowTests
         Assert.Equal("LEVEL 2", game.Text("Level"));
         Assert.Equal($"{Data.Instance.Coins}", game.Text("Coins"));
         Assert.True(Data.Instance is { Coins: > 0, BestScore: > 0 });
+    }
+
+    // A picture is plain where a grid of samples across it, above the banner, barely differ.
+    private static bool IsPlain(Texture picture)
+    {
+        var samples = Enumerable.Range(0, 49)
+            .Select(i => picture.Sample(new((i % 7 + 0.5f) / 7, 0.15f + (i / 7 + 0.5f) / 7 * 0.8f)));
+        var (least, most) = (samples.Min(color => color.R + color.G + color.B),
+            samples.Max(color => color.R + color.G + color.B));
+        return most - least < 0.3f;
     }
 
     [Scenario]

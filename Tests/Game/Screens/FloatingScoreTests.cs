@@ -1,4 +1,5 @@
 using brinkwell.VNT;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Tests.Gameplay;
@@ -35,6 +36,36 @@ public class FloatingScoreTests
 
         (string, float)[] Shown() => [.. scores.m_Parent.Children.ToArray().Select(
             text => (text.SceneObject.FindInChildren<Label>()!.Text, text.Position.Y))];
+    }
+
+    [Scenario]
+    [InlineData(90)]
+    [InlineData(40)]
+    public void A_score_cut_by_a_long_blade_stands_beside_it(float angle)
+    {
+        using var game = Proving.Open();
+        game.Drag((angle - 90) * Play.PIXELS_PER_DEGREE, 10);
+        for (int i = 0; i < 16; i++)
+            Play.Sword.SizeUp();
+        game.Run(1);
+
+        var (hilt, tip) = Blade();
+        TextFeedbackManager.Instance.SpawnText(Vector2.Lerp(hilt, tip, 0.6f).WithZ(), Quaternion.Identity, Color.Clear);
+        game.Step(2);
+        var label = TextFeedbackManager.Instance.m_Parent.Children[0].SceneObject.FindInChildren<Label>()!;
+        var (min, max) = (label.RectTransform.ScreenPoint(Vector2.Zero), label.RectTransform.ScreenPoint(Vector2.One));
+        (hilt, tip) = Blade();
+        Assert.All(Enumerable.Range(0, 41).Select(i => Vector2.Lerp(hilt, tip, i / 40f)), point =>
+            Assert.False(point.X > min.X && point.X < max.X && point.Y > min.Y && point.Y < max.Y,
+                $"The blade at {point} runs through the score at {min} to {max}."));
+    }
+
+    private static (Vector2 Hilt, Vector2 Tip) Blade()
+    {
+        var (grip, camera) = (SwordPlayerBehaviour.Instance.m_Parent, Camera.Main!);
+        var tip = grip.PointToWorld(new(0, 0, -brinkwell.VNT.Content.SwordModel.LengthAt(Play.Sword.Size)));
+        return (camera.WorldToViewport(grip.Position).WithoutZ() * Screen.Size,
+            camera.WorldToViewport(tip).WithoutZ() * Screen.Size);
     }
 
     // The pop-ups are kept at their places and shown again, faded out and all: each showing must be whole and its own.

@@ -36,9 +36,13 @@ public class CheatTests
             ],
             World.FindAll<CheatMenuBase>().Select(row => row.m_CheatName.Text));
 
+        // Enter in the field gives the amount at once, and so does each press of the button after it: each once.
         game.Submit(Control<InputField>("Earn Currency"), "250");
         game.Run(2);
         Assert.Equal(255, Data.Instance.Coins);
+        game.Tap(((CheatMenuSlider)Row("Earn Currency")).m_TriggerButtonHolder);
+        game.Run(2);
+        Assert.Equal(505, Data.Instance.Coins);
 
         var sky = Sky.Material;
         game.Submit(Control<InputField>("D.A selector"), "3");

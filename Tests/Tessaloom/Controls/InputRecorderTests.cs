@@ -49,6 +49,28 @@ public class InputRecorderTests
     }
 
     [Scenario]
+    public void AHiddenPanelShowsThatItRecordsAndTheGestureThatReopensItIsLeftOut()
+    {
+        using var stage = Start();
+        stage.TapFourCorners();
+        Record(stage, "signed");
+        Assert.Equal((false, true), (stage.Shows("Auto hide"), stage.Shows("REC 00:00")));
+
+        stage.Run(1.2);
+        stage.Tap(540, 1000);
+        Assert.True(stage.Shows("REC 00:01"));
+        stage.TapFourCorners();
+        Assert.Equal((true, false), (stage.Shows("Auto hide"), stage.Shows("REC")));
+        stage.Tap("Stop");
+        stage.Tap("Close recorder");
+        Assert.False(stage.Shows("REC"));
+
+        var lines = File.ReadAllLines(Assert.Single(Files));
+        Assert.Equal([("540", "1000", "2"), ("540", "1000", "3")], lines.Select(line => line.Split(';'))
+            .Select(fields => (fields[2], fields[3], fields[4])));
+    }
+
+    [Scenario]
     public void NamesAndFiltersCannotLeaveTheDataFolder()
     {
         using var stage = Start();

@@ -19,13 +19,14 @@ public sealed partial class InputRecorderCanvas : IControllable
 
     private readonly HashSet<ScreenCorner> m_PressedCorners = [];
     private float m_LastCornerPressTimestamp;
+    private double m_AttemptStart;
 
     public void NotifyInputPressed(int inputId, Vector2 position, float timeStamp)
     {
         if (timeStamp - m_LastCornerPressTimestamp > MOST_SECONDS_BETWEEN_CORNERS)
             m_PressedCorners.Clear();
         if (CornerAt(ControlManager.ScreenToViewportPoint(position)) is { } corner)
-            ValidateCornerInput(corner, timeStamp);
+            ValidateCornerInput(corner, inputId, timeStamp);
     }
 
     public void ResetInputs()
@@ -57,13 +58,18 @@ public sealed partial class InputRecorderCanvas : IControllable
         _ => null,
     };
 
-    private void ValidateCornerInput(ScreenCorner corner, float timeStamp)
+    private void ValidateCornerInput(ScreenCorner corner, int inputId, float timeStamp)
     {
+        if (m_PressedCorners.Count == 0)
+            m_AttemptStart = Clock.Time;
         m_PressedCorners.Add(corner);
         m_LastCornerPressTimestamp = timeStamp;
         if (m_PressedCorners.Count < CORNERS)
             return;
 
+        // The gesture is the tester's, not the player's, so a recording must not end on it.
+        if (!m_Canvas.Enabled)
+            m_ControllableRecorder.LeaveOut(m_AttemptStart, inputId);
         m_Canvas.Enabled = true;
         m_PressedCorners.Clear();
     }

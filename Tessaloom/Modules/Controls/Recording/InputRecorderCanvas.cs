@@ -15,6 +15,7 @@ public sealed partial class InputRecorderCanvas : Component
 
     private const string SEQUENCE_FILTER_NONE = "global";
     private const string SEQUENCE_NAME_NONE = "noname";
+    private const string RECORDING = "REC";
 
     public Button m_CloseButton = null!;
     public Button m_StartRecordingButton = null!;
@@ -34,6 +35,11 @@ public sealed partial class InputRecorderCanvas : Component
     public Button m_RecordGOButton = null!;
     public Button m_RecordCancelButton = null!;
 
+    /// <summary>
+    /// What shows that a recording runs while the panel is hidden: a canvas of its own, since it must outlive it.
+    /// </summary>
+    public Template? m_RecordingSign;
+
     private static InputRecorderCanvas? s_Instance;
 
     private readonly InputRecorderController m_ControllableRecorder = new();
@@ -42,6 +48,8 @@ public sealed partial class InputRecorderCanvas : Component
     private bool m_PlaybackInProgress;
     private double m_StartRecordingTimestamp;
     private int? m_ShownSeconds;
+    private SceneObject? m_Sign;
+    private Label? m_SignText;
 
     /// <summary>Makes sure that there is a panel. An application may register a template of its own for it.</summary>
     public static void ShowCanvas()
@@ -68,6 +76,9 @@ public sealed partial class InputRecorderCanvas : Component
         m_StopButton.Clicked += Stop;
         m_RecordGOButton.Clicked += OnRecordGoButtonClicked;
         m_RecordCancelButton.Clicked += OnRecordCancelButtonClicked;
+        m_Sign = m_RecordingSign?.Spawn();
+        m_SignText = m_Sign?.FindInChildren<Label>();
+        m_Sign?.Active = false;
         RefreshSequences();
     }
 
@@ -77,6 +88,8 @@ public sealed partial class InputRecorderCanvas : Component
             return;
         ShowElapsed((float)(Clock.Time - m_StartRecordingTimestamp));
         m_ActiveSequenceDurationText.Text = m_CurrentTimeText.Text;
+        if (m_Sign.IsAlive() && m_Sign.Active == m_Canvas.Enabled)
+            m_Sign.Active = !m_Canvas.Enabled;
     }
 
     // The control manager lets go of a destroyed receiver by itself.
@@ -89,6 +102,8 @@ public sealed partial class InputRecorderCanvas : Component
             m_ControllableRecorder.StopPlayback();
         if (s_Instance == this)
             s_Instance = null;
+        if (m_Sign.IsAlive())
+            m_Sign.Destroy();
     }
 
     private static string ClockText(int seconds) => seconds.ToCountdownString(hasHours: false);
@@ -116,6 +131,7 @@ public sealed partial class InputRecorderCanvas : Component
         FillClock(1);
         m_ClockFill.Get<Graphic>().Color = new(1, 0, 0);
         BecomeBusy();
+        ShowSign(m_RecordInProgress);
     }
 
     private void OnStartPlaybackButtonClicked()
@@ -144,6 +160,7 @@ public sealed partial class InputRecorderCanvas : Component
         {
             m_ControllableRecorder.StopRecording();
             m_RecordInProgress = false;
+            ShowSign(false);
             m_ClockFill.Get<Graphic>().Color = Color.White;
             m_AllSequences.Add(m_ControllableRecorder.ActiveSequenceID);
             m_ActiveSequenceID = m_AllSequences.Count - 1;
@@ -156,6 +173,14 @@ public sealed partial class InputRecorderCanvas : Component
 
         RefreshActiveSequence();
         ToggleButtonVisibility(busy: false);
+    }
+
+    private void ShowSign(bool shown)
+    {
+        if (!m_Sign.IsAlive())
+            return;
+        m_Sign.Active = shown && !m_Canvas.Enabled;
+        m_SignText?.Text = $"{RECORDING} {ClockText(0)}";
     }
 
     private void BecomeBusy()
@@ -180,8 +205,11 @@ public sealed partial class InputRecorderCanvas : Component
     private void ShowElapsed(float elapsed)
     {
         int seconds = (int)elapsed;
-        if (seconds != m_ShownSeconds)
-            (m_ShownSeconds, m_CurrentTimeText.Text) = (seconds, ClockText(seconds));
+        if (seconds == m_ShownSeconds)
+            return;
+        (m_ShownSeconds, m_CurrentTimeText.Text) = (seconds, ClockText(seconds));
+        if (m_RecordInProgress)
+            m_SignText?.Text = $"{RECORDING} {m_CurrentTimeText.Text}";
     }
 
     private void FillClock(float share) =>

@@ -12,6 +12,7 @@ public sealed partial class InputRecorderController : IControllable
     public const string FILE_EXTENSION = ".csv";
 
     private readonly HashSet<int> m_ActiveUIInputs = [];
+    private readonly HashSet<int> m_LeftOutInputs = [];
     private Queue<InputData>? m_RecordedSession;
     private bool m_RecordInProgress;
     private double m_StartTimestamp;
@@ -45,7 +46,23 @@ public sealed partial class InputRecorderController : IControllable
         ControlManager.Instance.RemoveControllable(this);
         m_ActiveUIInputs.Clear();
         m_Loaded = null;
+        m_LeftOutInputs.Clear();
         RecordingFile.Write(ActiveSequenceID, m_RecordedSession!);
+    }
+
+    /// <summary>
+    /// Takes out of a running recording what it received from a moment on, and the rest of a touch that is under way:
+    /// a gesture that was meant for the tools and not for the game.
+    /// </summary>
+    /// <param name="since">The game clock's time at that moment.</param>
+    public void LeaveOut(double since, int inputId)
+    {
+        if (!m_RecordInProgress)
+            return;
+
+        float from = (float)(since - m_StartTimestamp);
+        m_RecordedSession = new(m_RecordedSession!.Where(input => input.Timestamp < from));
+        m_LeftOutInputs.Add(inputId);
     }
 
     /// <returns>False if nothing has been recorded or loaded.</returns>
@@ -109,6 +126,7 @@ public sealed partial class InputRecorderController : IControllable
     {
         Record(InputEvent.Released, inputId, position);
         m_ActiveUIInputs.Remove(inputId);
+        m_LeftOutInputs.Remove(inputId);
     }
 
     /// <summary>
@@ -131,7 +149,7 @@ public sealed partial class InputRecorderController : IControllable
     private void Record(InputEvent kind, int id, Vector2 position, Vector2 delta = default, bool onUI = false)
     {
         bool worksThePanel = m_ActiveUIInputs.Contains(id) && IsPanelSelected;
-        if (!worksThePanel)
+        if (!worksThePanel && !m_LeftOutInputs.Contains(id))
             m_RecordedSession?.Enqueue(new((float)(Clock.Time - m_StartTimestamp), id, position, kind, delta, onUI));
     }
 }

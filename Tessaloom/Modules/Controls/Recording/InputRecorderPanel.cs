@@ -15,10 +15,18 @@ public static class InputRecorderPanel
 
     public static SceneObject Build()
     {
-        var panel = new InputRecorderCanvas();
+        var panel = new InputRecorderCanvas { m_RecordingSign = new(RecordingSign) };
         return Ui.Screen("Input recorder", panel, Deck(panel), NamePicker(panel)).Sorted(SORT_ORDER)
             .Adjust<Canvas>(canvas => canvas.Enabled = false);
     }
+
+    // A red pill by the left edge, clear of the corners and of the screens' top rows, that the pointer passes through,
+    // so that it changes nothing of what it shows being recorded.
+    private static SceneObject RecordingSign() => Ui.Screen("Recording",
+            Ui.Image(Skins.Pill, Palette.Red).Named("Recording sign").Sized(300, 84).Inside(Anchor.Left, 36, 260).With(
+                Ui.Image(s_Dot).Sized(64).At(Anchor.Left, 44, 2),
+                Ui.Label("", 44).Stretched(76, 4, 20, 0)))
+        .With(new CanvasGroup { CatchesPointer = false }).Sorted(SORT_ORDER);
 
     // The slab is a button that does nothing, so that a press on it counts as working the panel and is not recorded.
     private static SceneObject Deck(InputRecorderCanvas panel) =>
