@@ -22,6 +22,8 @@ public sealed partial class TweenPlayer : Component, IMessageReceiver
     /// <summary>False during the start delay and while paused.</summary>
     public bool IsPlaying => m_Sequence is { IsPlaying: true };
 
+    private Ease PlayedEase => m_Reverse ? m_Curve.Reverse() : m_Curve;
+
     private bool HasStartValues => m_SpecifyStartEndValues && m_AnimationType is not (Type.Gradient or Type.Path);
 
     public void Play()
@@ -104,26 +106,92 @@ public sealed partial class TweenPlayer : Component, IMessageReceiver
     {
         m_Paused = false;
         m_Sequence?.Stop();
-        if (m_DelayOnStart > 0)
-            yield return Wait.Seconds(m_DelayOnStart);
+        if (m_DelayOnStart <= 0)
+        {
+            Begin(NewSequence(held: false), builder: null);
+            yield break;
+        }
 
-        m_Sequence = new Timeline(this);
-        m_Sequence.Repeated(m_LoopCount, m_LoopType);
-        if (m_IndependentTimeScale)
-            m_Sequence.InRealTime();
-        if (m_ResetValueOnKill)
-            m_Sequence.WhenEnded(ResetValues);
+        // A tween that needs nothing read from the object is made now, so that the end of the delay makes nothing.
+        // It is played only if the settings that made it still hold then; any other is built once the delay is over.
+        Timeline? prepared = null;
+        var recipe = Recipe.Of(this);
+        var builder = InstantiateComponent() as IPreparedTweenBuilder;
+        if (builder is { CanPrepare: true })
+        {
+            prepared = NewSequence(held: true);
+            prepared.Then(builder.Prepare(Transform).Eased(PlayedEase)).Rest(m_DelayBetweenLoops);
+        }
+        else
+        {
+            builder = null;
+        }
+
+        yield return Wait.Seconds(m_DelayOnStart);
+        if (prepared is not null && Recipe.Of(this) != recipe)
+            (prepared, builder) = (null, null);
+        Begin(prepared ?? NewSequence(held: false), builder);
+    }
+
+    /// <summary>What a sequence made ahead of a start delay was made from.</summary>
+    private readonly record struct Recipe(
+        Type Kind,
+        bool StartToEnd,
+        Space Space,
+        Vector3 Start,
+        Vector3 Axis,
+        float Amplitude,
+        float Duration,
+        int LoopCount,
+        TweenLoopType LoopType,
+        Curve Curve,
+        bool InRealTime,
+        bool ResetOnKill,
+        float DelayBetweenLoops)
+    {
+        public static Recipe Of(TweenPlayer player) => new(
+            player.m_AnimationType, player.m_SpecifyStartEndValues, player.m_SpaceType, player.m_StartVector,
+            player.m_Axis, player.m_Amplitude, player.m_Duration, player.m_LoopCount, player.m_LoopType,
+            player.m_Curve, player.m_IndependentTimeScale, player.m_ResetValueOnKill, player.m_DelayBetweenLoops);
+    }
+
+    /// <param name="builder">The builder of a sequence made ahead, whose tween is in it already.</param>
+    private void Begin(Timeline sequence, IPreparedTweenBuilder? builder)
+    {
+        m_Sequence = sequence;
 
         // The last builder knows where the last play began; on a first play, the new one knows the start values.
         if (m_ResetValueOnStart && m_PlayedAtLeastOnce)
             ResetValues();
-        m_ActiveComponent = InstantiateComponent();
+        m_ActiveComponent = builder ?? InstantiateComponent();
         if (m_ResetValueOnStart && HasStartValues && !m_PlayedAtLeastOnce)
             ResetValues();
 
-        m_Sequence.Then(m_ActiveComponent.Build(Transform).Eased(m_Reverse ? m_Curve.Reverse() : m_Curve));
-        m_Sequence.Rest(m_DelayBetweenLoops);
+        if (builder is null)
+        {
+            sequence.Then(m_ActiveComponent.Build(Transform).Eased(PlayedEase)).Rest(m_DelayBetweenLoops);
+        }
+        else
+        {
+            builder.RecordInitialValues(Transform);
+            sequence.Restart();
+        }
+
         m_PlayedAtLeastOnce = true;
+    }
+
+    /// <param name="held">Whether it is made ahead of a start delay, to be played by a restart when that is over.</param>
+    private Timeline NewSequence(bool held)
+    {
+        var sequence = new Timeline(this);
+        if (held)
+            sequence.Stop();
+        sequence.Repeated(m_LoopCount, m_LoopType);
+        if (m_IndependentTimeScale)
+            sequence.InRealTime();
+        if (m_ResetValueOnKill)
+            sequence.WhenEnded(ResetValues);
+        return sequence;
     }
 
     private ITweenBuilder InstantiateComponent()

@@ -166,6 +166,30 @@ public class TweenPlayerTests
         Assert.Equal(halfWay, reached, halfWay * 0.04f);
     }
 
+    /// <summary>
+    /// A tween that needs nothing read from the object is made as it is played, so that the end of its delay, which
+    /// may fall in the middle of a run, makes no garbage, unless its settings changed meanwhile.
+    /// </summary>
+    [Scenario]
+    [InlineData(TweenPlayer.Type.Rotate, false)]
+    [InlineData(TweenPlayer.Type.Translate, true)]
+    [InlineData(TweenPlayer.Type.Scale, true)]
+    public void TheEndOfAStartDelayMakesNothingWhenTheSettingsHold(TweenPlayer.Type kind, bool startToEnd)
+    {
+        (m_Player.m_AnimationType, m_Player.m_SpecifyStartEndValues, m_Player.DelayOnStart) = (kind, startToEnd, 1);
+        (m_Player.StartPosition, m_Player.EndPosition) = (Vector3.One, new Vector3(3));
+        using var stage = Start();
+        m_Player.Play();
+        stage.Run(2.5);
+        m_Player.Play();
+        stage.Run(0.5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Run(1);
+        Assert.True(m_Player.IsPlaying);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Scenario]
     [InlineData(0, 0, 1)]
     [InlineData(1, 0.3f, 1.3)]

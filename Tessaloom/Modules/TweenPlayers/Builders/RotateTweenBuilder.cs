@@ -6,7 +6,7 @@ namespace Tessaloom.TweenPlayers;
 /// Turns an object to some Euler angles, or by them on top of whatever else turns it. Both go the shortest way, so a
 /// turn by 300 degrees is one by -60; a turn by 360 or more is made in full.
 /// </summary>
-public sealed class RotateTweenBuilder : ITweenBuilder
+public sealed class RotateTweenBuilder : IPreparedTweenBuilder
 {
     private readonly TweenPlayer.Space m_SpaceType;
     private readonly Vector3 m_Turn;
@@ -26,14 +26,17 @@ public sealed class RotateTweenBuilder : ITweenBuilder
 
     private bool IsGlobal => m_SpaceType == TweenPlayer.Space.Global;
 
+    bool IPreparedTweenBuilder.CanPrepare => true;
+
     public Tween Build(Transform transform)
     {
-        if (m_EndValue is { } end)
-            return IsGlobal ? transform.TurnTo(end, m_Duration) : transform.TurnLocalTo(end, m_Duration);
-
-        m_InitialRotation = IsGlobal ? transform.Rotation : transform.LocalRotation;
-        return IsGlobal ? transform.TurnBy(m_Turn, m_Duration) : transform.TurnLocalBy(m_Turn, m_Duration);
+        Record(transform);
+        return Make(transform);
     }
+
+    Tween IPreparedTweenBuilder.Prepare(Transform transform) => Make(transform);
+
+    void IPreparedTweenBuilder.RecordInitialValues(Transform transform) => Record(transform);
 
     public void Reset(Transform transform)
     {
@@ -41,6 +44,20 @@ public sealed class RotateTweenBuilder : ITweenBuilder
             transform.Rotation = m_InitialRotation;
         else
             transform.LocalRotation = m_InitialRotation;
+    }
+
+    // Either way, the tween itself reads nothing until it begins.
+    private Tween Make(Transform transform)
+    {
+        if (m_EndValue is { } end)
+            return IsGlobal ? transform.TurnTo(end, m_Duration) : transform.TurnLocalTo(end, m_Duration);
+        return IsGlobal ? transform.TurnBy(m_Turn, m_Duration) : transform.TurnLocalBy(m_Turn, m_Duration);
+    }
+
+    private void Record(Transform transform)
+    {
+        if (m_EndValue is null)
+            m_InitialRotation = IsGlobal ? transform.Rotation : transform.LocalRotation;
     }
 
     private static float Shortest(float degrees) =>
