@@ -25,7 +25,10 @@ internal sealed class Screens : IBenchmark
         bench.Tap("Customize");
         bench.Report("the consent choices", bench.EachFrame(FRAMES), floor);
         bench.Tap("Accept all");
-        bench.Report("the intro", bench.FramesUntil(() => SceneLoader.CurrentIndex == EdgewiseApp.GAME_SCENE), floor);
+        bench.Report("the intro", bench.FramesUntil(
+            () => SceneLoader.CurrentIndex == EdgewiseApp.INTRO_SCENE && SceneLoader.IsLoading), floor);
+        bench.Report("the game built behind the intro's last card",
+            bench.FramesUntil(() => SceneLoader.CurrentIndex == EdgewiseApp.GAME_SCENE), floor);
         bench.Report("the menu", bench.EachFrame(FRAMES), floor);
 
         var game = GameManager.Instance;

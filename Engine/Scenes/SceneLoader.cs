@@ -15,6 +15,9 @@ public static class SceneLoader
 
     public static Scene Current => App.Info.Scenes[CurrentIndex];
 
+    /// <summary>Whether a scene has been asked for and has not yet come.</summary>
+    public static bool IsLoading => s_Pending is not null;
+
     /// <summary>Asks for a scene by build index, in place of any that was asked for and has not yet come.</summary>
     public static SceneLoad Load(int buildIndex)
     {
