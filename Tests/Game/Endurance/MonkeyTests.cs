@@ -1,5 +1,6 @@
 using brinkwell.VNT;
 using Engine.Input;
+using Engine.UI;
 using Tessaloom.Controls;
 using Tessaloom.Templates.Core;
 
@@ -56,6 +57,8 @@ public class MonkeyTests
 
             if (Array.Find(s_WaysOut, game.CanTap) is { } way)
                 game.Tap(way);
+            else if (game.Shows("Flick the wheel!"))
+                Flick(game);
             else if (!Data.Instance.TutoDone && game.CanTap("Unlock"))
                 game.Tap("Unlock");
             else
@@ -63,6 +66,13 @@ public class MonkeyTests
         }
 
         Assert.Fail($"There is no way from {Play.State} to the menu. On screen: {string.Join(", ", game.Texts)}");
+    }
+
+    // A spin that is paid for hides the wheel's close button until the wheel has been flicked and has stopped.
+    private static void Flick(Play game)
+    {
+        var middle = World.FindObject("Fortune wheel")!.RectTransform.ScreenPoint(new(0.5f));
+        game.Drag(middle + new Vector2(-200, 300), new Vector2(400, 0), frames: 10);
     }
 
     private sealed class Watch : Component
