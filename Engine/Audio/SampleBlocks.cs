@@ -183,7 +183,9 @@ internal sealed class SampleBlocks
             CopyFrame(samples, (last + 1) % count, edges.AsSpan(6 * block + 4));
         }
 
-        return writer.Overran ? -1 : writer.Align() - ROOM_A_FRAME * BLOCK_FRAMES * from;
+        // Filling the last byte may overrun too, so whether it did is known only after.
+        int end = writer.Align();
+        return writer.Overran ? -1 : end - ROOM_A_FRAME * BLOCK_FRAMES * from;
     }
 
     private static void CopyFrame(ReadOnlySpan<short> samples, int frame, Span<short> into) =>
