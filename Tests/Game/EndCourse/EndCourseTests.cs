@@ -27,6 +27,21 @@ public class EndCourseTests
         Assert.Equal((1, coins, score), (Data.Instance.Level, Data.Instance.Coins, Data.Instance.BestScore));
     }
 
+    // The win screen's veil lets the world through, where a size would read beside the coins won.
+    [Scenario]
+    public void The_bosses_sizes_show_from_the_camera_change_until_the_run_is_won()
+    {
+        using var game = Play.Saved();
+        game.StartRun();
+        game.RunUntil(() => SwordPlayerBehaviour.Instance.End);
+        game.Run(0.5);
+        Assert.True(game.Sees("Sign") && game.Shows("NEW"));
+
+        game.RunUntil(State.WIN);
+        game.Step(2);
+        Assert.False(game.Sees("Sign") || game.Shows("NEW"), $"On screen: {string.Join(", ", game.Texts)}.");
+    }
+
     [Scenario]
     public void No_angle_slips_past_a_ring_with_the_shortest_sword_and_every_run_is_reported()
     {
