@@ -88,15 +88,29 @@ public class EndCourseTests
     }
 
     [Scenario]
-    public void The_hands_and_the_upright_tip_are_in_view_at_every_size()
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hands_and_the_upright_tip_are_in_view_at_every_size(bool growing)
     {
         using var game = Proving.Open();
         var blade = SwordPlayerBehaviour.Instance.m_Parent;
+        var hands = World.Find<HandColor>()!.FindAllInChildren<MeshRenderer>();
         while (Play.State == State.INGAME)
         {
-            if (Clock.Frame % 20 == 0 && !SwordPlayerBehaviour.Instance.End)
+            if (growing && Clock.Frame % 20 == 0 && !SwordPlayerBehaviour.Instance.End)
                 Play.Sword.SizeUp();
             game.Step();
+            // The whole of both hands and their sleeves, and not only the grip between them.
+            foreach (var box in hands.Select(part => part.Bounds))
+            {
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var seen = Camera.Main!.WorldToViewport(Vector3.Lerp(box.Min, box.Max, Corner(corner)));
+                    Assert.True(seen.X is > 0.01f and < 0.99f,
+                        $"At size {Play.Sword.Size}, a corner of the hands is at {seen}.");
+                }
+            }
+
             // The side view shows a long sword as a shorter one enlarged: its tip is where its own weight puts it.
             foreach (float reach in new[] { 0, SwordModel.LengthAt(Play.Sword.SkinnedMeshRenderers[0].BlendWeight) })
             {
@@ -106,6 +120,8 @@ public class EndCourseTests
             }
         }
     }
+
+    private static Vector3 Corner(int index) => new(index & 1, (index >> 1) & 1, (index >> 2) & 1);
 
     // Seen from the side, a long blade on hands of their usual size is a pole: the hands grow with it.
     [Scenario]
