@@ -47,6 +47,7 @@ public sealed class ObstacleBoss : BaseEnemy
     {
         m_Text.Transform.LocalScale = Vector3.Zero;
         MultiplicatorManager.Instance?.OnCameraChange += SizeMultiplicatorUpCall;
+        GameManager.Instance.OnStateChanged += HideSignCall;
         if (Size < Data.Instance.BestScore)
             m_NewFeedback.SceneObject.Destroy();
     }
@@ -57,8 +58,11 @@ public sealed class ObstacleBoss : BaseEnemy
             m_Text.Text = $"{m_ShownSize = (int)Size}";
     }
 
-    protected override void OnDestroyed() =>
+    protected override void OnDestroyed()
+    {
         MultiplicatorManager.Instance?.OnCameraChange -= SizeMultiplicatorUpCall;
+        GameManager.Instance?.OnStateChanged -= HideSignCall;
+    }
 
     protected override void OnSwordContact(Collider sword)
     {
@@ -122,6 +126,15 @@ public sealed class ObstacleBoss : BaseEnemy
 
     private void SizeMultiplicatorUp() => m_Text.Transform.ScaleTo(1, 0.4f);
 
+    // The win screen's veil lets the world through: a size left standing there would read beside the coins won.
+    private void HideSign(State state)
+    {
+        if (state == State.WIN && m_Text.IsAlive())
+            m_Text.Transform.Parent!.SceneObject.Active = false;
+    }
+
     // Made once, so that letting go of it at the end makes no garbage.
     private Action SizeMultiplicatorUpCall => field ??= SizeMultiplicatorUp;
+
+    private Action<State> HideSignCall => field ??= HideSign;
 }

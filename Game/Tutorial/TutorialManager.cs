@@ -28,6 +28,9 @@ public sealed class TutorialManager : Component
     public SceneObject m_Mask = null!;
     public Image m_ImageMask = null!;
 
+    /// <summary>What invites the player to do something else, and so sits out the tutorial.</summary>
+    public SceneObject[] m_HiddenWhileShown = [];
+
     private Canvas? m_CurrentCanvas;
     private PointerCaster? m_CurrentGraphicRaycaster;
 
@@ -69,6 +72,7 @@ public sealed class TutorialManager : Component
         GameManager.Instance.OnStateChanged += OnStateChanged;
         DataManager.Instance.OnCoinsSpent += OnSkinUnlocked;
         m_Mask.Active = true;
+        ShowTheRest(false);
         OnStepFinished();
     }
 
@@ -96,6 +100,7 @@ public sealed class TutorialManager : Component
         if (arrow is null)
         {
             m_Mask.Active = false;
+            ShowTheRest(true);
             Finish();
             return;
         }
@@ -115,6 +120,12 @@ public sealed class TutorialManager : Component
         var control = arrow.Transform.Parent!.SceneObject;
         m_CurrentCanvas = control.Add(new Canvas { OverridesSorting = true, SortOrder = m_SortingLayer });
         m_CurrentGraphicRaycaster = control.Add(new PointerCaster());
+    }
+
+    private void ShowTheRest(bool shown)
+    {
+        foreach (var hidden in m_HiddenWhileShown)
+            hidden.Active = shown;
     }
 
     private void TransitionImage()

@@ -12,7 +12,8 @@ public enum InputKind
 }
 
 /// <summary>
-/// A line of text that the player can edit, from a press on it until Enter, Escape or a press elsewhere.
+/// A line of text that the player can edit, from a press on it until Enter, Escape or a press elsewhere. Ctrl+A selects
+/// the whole of it, which what is typed next replaces.
 /// </summary>
 public class InputField() : ValueControl<string>("")
 {
@@ -22,6 +23,9 @@ public class InputField() : ValueControl<string>("")
     private const double REPEAT_INTERVAL = 0.04;
 
     private int m_Caret;
+
+    // The other end of the selection, which runs from here to the caret; at the caret when nothing is selected.
+    private int m_Anchor;
     private float m_Scrolled;
     private double m_LastEdit;
     private double m_NextRepeat;
@@ -53,11 +57,18 @@ public class InputField() : ValueControl<string>("")
 
     public Graphic? Caret { get; init; }
 
+    /// <summary>Marks the selected text. It is laid over the label's parent, and drawn behind the text.</summary>
+    public Graphic? Selection { get; init; }
+
     public bool IsEditing { get; private set; }
 
     private int Previous => m_Caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(Text[..m_Caret])[^1];
 
     private int Next => m_Caret + StringInfo.GetNextTextElementLength(Text, m_Caret);
+
+    private (int From, int To) Selected => (Math.Min(m_Anchor, m_Caret), Math.Max(m_Anchor, m_Caret));
+
+    private bool HasSelection => m_Anchor != m_Caret;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -73,6 +84,7 @@ public class InputField() : ValueControl<string>("")
     {
         Label.RichText = false;
         Caret?.Enabled = false;
+        Selection?.Enabled = false;
     }
 
     protected override void OnFrame()
@@ -106,6 +118,7 @@ public class InputField() : ValueControl<string>("")
     private protected override void Show()
     {
         m_Caret = Math.Min(m_Caret, Text.Length);
+        m_Anchor = Math.Min(m_Anchor, Text.Length);
 
         // There is no label yet when an initialiser gives the text first.
         Label?.Text = Text;
@@ -114,14 +127,20 @@ public class InputField() : ValueControl<string>("")
 
     private void ReadEditingKeys()
     {
+        if ((Keyboard.IsDown(Key.LeftControl) || Keyboard.IsDown(Key.RightControl)) && Keyboard.WasPressed(Key.A))
+        {
+            PutCaret(Text.Length);
+            m_Anchor = 0;
+        }
+
         if (Strikes(Key.Backspace))
             Remove(Previous, m_Caret);
         if (Strikes(Key.Delete))
             Remove(m_Caret, Next);
         if (Strikes(Key.Left))
-            PutCaret(Previous);
+            PutCaret(HasSelection ? Selected.From : Previous);
         if (Strikes(Key.Right))
-            PutCaret(Next);
+            PutCaret(HasSelection ? Selected.To : Next);
         if (Keyboard.WasPressed(Key.Home))
             PutCaret(0);
         if (Keyboard.WasPressed(Key.End))
@@ -140,15 +159,20 @@ public class InputField() : ValueControl<string>("")
 
     private void Insert(string typed)
     {
-        string text = Text.Insert(m_Caret, Kind == InputKind.Decimal && typed == "," ? "." : typed);
+        var (from, to) = Selected;
+        typed = Kind == InputKind.Decimal && typed == "," ? "." : typed;
+        string text = Text.Remove(from, to - from).Insert(from, typed);
         if (char.IsControl(typed[0]) || text.Length > MaxLength || !Suits(text))
             return;
-        PutCaret(m_Caret + typed.Length);
+        PutCaret(from + typed.Length);
         Text = text;
     }
 
+    // A selection goes whole, whichever key removes it.
     private void Remove(int from, int to)
     {
+        if (HasSelection)
+            (from, to) = Selected;
         PutCaret(from);
         Text = Text.Remove(from, to - from);
     }
@@ -168,7 +192,7 @@ public class InputField() : ValueControl<string>("")
         StringInfo.ParseCombiningCharacters(Text).Append(Text.Length)
             .MinBy(gap => MathF.Abs(Label.CaretOffset(gap) - x));
 
-    private void PutCaret(int index) => (m_Caret, m_LastEdit) = (index, Clock.RealTime);
+    private void PutCaret(int index) => (m_Caret, m_Anchor, m_LastEdit) = (index, index, Clock.RealTime);
 
     private void ShowCaret()
     {
@@ -179,7 +203,27 @@ public class InputField() : ValueControl<string>("")
         ScrollTo(MathF.Max(0, MathF.Max(least, MathF.Min(m_Scrolled, most))));
 
         Caret?.Transform.Position = label.PointToWorld(new(offset, label.Rect.Center.Y, 0));
-        Caret?.Enabled = (Clock.RealTime - m_LastEdit) % BLINK_SECONDS < BLINK_SECONDS / 2;
+        Caret?.Enabled = !HasSelection && (Clock.RealTime - m_LastEdit) % BLINK_SECONDS < BLINK_SECONDS / 2;
+        ShowSelection();
+    }
+
+    private void ShowSelection()
+    {
+        if (Selection is null)
+            return;
+
+        Selection.Enabled = HasSelection;
+        if (!HasSelection)
+            return;
+
+        // Stretched over the window's height, from the first selected letter to past the last.
+        var (label, shade) = (Label.RectTransform, Selection.RectTransform);
+        var window = (RectTransform)shade.Parent!;
+        float Edge(int index) => window.PointToLocal(label.PointToWorld(new(Label.CaretOffset(index), 0, 0))).X;
+        var (from, to) = Selected;
+        (shade.AnchorMin, shade.AnchorMax, shade.Pivot) = (Vector2.Zero, Vector2.UnitY, new(0, 0.5f));
+        shade.SizeDelta = new(Edge(to) - Edge(from), 0);
+        shade.AnchoredPosition = new(Edge(from) - window.Rect.X, 0);
     }
 
     private void ScrollTo(float scrolled)
@@ -197,7 +241,9 @@ public class InputField() : ValueControl<string>("")
     private void StopEditing()
     {
         IsEditing = false;
+        m_Anchor = m_Caret;
         Caret?.Enabled = false;
+        Selection?.Enabled = false;
         ScrollTo(0);
     }
 }

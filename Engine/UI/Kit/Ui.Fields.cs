@@ -42,10 +42,16 @@ public static partial class Ui
         var hint =
             Caption(placeholder, 42, Palette.Grey).Named("Placeholder").Aligned(Anchor.Left).Stretched(8, 0, 8, 0);
         var caret = Image(null, Palette.Blue).Named("Caret").Sized(5, 50);
-        var field =
-            new InputField { Label = text.Get<Label>(), Placeholder = hint.Get<Label>(), Caret = caret.Get<Image>() };
+        var selection = Image(null, Palette.Blue with { A = 0.3f }).Named("Selection");
+        var field = new InputField
+        {
+            Label = text.Get<Label>(),
+            Placeholder = hint.Get<Label>(),
+            Caret = caret.Get<Image>(),
+            Selection = selection.Get<Image>(),
+        };
         field.Submitted += submitted;
         return Element("Input field", 480, 100, new Image(Skins.Field(Palette.White)), field,
-            Group("Window", new Mask(), text, hint, caret).Stretched(22, 6, 22, 6));
+            Group("Window", new Mask(), selection, text, hint, caret).Stretched(22, 6, 22, 6));
     }
 }

@@ -5,9 +5,16 @@ public static class EndCourse
 {
     public const float SIDE_VIEW_DISTANCE = 14;
 
-    /// <summary>The director of the end course, with the place from which the camera watches the bosses.</summary>
+    /// <summary>
+    /// The director of the end course, with the place from which the camera watches the bosses: far enough behind the
+    /// sword that its hands, at the left of the picture, stand wholly in it while the shortest sword meets the first.
+    /// </summary>
     public static MultiplicatorManager Director() =>
-        new() { m_LocalPosition = new(SIDE_VIEW_DISTANCE, 2.4f, 4), m_LocalEulerAngles = new(-5, Bosses.VIEW_YAW, 0) };
+        new()
+        {
+            m_LocalPosition = new(SIDE_VIEW_DISTANCE, 2.4f, 2.5f),
+            m_LocalEulerAngles = new(-5, Bosses.VIEW_YAW, 0),
+        };
 
     public static SceneObject Build()
     {

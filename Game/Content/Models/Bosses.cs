@@ -28,8 +28,12 @@ public static class Bosses
 
     public static IReadOnlyList<Template> All { get; } = [.. Cast.Select(boss => Boss(boss.Name, boss.Shape))];
 
-    public static IReadOnlyList<Material> Materials { get; } =
-        [.. Cast.Select(boss => Material.Lit(Color.Hex(boss.Skin)))];
+    public static IReadOnlyList<string> Names { get; } = [.. Cast.Select(boss => boss.Name)];
+
+    /// <summary>The colour of each boss's skin, as it was designed.</summary>
+    public static IReadOnlyList<Color> Skins { get; } = [.. Cast.Select(boss => Color.Hex(boss.Skin))];
+
+    public static IReadOnlyList<Material> Materials { get; } = [.. Skins.Select(skin => Material.Lit(skin))];
 
     public static Template Chest { get; } = Boss("Chest", BossShapes.Chest);
 

@@ -34,7 +34,7 @@ public static class GameScene
     }
 
     private static SceneObject[] Tools() =>
-        Debug.isDebugBuild ? [CheatMenu.Build(), InputRecorderPanel.Build(), FrameRate()] : [];
+        Debug.isDebugBuild ? [BossPalettes.Build(), CheatMenu.Build(), InputRecorderPanel.Build(), FrameRate()] : [];
 
     // For whoever tunes the game: how smoothly it runs, small and in a corner, and never in a capture.
     private static SceneObject FrameRate() => Ui.Screen("Frame rate",

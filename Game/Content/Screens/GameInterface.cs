@@ -15,7 +15,8 @@ public static class GameInterface
         screens.m_CNV_SHOP = Add(ShopScreen.Build(out var buyArrow));
         var settings = SettingsScreen.Build();
         screens.m_CNV_SETTINGS = Add(settings);
-        screens.m_CNV_MENU = Add(MenuScreen.Build(settings.Get<HRX.CanvasSettings>(), out var shopArrow));
+        var menu = MenuScreen.Build(settings.Get<HRX.CanvasSettings>(), out var shopArrow, out var dragHint);
+        screens.m_CNV_MENU = Add(menu);
         screens.m_CNV_LEVEL = Add(StatusScreens.Level());
         screens.m_CNV_COINS = Add(StatusScreens.Coins());
         screens.m_CNV_INGAME = Add(InGameScreen.Build());
@@ -27,7 +28,7 @@ public static class GameInterface
         screens.m_CNV_BOSSFIGHT = Add(Ui.Screen("Boss fight", new CanvasBossFight()));
 
         var flash = FlashEffect.Standard.Build();
-        return root.With(Tutorial(shopArrow, buyArrow), Messages(), flash,
+        return root.With(Tutorial(shopArrow, buyArrow, dragHint), Messages(), flash,
             new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, ShopScreen.Stage());
     }
 
@@ -36,15 +37,17 @@ public static class GameInterface
         Ui.Icon(Icons.ArrowDown, 170).Named("Arrow").Tinted(Palette.Yellow).At(Anchor.Top, y: 150)
             .With(new ArrowAnimation()).Inactive();
 
-    private static SceneObject Tutorial(SceneObject shopArrow, SceneObject buyArrow) => Ui.Screen("Tutorial",
-        Ui.Scrim(Palette.Ink).Inactive().As(out var mask),
-        new TutorialManager
-        {
-            m_Mask = mask,
-            m_ImageMask = mask.Get<Image>(),
-            m_ArrowTutorialOnStep_1 = shopArrow,
-            m_ArrowTutorialOnStep_2 = buyArrow,
-        }).Sorted(TUTORIAL);
+    private static SceneObject Tutorial(SceneObject shopArrow, SceneObject buyArrow, SceneObject dragHint) =>
+        Ui.Screen("Tutorial",
+            Ui.Scrim(Palette.Ink).Inactive().As(out var mask),
+            new TutorialManager
+            {
+                m_Mask = mask,
+                m_ImageMask = mask.Get<Image>(),
+                m_ArrowTutorialOnStep_1 = shopArrow,
+                m_ArrowTutorialOnStep_2 = buyArrow,
+                m_HiddenWhileShown = [dragHint],
+            }).Sorted(TUTORIAL);
 
     private static SceneObject Messages()
     {

@@ -9,7 +9,7 @@ internal static class MenuScreen
     private const float SIDE = 128;
     private const float TILE = 184;
 
-    public static SceneObject Build(HRX.CanvasSettings settings, out SceneObject shopArrow)
+    public static SceneObject Build(HRX.CanvasSettings settings, out SceneObject shopArrow, out SceneObject dragHint)
     {
         // No lock: taking one would drop the finger whose drag has just started the run.
         var menu = new CanvasMenu { m_LockInputsDuringSequence = false };
@@ -30,7 +30,7 @@ internal static class MenuScreen
             menu.m_ShopButton.HiddenInCaptures(),
             menu.m_WheelButton.HiddenInCaptures(),
             menu.m_SizeUpContainer.HiddenInCaptures(),
-            AboveBanner(DragHint().At(Anchor.Bottom, y: 120).HiddenInCaptures())).Sorted(MENU);
+            AboveBanner(dragHint = DragHint().At(Anchor.Bottom, y: 120).HiddenInCaptures())).Sorted(MENU);
     }
 
     private static SceneObject Tile(string name, Sprite icon, Color color, Action clicked) =>

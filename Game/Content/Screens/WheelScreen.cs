@@ -70,7 +70,8 @@ internal static class WheelScreen
             new FortuneWheelSpinCounter { m_TicketManager = tickets, m_Text = spins }).Sorted(FULL_SCREEN);
     }
 
-    // The slice shows the hand that it pays, gloved in its colour on a paler ground of the same.
+    // The slice shows the hand that it pays, gloved in its colour on a paler ground of the same. Peach is too pale
+    // for that: paled, and lit under the tick, it turns white under its white name, so its ground is a deeper one.
     private static WheelSlotData Prize(Color color, int index) => new(
         new FortuneWheelRewardHand
         {
@@ -78,7 +79,7 @@ internal static class WheelScreen
             m_DisplayText = Names[index],
             Image = Icons.GlovedHand(color),
         },
-        Color.Mix(color, Color.White, 0.3f));
+        index == 0 ? Palette.Shade(color, 0.6f) : Color.Mix(color, Color.White, 0.3f));
 
     private static SceneObject Wheel(FortuneWheel wheel, Tick tick)
     {

@@ -190,4 +190,45 @@ public class ControlTests
         Assert.Equal(["bXc"], ended);
         Assert.False(field.Caret.Enabled);
     }
+
+    // After Ctrl+A, a key and then a text typed.
+    [Scenario]
+    [InlineData(InputKind.Text, "ab😀c", Key.None, "X", "X")]
+    [InlineData(InputKind.Text, "ab😀c", Key.Backspace, "", "")]
+    [InlineData(InputKind.Text, "ab😀c", Key.Delete, "", "")]
+    [InlineData(InputKind.Text, "ab😀c", Key.Left, "X", "Xab😀c")]
+    [InlineData(InputKind.Text, "ab😀c", Key.Right, "X", "ab😀cX")]
+    [InlineData(InputKind.Integer, "12", Key.None, "x3", "3")]
+    public void CtrlASelectsTheWholeTextWhichTheNextKeyReplaces(
+        InputKind kind, string text, Key key, string typed, string after)
+    {
+        var field = new InputField
+        {
+            Text = text,
+            Kind = kind,
+            Label = new Label { Alignment = new(0, 0.5f) },
+            Selection = new Image(),
+        };
+        using var stage = Stage.With(Page(Box("Field", new Rect(0, 0, 400, 80), field, Caption(field.Label),
+            Frame("Selection", default, field.Selection))));
+
+        stage.Tap(Middle.X - 190, Middle.Y);
+        InputQueue.SetKey(Key.LeftControl, true);
+        stage.Press(Key.A);
+        InputQueue.SetKey(Key.LeftControl, false);
+        stage.Step();
+        // The shade runs under the whole text, from before its first letter to past its last.
+        var shade = Area(field.Selection);
+        float Edge(int index) => field.Label.Transform.PointToWorld(new(field.Label.CaretOffset(index), 0, 0)).X;
+        Assert.True(field.Selection.Enabled);
+        Assert.Equal(Edge(0) - Middle.X, shade.X, 0.5f);
+        Assert.Equal(Edge(text.Length) - Edge(0), shade.Width, 0.5f);
+
+        if (key != Key.None)
+            stage.Press(key);
+        stage.Type(typed);
+
+        Assert.Equal(after, field.Text);
+        Assert.False(field.Selection.Enabled);
+    }
 }

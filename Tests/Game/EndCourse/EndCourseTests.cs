@@ -27,6 +27,21 @@ public class EndCourseTests
         Assert.Equal((1, coins, score), (Data.Instance.Level, Data.Instance.Coins, Data.Instance.BestScore));
     }
 
+    // The win screen's veil lets the world through, where a size would read beside the coins won.
+    [Scenario]
+    public void The_bosses_sizes_show_from_the_camera_change_until_the_run_is_won()
+    {
+        using var game = Play.Saved();
+        game.StartRun();
+        game.RunUntil(() => SwordPlayerBehaviour.Instance.End);
+        game.Run(0.5);
+        Assert.True(game.Sees("Sign") && game.Shows("NEW"));
+
+        game.RunUntil(State.WIN);
+        game.Step(2);
+        Assert.False(game.Sees("Sign") || game.Shows("NEW"), $"On screen: {string.Join(", ", game.Texts)}.");
+    }
+
     [Scenario]
     public void No_angle_slips_past_a_ring_with_the_shortest_sword_and_every_run_is_reported()
     {
@@ -73,15 +88,29 @@ public class EndCourseTests
     }
 
     [Scenario]
-    public void The_hands_and_the_upright_tip_are_in_view_at_every_size()
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hands_and_the_upright_tip_are_in_view_at_every_size(bool growing)
     {
         using var game = Proving.Open();
         var blade = SwordPlayerBehaviour.Instance.m_Parent;
+        var hands = World.Find<HandColor>()!.FindAllInChildren<MeshRenderer>();
         while (Play.State == State.INGAME)
         {
-            if (Clock.Frame % 20 == 0 && !SwordPlayerBehaviour.Instance.End)
+            if (growing && Clock.Frame % 20 == 0 && !SwordPlayerBehaviour.Instance.End)
                 Play.Sword.SizeUp();
             game.Step();
+            // The whole of both hands and their sleeves, and not only the grip between them.
+            foreach (var box in hands.Select(part => part.Bounds))
+            {
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var seen = Camera.Main!.WorldToViewport(Vector3.Lerp(box.Min, box.Max, Corner(corner)));
+                    Assert.True(seen.X is > 0.01f and < 0.99f,
+                        $"At size {Play.Sword.Size}, a corner of the hands is at {seen}.");
+                }
+            }
+
             // The side view shows a long sword as a shorter one enlarged: its tip is where its own weight puts it.
             foreach (float reach in new[] { 0, SwordModel.LengthAt(Play.Sword.SkinnedMeshRenderers[0].BlendWeight) })
             {
@@ -91,6 +120,8 @@ public class EndCourseTests
             }
         }
     }
+
+    private static Vector3 Corner(int index) => new(index & 1, (index >> 1) & 1, (index >> 2) & 1);
 
     // Seen from the side, a long blade on hands of their usual size is a pole: the hands grow with it.
     [Scenario]

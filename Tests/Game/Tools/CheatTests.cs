@@ -1,4 +1,5 @@
 using brinkwell.VNT;
+using brinkwell.VNT.Content;
 using Engine.Audio;
 using Engine.Input;
 using Engine.Rendering;
@@ -65,6 +66,28 @@ public class CheatTests
 
         game.Press(540, 620);
         Assert.True(FollowingHandUI.Instance.m_HandImage.Enabled);
+    }
+
+    [Scenario(Skip = Stage.WITHOUT_TOOLS)]
+    public void TheColourPaletteCheatOffersThePalettesAndEachReskinsTheBosses()
+    {
+        using var game = Play.Saved();
+        game.OpenCheats();
+        var palettes = Control<Dropdown>("Select Color Palette");
+        Assert.Equal(BossPalettes.Names.Order(StringComparer.Ordinal), palettes.Options);
+
+        // Only a change of choice loads one: the first, listed at the start, is left for last.
+        foreach (string palette in new[] { "Sweets", "Dusk", "Toy box" })
+        {
+            game.Tap(palettes);
+            game.Tap(palette);
+            Assert.Equal(palette, palettes.Chosen);
+            Assert.Equal(
+                Enumerable.Range(0, Bosses.Skins.Count).Select(boss => BossPalettes.Skin(palette, boss)),
+                Bosses.Materials.Select(material => material.Color));
+        }
+
+        Assert.Equal(Bosses.Skins, Bosses.Materials.Select(material => material.Color));
     }
 
     [Scenario(Skip = Stage.WITHOUT_TOOLS)]

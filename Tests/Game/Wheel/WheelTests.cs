@@ -106,6 +106,30 @@ public class WheelTests
         Assert.True(shown && game.CanTap("Video spin"));
     }
 
+    // Peach is a new player's colour, on the wheel again once another is worn.
+    [Scenario]
+    public void The_peach_slice_reads_under_its_white_name_dimmed_and_lit()
+    {
+        using var game = AtTheWheel(data => data.HandMaterialIndex = 3);
+        var peach = Wheel.Slots.Single(slot => slot.baseWheelSlotAsset.DisplayText == "PEACH").Slot!;
+        foreach (var (lit, least) in new[] { (false, 3.0), (true, 1.6) })
+        {
+            peach.SetHighlight(lit);
+            double contrast = ContrastWithWhite(peach.m_BackgroundImage.Color);
+            Assert.True(contrast >= least, $"Lit {lit}: white on the ground contrasts {contrast:0.00} to 1.");
+        }
+    }
+
+    // As the web's guidelines for text measure it, from the colours' relative luminance.
+    private static double ContrastWithWhite(Color ground)
+    {
+        static double Linear(float channel) => Math.Min(channel, 1) is var c && c <= 0.04045
+            ? c / 12.92
+            : Math.Pow((c + 0.055) / 1.055, 2.4);
+        double luminance = 0.2126 * Linear(ground.R) + 0.7152 * Linear(ground.G) + 0.0722 * Linear(ground.B);
+        return 1.05 / (luminance + 0.05);
+    }
+
     private static bool Overlap(RectTransform one, RectTransform other)
     {
         var (a, b) = (one.ScreenPoint(Vector2.Zero), one.ScreenPoint(Vector2.One));
@@ -113,9 +137,9 @@ public class WheelTests
         return a.X < d.X && c.X < b.X && a.Y < d.Y && c.Y < b.Y;
     }
 
-    private static Play AtTheWheel()
+    private static Play AtTheWheel(Action<Data>? edit = null)
     {
-        var game = Play.Saved(level: 5);
+        var game = Play.Saved(level: 5, edit: edit);
         game.Tap("Wheel");
         game.Run(0.5);
         return game;
