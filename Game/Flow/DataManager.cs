@@ -36,7 +36,7 @@ public sealed class DataManager : BaseDataManager_Runner
     {
         List<string> repairs = [];
         Mend(ref data.Coins, "balance", data.Coins >= 0, 0);
-        Mend(ref data.Level, "level", data.Level is >= 0 and < int.MaxValue, 0);
+        Mend(ref data.Level, "level", data.Level is >= 0 and <= Data.LAST_LEVEL, 0);
         bool swordExists = SkinManager.Instance.GetSkin(data.CurrentSkinId) is not null;
         Mend(ref data.CurrentSkinId, "sword", swordExists, DEFAULT_SKIN);
         Mend(ref data.HandMaterialIndex, "hand colour",

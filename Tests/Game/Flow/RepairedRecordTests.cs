@@ -85,6 +85,24 @@ public class RepairedRecordTests
         };
     }
 
+    [Scenario]
+    public void A_win_at_the_last_level_plays_it_again_and_a_restart_keeps_it()
+    {
+        const string LAST = "LEVEL 2147483647";
+        Sandbox.Launch(static () =>
+        {
+            using var game = Proving.Open(Data.LAST_LEVEL);
+            game.FaceTheBosses(101);
+            game.RunUntil(State.WIN);
+            game.LeaveWinScreen();
+            Assert.Equal((Data.LAST_LEVEL, LAST), (Data.Instance.Level, game.Text("Level")));
+        });
+
+        using var game = Play.Resumed();
+        Assert.Equal((Data.LAST_LEVEL, LAST), (Data.Instance.Level, game.Text("Level")));
+        Assert.Null(Kept());
+    }
+
     private static string Element(string name, string value) => $"<{name}>{value}</{name}>";
 
     private static JsonNode File() => JsonNode.Parse(System.IO.File.ReadAllText(PreferencesFile))!;
