@@ -103,6 +103,30 @@ public class RepairedRecordTests
         Assert.Null(Kept());
     }
 
+    /// <summary>The swords owned, and the sword worn, as a record holds them; and the sword that is worn after.</summary>
+    public static TheoryData<int[], int, int> Swords => new()
+    {
+        { [101, 102], 999, 101 },
+        { [999], 999, DataManager.DEFAULT_SKIN },
+        { [100, 101], 103, 100 },
+        { [101], 400, 101 },
+    };
+
+    [Scenario]
+    [MemberData(nameof(Swords))]
+    public void A_sword_worn_is_mended_to_one_that_is_owned(int[] owned, int worn, int wornAfter)
+    {
+        using var game = Play.Saved(LEVEL, COINS, data => (data.UnlockedSkins, data.CurrentSkinId) = ([.. owned], worn));
+        LogWatch.ExpectWarning("The saved record was repaired");
+
+        Assert.Equal(wornAfter, Data.Instance.CurrentSkinId);
+        Assert.Equal([.. owned.Union([wornAfter])], Data.Instance.UnlockedSkins);
+        Assert.True(SkinManager.Instance.GetSkin(wornAfter)!.IsUnlocked);
+        var stored = XElement.Parse(Preferences.Get(Save.KEYNAME));
+        Assert.Equal(wornAfter, (int)stored.Element("CurrentSkinId")!);
+        Assert.Contains(wornAfter, stored.Element("UnlockedSkins")!.Elements().Select(id => (int)id));
+    }
+
     private static string Element(string name, string value) => $"<{name}>{value}</{name}>";
 
     private static JsonNode File() => JsonNode.Parse(System.IO.File.ReadAllText(PreferencesFile))!;
