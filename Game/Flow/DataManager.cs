@@ -36,9 +36,17 @@ public sealed class DataManager : BaseDataManager_Runner
     {
         List<string> repairs = [];
         Mend(ref data.Coins, "balance", data.Coins >= 0, 0);
-        Mend(ref data.Level, "level", data.Level is >= 0 and < int.MaxValue, 0);
-        bool swordExists = SkinManager.Instance.GetSkin(data.CurrentSkinId) is not null;
-        Mend(ref data.CurrentSkinId, "sword", swordExists, DEFAULT_SKIN);
+        Mend(ref data.Level, "level", data.Level is >= 0 and <= Data.LAST_LEVEL, 0);
+        // The sword worn is one the player owns, so that the shop never sells it to them: failing that, the first owned
+        // that the game has, or else the default, which every player is given.
+        int owned = data.UnlockedSkins.Where(Wearable).Select(id => (int?)id).FirstOrDefault() ?? DEFAULT_SKIN;
+        Mend(ref data.CurrentSkinId, "sword", Wearable(data.CurrentSkinId), owned);
+        if (!data.UnlockedSkins.Contains(data.CurrentSkinId))
+        {
+            data.UnlockedSkins.Add(data.CurrentSkinId);
+            repairs.Add($"the sword {data.CurrentSkinId} is now owned");
+        }
+
         Mend(ref data.HandMaterialIndex, "hand colour",
             (uint)data.HandMaterialIndex < Library.Instance.HandMaterial.Length, 0);
         if (repairs.Count == 0)
@@ -48,6 +56,8 @@ public sealed class DataManager : BaseDataManager_Runner
         Save.Store(data);
         Debug.LogWarning($"[DataManager] The saved record was repaired: {string.Join(", ", repairs)}. "
             + $"It is kept as it was as \"{keptAs}\".");
+
+        bool Wearable(int sword) => SkinManager.Instance.GetSkin(sword) is not null && data.UnlockedSkins.Contains(sword);
 
         void Mend(ref int value, string what, bool inRange, int fallback)
         {

@@ -1,3 +1,4 @@
+using Engine.Storage;
 using StandIns.Haptics;
 using Tessaloom.Cheats;
 using Tessaloom.Haptics;
@@ -16,9 +17,12 @@ public sealed class GameManager : BaseGameManager_Runner
     public static void MyDoOnceCheat() =>
         Data.Instance.UnlockedSkins.AddRange(SkinManager.Instance.SkinList.Select(skin => skin.GetID()));
 
+    /// <summary>Ends the run as won, and has the level won on the disk before the next frame shows the win.</summary>
     public override void Win(int? score = null, string? progressionPhase = null)
     {
         base.Win(score, progressionPhase);
+        Save.Store(Data.Instance);
+        Preferences.Flush();
         AudioManager.Play(AudioEvents.Win);
         HapticsManager.Instance.Haptics(HapticFeedbackType.Success);
     }

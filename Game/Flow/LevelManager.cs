@@ -32,7 +32,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     /// <summary>The parent for effects that must vanish with the level.</summary>
     public Transform? LevelRoot => m_CurrentLevel?.Transform;
 
-    [SelectionCheat("Select level", 1, 0, 1, int.MaxValue)]
+    [SelectionCheat("Select level", 1, 0, 1, Data.LAST_LEVEL + 1)]
     public static void SetCurrentLevel(int level)
     {
         Data.Instance.Level = level - 1;

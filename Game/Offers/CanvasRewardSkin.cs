@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace brinkwell.VNT;
 
 /// <summary>The pop-up that offers a VIP sword for a video.</summary>
@@ -31,6 +33,7 @@ public sealed class CanvasRewardSkin : BaseCanvas
         skin?.Unlock();
         skin?.Equip();
         Save.Store(Data.Instance);
+        Preferences.Flush();
         Hide();
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Tessaloom.Controls;
 using Tessaloom.TweenPlayers;
 
@@ -107,6 +108,7 @@ public sealed class BonusMultiplier : Component
         m_MultiplierRewardedAdButton?.Transform.ScaleTo(0, BUTTON_LEAVES).Eased(Ease.InBack);
         DataManager.Instance.WinCoins(Gain, m_ArrowParent.Position, MultiplierSelected * SPRITES_PER_MULTIPLE);
         Save.Store(Data.Instance);
+        Preferences.Flush();
         ControlManager.Instance.AddLock(LOCK_NAME, this);
         CallAfter(delayBeforeNext, ChangeState);
     }

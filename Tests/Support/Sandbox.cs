@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 using Xunit.Sdk;
 
 namespace Tests.Support;
@@ -12,7 +13,8 @@ public static class Sandbox
 {
     public const string SWITCH = "--sandbox";
 
-    // The long form of an endurance run plays for longer than a scenario may otherwise take before it counts as hung.
+    // How long a scenario may go without printing before it counts as hung: a long one, such as the long form of an
+    // endurance run, prints as it goes. The long form plays for longer between its lines.
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(Tests.Gameplay.Marathon.IsOn ? 60 : 10);
     private static string? s_DataFolder;
 
@@ -77,16 +79,37 @@ public static class Sandbox
                 .. arguments.Select(value => SerializationHelper.Instance.Serialize(value))];
         using var child = Process.Start(
             new ProcessStartInfo(executable, request) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var output = child.StandardOutput.ReadToEndAsync();
-        var errors = child.StandardError.ReadToEndAsync();
-        if (!child.WaitForExit(s_Patience))
+        var output = new StringBuilder();
+        long heard = Stopwatch.GetTimestamp();
+        child.OutputDataReceived += (_, line) =>
         {
+            lock (output)
+                (_, heard) = (output.AppendLine(line.Data), Stopwatch.GetTimestamp());
+        };
+        child.BeginOutputReadLine();
+        var errors = child.StandardError.ReadToEndAsync();
+        while (!child.WaitForExit(TimeSpan.FromSeconds(1)))
+        {
+            lock (output)
+            {
+                if (Stopwatch.GetElapsedTime(heard) < s_Patience)
+                    continue;
+            }
+
             child.Kill(entireProcessTree: true);
-            throw new XunitException($"The scenario hung.\n{output.Result}");
+            throw new XunitException($"The scenario hung.\n{Printed()}");
         }
 
+        // Waits for the last of what it printed.
+        child.WaitForExit();
         return child.ExitCode == 0
-            ? output.Result
-            : throw new XunitException($"{errors.Result}\n{output.Result}\nExit code {child.ExitCode}.");
+            ? Printed()
+            : throw new XunitException($"{errors.Result}\n{Printed()}\nExit code {child.ExitCode}.");
+
+        string Printed()
+        {
+            lock (output)
+                return output.ToString();
+        }
     }
 }

@@ -90,7 +90,7 @@ internal static class ShopScreen
         };
         // The VIP page films on the same stage: of the two copies that an equip makes, the second replaces the first.
         var hidden = Material.Unlit(Palette.Ink);
-        DefaultSkinPreview Preview(SkinUnlockMethod method) => new()
+        WornSwordPreview Preview(SkinUnlockMethod method) => new()
         {
             m_SkinUnlockMethod = method,
             m_Camera = camera,

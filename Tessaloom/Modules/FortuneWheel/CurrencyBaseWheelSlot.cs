@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Tessaloom.Templates.Core;
 
 namespace Tessaloom.FortuneWheel;
@@ -17,5 +18,6 @@ public class CurrencyBaseWheelSlot : BaseWheelSlotAsset
     {
         BaseDataManager.Instance.WinCoins(Quantity, null, -1);
         Save.Store(BaseData.Instance);
+        Preferences.Flush();
     }
 }

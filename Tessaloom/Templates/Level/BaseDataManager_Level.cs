@@ -2,7 +2,7 @@ using Tessaloom.Templates.Core;
 
 namespace Tessaloom.Templates.Level;
 
-/// <summary>Keeps the level counter as well, and stores the record as it moves, so that a level won stays won.</summary>
+/// <summary>Keeps the level counter as well. Moving it stores nothing: the game stores a level won where it is won.</summary>
 public abstract class BaseDataManager_Level : BaseDataManager
 {
     public event Action<int>? OnLevelChanged;
@@ -13,7 +13,8 @@ public abstract class BaseDataManager_Level : BaseDataManager
 
     public int CurrentLevel => Data.Level;
 
-    public void NextLevel() => MoveToLevel(CurrentLevel + 1);
+    /// <summary>Moves on a level, except from the last, which is played again.</summary>
+    public void NextLevel() => MoveToLevel(System.Math.Min(CurrentLevel, BaseData_Level.LAST_LEVEL - 1) + 1);
 
     public void PreviousLevel() => MoveToLevel(CurrentLevel - 1);
 
@@ -21,6 +22,5 @@ public abstract class BaseDataManager_Level : BaseDataManager
     {
         Data.Level = level;
         OnLevelChanged?.Invoke(level);
-        Save.Store(Data);
     }
 }

@@ -11,7 +11,7 @@ namespace Tests.Gameplay;
 /// <summary>
 /// The game's executable, killed at random moments while a player keeps changing the record and looking away, which
 /// stores it at once, or right after the player has won a level or paid for a sword. Every restart has to carry on
-/// from the last record that reached the disk, and what was earned reaches it within a second.
+/// from the last record that reached the disk, and what was earned is on it before the game shows another frame.
 /// </summary>
 public partial class KillTests
 {
@@ -49,6 +49,7 @@ public partial class KillTests
                 round.KillAfterLooks(looks, lag: random.NextDouble() * 0.06, atDraft: random.Next(2) == 0);
 
             var outcome = round.Judge();
+            Progress($"Kill {kill} of {kills}, after {looks} looks: {(outcome.Wrote ? "after a write" : "no write")}");
             afterWrites += outcome.Wrote ? 1 : 0;
             duringWrites += outcome.CutShort ? 1 : 0;
             checkedRestarts += outcome.Checked ? 1 : 0;
@@ -76,23 +77,26 @@ public partial class KillTests
             File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
 
         var random = new Random(11);
-        int kills = Marathon.IsOn ? 24 : 6;
+        int kills = Marathon.IsOn ? 24 : 8;
         var tally = new Dictionary<string, int>();
+        int cutShort = 0;
+        var slowestWrite = TimeSpan.Zero;
         for (int kill = 0; kill < kills; kill++)
         {
             bool win = kill % 2 == 0;
-            var moment = (Moment)(kill / 2 % 3);
+            var moment = (Moment)(kill / 2 % 4);
             string before = Edit(folder.FullName, record => win
                 ? Set(record, "Level", "0")
                 : Set(Set(Set(Set(record, "Level", $"{SHOP_LEVEL}"), "Coins", $"{SHOP_COINS}"), "CurrentSkinId", "100"),
                     "UnlockedSkins", "\n    <int>100</int>\n  "));
 
             using var round = new Round(folder.FullName, before);
+            round.KillAfterEarning(moment, random.NextDouble());
             if (win)
                 round.PlayToTheWin();
             else
                 round.BuyASword();
-            var judged = round.KillAfterEarning(moment, random.NextDouble());
+            var judged = round.Judged();
 
             // Every record written since holds what was earned, and so does the disk, unless the kill cut the first of
             // those writes short, which leaves the record of before it.
@@ -101,15 +105,25 @@ public partial class KillTests
             Assert.True(Earned(win, before, after) || (judged.WriteCutShort && Same(before, after)),
                 $"After a kill {moment} {(win ? "a win" : "a payment")}, the disk holds:\n{after}");
             string what = $"{(win ? "win" : "payment")} {moment}";
+            Progress($"Kill {kill + 1} of {kills}, {what}: the disk holds "
+                + (Same(before, after) ? "the record of before" : "what was earned"));
             tally[what] = tally.GetValueOrDefault(what) + 1;
+            cutShort += judged.WriteCutShort ? 1 : 0;
+            if (judged.WrittenAfter > slowestWrite)
+                slowestWrite = judged.WrittenAfter.Value;
         }
 
         Console.WriteLine($"{kills} kills after an earning, each restarting with it: "
-            + string.Join(", ", tally.Select(entry => $"{entry.Value} {entry.Key}")));
+            + string.Join(", ", tally.Select(entry => $"{entry.Value} {entry.Key}"))
+            + $"; {cutShort} cut short the first write after it, and the slowest was read back "
+            + $"{slowestWrite.TotalMilliseconds:0} ms after the report");
         Assert.Empty(Directory.GetFiles(folder.FullName, "*.unreadable-*"));
         Assert.DoesNotContain(Save.DAMAGED_SUFFIX, StoredText(folder.FullName));
         Assert.DoesNotMatch(" (Warning|Error): ", File.ReadAllText(Path.Combine(folder.FullName, "log.txt")));
     }
+
+    /// <summary>Says how far the test has come, so that a slow machine is not taken for a hung one.</summary>
+    private static void Progress(string text) => Console.WriteLine(text);
 
     /// <summary>Whether a record holds, beside what it held before, the level won or the sword paid for.</summary>
     private static bool Earned(bool win, string before, string after)
@@ -171,12 +185,16 @@ public partial class KillTests
 
     /// <param name="Writes">The records written after the earning, each as it was read back.</param>
     /// <param name="WriteCutShort">Whether the kill came while the first write after the earning was under way.</param>
-    private readonly record struct Earning(IReadOnlyList<string> Writes, bool WriteCutShort);
+    /// <param name="WrittenAfter">How long after the journal's report of the earning its first write was read back.</param>
+    private readonly record struct Earning(IReadOnlyList<string> Writes, bool WriteCutShort, TimeSpan? WrittenAfter);
 
     /// <summary>When, after the player has earned something, the game is killed.</summary>
     private enum Moment
     {
-        /// <summary>A second and a half to two and a half later, when it has to be on the disk.</summary>
+        /// <summary>A fifth of a second later, when the game has shown a frame or two since.</summary>
+        Soon,
+
+        /// <summary>A second and a half to two and a half later.</summary>
         Later,
 
         /// <summary>Within a sixteenth of a second of the first write after it.</summary>
@@ -193,17 +211,23 @@ public partial class KillTests
     /// </summary>
     private sealed class Round : IDisposable
     {
-        private const double LONGEST_START = 60;
-        private const double LONGEST_RUN = 120;
+        /// <summary>
+        /// The longest that the game may show nothing new, whether starting, showing the menu or the shop, or writing:
+        /// far more than a machine ten times slower than a busy one takes. Only a game that has hung reaches it.
+        /// </summary>
+        private const double LONGEST_SILENCE = 600;
+
+        /// <summary>How many runs the player may lose before the level has to be won.</summary>
+        private const int MOST_LOSSES = 20;
 
         /// <summary>What the log says as the menu decides which buttons to show.</summary>
         private const string MENU_SHOWN = "FORTUNE WHEEL LEVEL";
 
-        /// <summary>Far longer than the shop's roulette turns.</summary>
-        private const double ROULETTE_AND_MORE = 8;
-
-        /// <summary>Longer than the game takes to write what it is given, with a slow frame or two.</summary>
-        private const double LONGEST_WRITE = 3;
+        /// <summary>
+        /// Far longer than the shop's roulette turns, on a machine ten times slower: after this the taps are taken to
+        /// have come before the menu or the shop could see them.
+        /// </summary>
+        private const double ROULETTE_AND_MORE = 60;
 
         private readonly string m_File;
         private readonly string m_Stored;
@@ -213,7 +237,21 @@ public partial class KillTests
         private readonly string m_Elsewhere;
         private readonly Task m_Watch;
         private volatile bool m_Killed;
+        private DateTime m_KilledAt;
         private volatile bool m_KillAtDraft;
+
+        // When the game is to be killed after the player has earned something, and what the journal then says.
+        private Moment m_Moment;
+        private double m_Chance;
+        private volatile string? m_Earning;
+        private volatile bool m_KillAtDraftAfterEarning;
+        private long m_JournalRead;
+
+        // When the watch saw the earning in the journal, how many writes it had seen before it, and when it is to kill.
+        private DateTime? m_EarnedAt;
+        private int m_WritesBeforeEarning;
+        private DateTime? m_KillAt;
+        private TimeSpan? m_WrittenAfter;
 
         // When the earning was seen, for a kill at the first draft after it; the round's start for looks.
         private DateTime m_DraftsFrom;
@@ -239,6 +277,7 @@ public partial class KillTests
                 m_Elsewhere = Xdotool("search", "--maxdepth", "0", "--name", ".*").Split('\n')[0];
                 Xdotool(
                     "windowsize", m_Window, "540", "960", "windowmove", m_Window, "0", "0", "windowfocus", m_Window);
+                Progress("The game's window is up.");
             }
             catch
             {
@@ -265,7 +304,7 @@ public partial class KillTests
             var timer = Stopwatch.StartNew();
             while (StoredSoFar() == 0)
             {
-                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_START, "The game never stored the sound switch.");
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The game never stored the sound switch.");
                 FlipAndLookAway();
             }
 
@@ -284,11 +323,24 @@ public partial class KillTests
         /// <summary>Swings the sword as a player would, until the level is won.</summary>
         public void PlayToTheWin()
         {
+            Expect("level_success");
+            int lost = Reported("level_fail"), started = Reported("level_start");
             var timer = Stopwatch.StartNew();
-            int won = Reported("level_success");
-            while (Reported("level_success") == won)
+            long shown = Shown();
+            while (!Earned)
             {
-                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_RUN, "The level was not won in time.");
+                // A slow machine only makes the runs longer: the level has to be won before too many are lost, and
+                // the game has to show something new now and then.
+                Assert.True(Reported("level_fail") - lost <= MOST_LOSSES, "The level was lost too many times.");
+                if (Shown() != shown)
+                    (shown, timer) = (Shown(), Stopwatch.StartNew());
+                if (Reported("level_start") != started)
+                {
+                    started = Reported("level_start");
+                    Progress("A run has begun.");
+                }
+
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The game stopped in the run.");
                 Xdotool("windowraise", m_Window, "mousemove", "270", "600", "mousedown", "1", "sleep", "0.1",
                     "mousemove", "150", "600", "sleep", "0.3", "mousemove", "390", "600", "sleep", "0.3", "mousemove",
                     "270", "600", "sleep", "0.1", "mouseup", "1");
@@ -298,13 +350,15 @@ public partial class KillTests
         /// <summary>Opens the shop and pays for the next sword, and waits until the roulette has given it.</summary>
         public void BuyASword()
         {
+            Expect("Skin_unlocked_id_");
             var timer = Stopwatch.StartNew();
-            int given = Reported("Skin_unlocked_id_");
             while (Lines(LogFile, MENU_SHOWN) == m_MenusBefore)
             {
-                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_START, "The menu never showed.");
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The menu never showed.");
                 Thread.Sleep(10);
             }
+
+            Progress("The menu is shown.");
 
             // The menu's buttons pop in, and then the shop's page, later on a busy machine: a tap that comes too soon
             // is tried again. One that comes while the roulette turns is ignored, and the roulette is short of this.
@@ -314,53 +368,79 @@ public partial class KillTests
                     "mousemove", "160", "815", "click", "1");
                 for (var wait = Stopwatch.StartNew(); wait.Elapsed.TotalSeconds < ROULETTE_AND_MORE; Thread.Sleep(10))
                 {
-                    if (Reported("Skin_unlocked_id_") > given)
+                    if (Earned)
                         return;
                 }
 
-                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_START, "The sword was never given.");
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The sword was never given.");
             }
         }
 
-        /// <summary>Kills the game at a moment after what the player has just earned.</summary>
+        /// <summary>Has the game killed at a moment after what the player is about to earn.</summary>
         /// <param name="chance">Where in its span the moment falls, from 0 to 1.</param>
-        public Earning KillAfterEarning(Moment moment, double chance)
+        public void KillAfterEarning(Moment moment, double chance) => (m_Moment, m_Chance) = (moment, chance);
+
+        /// <summary>Once the player has earned it, waits for the kill, and tells what was written after it.</summary>
+        public Earning Judged()
         {
-            var seen = DateTime.UtcNow;
-            int writes = StoredSoFar();
-            switch (moment)
+            var (seen, writes) = (m_EarnedAt!.Value, m_WritesBeforeEarning);
+            switch (m_Moment)
             {
-                case Moment.Later:
-                    Thread.Sleep(TimeSpan.FromSeconds(1.5 + chance));
-                    break;
                 case Moment.AfterTheWrite:
                     WaitForAWriteAfter(writes);
-                    Thread.Sleep(TimeSpan.FromSeconds(chance / 16));
+                    Thread.Sleep(TimeSpan.FromSeconds(m_Chance / 16));
+                    Kill();
                     break;
                 case Moment.AtTheDraft:
-                    m_DraftsFrom = seen;
-                    m_KillAtDraft = true;
                     WaitForAWriteAfter(writes);
+                    Kill();
                     break;
             }
 
-            Kill();
+            // The watch kills at the moments counted from the earning, which it has seen the instant it came.
             m_Watch.Wait();
             var draft = new FileInfo(m_File + ".tmp");
-            bool cut = draft.Exists && draft.LastWriteTimeUtc >= seen;
-            Assert.True(cut || Writes.Count > writes, "Nothing was written after the earning.");
-            return new(Writes[writes..], cut && Writes.Count == writes);
+            bool cut = draft.Exists && draft.LastWriteTimeUtc >= m_DraftsFrom;
+            Assert.True(cut || Writes.Count > writes, $"Nothing was written in the {Since(seen)} s after the earning.");
+            return new(Writes[writes..], cut && Writes.Count == writes, m_WrittenAfter);
         }
+
+        private double Since(DateTime moment) => Math.Round((m_KilledAt - moment).TotalSeconds, 2);
 
         private void WaitForAWriteAfter(int writes)
         {
             var timer = Stopwatch.StartNew();
             while (StoredSoFar() == writes && !m_Killed)
             {
-                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_WRITE, "Nothing was written after the earning.");
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "Nothing was written after the earning.");
                 Thread.Sleep(1);
             }
         }
+
+        /// <summary>
+        /// Has the watch look out for the journal's report of what the player is about to earn, and arms the kill at
+        /// the first draft written after it.
+        /// </summary>
+        private void Expect(string name)
+        {
+            m_JournalRead = Length(Journal);
+            m_KillAtDraftAfterEarning = m_Moment == Moment.AtTheDraft;
+            m_Earning = $"\"name\":\"{name}";
+        }
+
+        private bool Earned
+        {
+            get
+            {
+                lock (Writes)
+                    return m_EarnedAt is not null;
+            }
+        }
+
+        /// <summary>How much the game has told its log and its services so far.</summary>
+        private long Shown() => Length(LogFile) + Length(Journal);
+
+        private static long Length(string path) => File.Exists(path) ? new FileInfo(path).Length : 0;
 
         private string Journal => Path.Combine(Path.GetDirectoryName(m_File)!, "services.jsonl");
 
@@ -405,13 +485,38 @@ public partial class KillTests
                 return Writes.Count;
         }
 
-        /// <summary>Reads the file back after every write; writes come a fifth of a second apart at the most.</summary>
+        /// <summary>
+        /// Reads the file back after every write, and notes when the journal reports what the player earns, and how
+        /// many writes came before it. The journal is read first, so that a write that follows its report at once is
+        /// counted after it.
+        /// </summary>
         private void Watch()
         {
             var last = File.GetLastWriteTimeUtc(m_File);
             var draft = new FileInfo(m_File + ".tmp");
+            var looked = DateTime.UtcNow;
             while (!m_Killed)
             {
+                if (m_Earning is { } earning && m_EarnedAt is null && JournalHolds(earning))
+                {
+                    lock (Writes)
+                        (m_EarnedAt, m_WritesBeforeEarning) = (DateTime.UtcNow, Writes.Count);
+                    m_KillAt = m_Moment switch
+                    {
+                        Moment.Soon => m_EarnedAt.Value.AddSeconds(0.2),
+                        Moment.Later => m_EarnedAt.Value.AddSeconds(1.5 + m_Chance),
+                        _ => null,
+                    };
+
+                    // The coarse clock of the file system may date a draft a tick before the watch saw the report.
+                    m_DraftsFrom = looked.AddMilliseconds(-20);
+                    m_KillAtDraft = m_KillAtDraftAfterEarning;
+                }
+
+                looked = DateTime.UtcNow;
+                if (looked >= m_KillAt)
+                    Kill();
+
                 draft.Refresh();
                 if (m_KillAtDraft && draft.Exists && draft.LastWriteTimeUtc >= m_DraftsFrom)
                     Kill();
@@ -421,12 +526,42 @@ public partial class KillTests
                 {
                     last = file.LastWriteTimeUtc;
                     lock (Writes)
+                    {
                         Writes.Add(record);
+                        if (m_EarnedAt is { } earned && m_WrittenAfter is null)
+                            m_WrittenAfter = DateTime.UtcNow - earned;
+                    }
                 }
 
                 // A draft lives for a millisecond or two, so a watch that lies in wait for one never sleeps.
-                if (!m_KillAtDraft)
+                if (!m_KillAtDraft && !m_KillAtDraftAfterEarning)
                     Thread.Sleep(1);
+            }
+
+            // Reads only what the journal has gained since it was last read, up to its last whole line.
+            bool JournalHolds(string text)
+            {
+                try
+                {
+                    using var journal = new FileStream(Journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                    if (journal.Length < m_JournalRead)
+                    {
+                        // The journal has dropped its older half: what it holds now was there before.
+                        m_JournalRead = journal.Length;
+                        return false;
+                    }
+
+                    var gained = new byte[journal.Length - m_JournalRead];
+                    journal.Position = m_JournalRead;
+                    journal.ReadExactly(gained);
+                    int end = Array.LastIndexOf(gained, (byte)'\n') + 1;
+                    m_JournalRead += end;
+                    return System.Text.Encoding.UTF8.GetString(gained, 0, end).Contains(text, StringComparison.Ordinal);
+                }
+                catch (IOException)
+                {
+                    return false;
+                }
             }
 
             string? Record()
@@ -459,6 +594,7 @@ public partial class KillTests
             {
                 if (m_Killed)
                     return;
+                m_KilledAt = DateTime.UtcNow;
                 m_Game.Kill();
                 m_Game.WaitForExit();
                 m_Killed = true;
@@ -470,7 +606,7 @@ public partial class KillTests
             using var tool =
                 Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
             var output = tool.StandardOutput.ReadToEndAsync();
-            if (!tool.WaitForExit(TimeSpan.FromSeconds(LONGEST_START)))
+            if (!tool.WaitForExit(TimeSpan.FromSeconds(LONGEST_SILENCE)))
             {
                 tool.Kill();
                 Assert.Fail($"xdotool {string.Join(' ', arguments)} did not finish: the game has no window.");

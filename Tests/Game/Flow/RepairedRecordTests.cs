@@ -85,6 +85,48 @@ public class RepairedRecordTests
         };
     }
 
+    [Scenario]
+    public void A_win_at_the_last_level_plays_it_again_and_a_restart_keeps_it()
+    {
+        const string LAST = "LEVEL 2147483647";
+        Sandbox.Launch(static () =>
+        {
+            using var game = Proving.Open(Data.LAST_LEVEL);
+            game.FaceTheBosses(101);
+            game.RunUntil(State.WIN);
+            game.LeaveWinScreen();
+            Assert.Equal((Data.LAST_LEVEL, LAST), (Data.Instance.Level, game.Text("Level")));
+        });
+
+        using var game = Play.Resumed();
+        Assert.Equal((Data.LAST_LEVEL, LAST), (Data.Instance.Level, game.Text("Level")));
+        Assert.Null(Kept());
+    }
+
+    /// <summary>The swords owned, and the sword worn, as a record holds them; and the sword that is worn after.</summary>
+    public static TheoryData<int[], int, int> Swords => new()
+    {
+        { [101, 102], 999, 101 },
+        { [999], 999, DataManager.DEFAULT_SKIN },
+        { [100, 101], 103, 100 },
+        { [101], 400, 101 },
+    };
+
+    [Scenario]
+    [MemberData(nameof(Swords))]
+    public void A_sword_worn_is_mended_to_one_that_is_owned(int[] owned, int worn, int wornAfter)
+    {
+        using var game = Play.Saved(LEVEL, COINS, data => (data.UnlockedSkins, data.CurrentSkinId) = ([.. owned], worn));
+        LogWatch.ExpectWarning("The saved record was repaired");
+
+        Assert.Equal(wornAfter, Data.Instance.CurrentSkinId);
+        Assert.Equal([.. owned.Union([wornAfter])], Data.Instance.UnlockedSkins);
+        Assert.True(SkinManager.Instance.GetSkin(wornAfter)!.IsUnlocked);
+        var stored = XElement.Parse(Preferences.Get(Save.KEYNAME));
+        Assert.Equal(wornAfter, (int)stored.Element("CurrentSkinId")!);
+        Assert.Contains(wornAfter, stored.Element("UnlockedSkins")!.Elements().Select(id => (int)id));
+    }
+
     private static string Element(string name, string value) => $"<{name}>{value}</{name}>";
 
     private static JsonNode File() => JsonNode.Parse(System.IO.File.ReadAllText(PreferencesFile))!;

@@ -8,7 +8,8 @@ using Tessaloom.Templates.Core;
 namespace Tests.Gameplay;
 
 /// <summary>
-/// What the player earns, in a run or for coins or a video, is on the disk within a second, with no pause.
+/// What the player earns, in a run or for coins or a video, is on the disk before the game shows another frame, with
+/// no pause; a hand colour from the wheel, within a second.
 /// </summary>
 public class StoredAtOnceTests
 {
@@ -20,18 +21,19 @@ public class StoredAtOnceTests
         new("a sword bought in the shop", Bought, data => data is { Coins: 0, UnlockedSkins.Count: 2 }),
         new("coins for a video in the shop", PaidForAVideo, data => data.Coins == 120),
         new("a VIP sword kept for a video", KeptVip, data => data is { Level: 5, CurrentSkinId: 400 }),
-        new("a hand colour from the wheel", WonAtTheWheel, data => data.HandMaterialIndex != 0),
+        new("a hand colour from the wheel", WonAtTheWheel, data => data.HandMaterialIndex != 0, AtOnce: false),
     }.ToDictionary(earning => earning.What);
 
     public static TheoryData<string> Cases => [.. s_Earnings.Keys];
 
     [Scenario]
     [MemberData(nameof(Cases))]
-    public void What_the_player_earns_is_on_the_disk_by_the_end_of_the_next_second(string what)
+    public void What_the_player_earns_is_on_the_disk_before_the_next_frame(string what)
     {
         var earning = s_Earnings[what];
         using var game = earning.Earn();
-        game.Run(1.05);
+        if (!earning.AtOnce)
+            game.Run(1.05);
 
         Assert.True(earning.Holds(Data.Instance), $"The player did not earn {what}.");
         Assert.Equal(Data.Instance.XMLSerialize(Save.SaveType), OnDisk());
@@ -105,7 +107,8 @@ public class StoredAtOnceTests
 
     /// <param name="Earn">Starts the game, earns something, and gives the game back at the moment it is earned.</param>
     /// <param name="Holds">Whether the record in memory holds what was earned.</param>
-    private sealed record Earning(string What, Func<Play> Earn, Func<Data, bool> Holds)
+    /// <param name="AtOnce">Whether it is on the disk as it is earned, or by the end of the next second.</param>
+    private sealed record Earning(string What, Func<Play> Earn, Func<Data, bool> Holds, bool AtOnce = true)
     {
         public override string ToString() => What;
     }

@@ -139,12 +139,15 @@ public class ShopTests
             Play.Saved(level: 3, edit: data => (data.UnlockedSkins, data.CurrentSkinId) = ([100, 400], 400));
         game.Tap("Shop");
         game.Run(0.5);
+        Assert.True(game.Sees("Free coins") && !game.Shows("Found on the track"));
+        Assert.Equal(("Neon", false), (InPreview, CellOf(100).m_SelectedObject.Active));
+
+        game.Tap("VIP");
+        game.Run(0.5);
         Assert.True(game.Shows("Found on the track") && CellOf(400).m_SelectedObject.Active);
         Assert.Equal("Neon", InPreview);
 
         game.Tap("SWORDS");
-        game.Run(0.5);
-        Assert.Equal(("Neon", false), (InPreview, CellOf(100).m_SelectedObject.Active));
         game.Tap("Sword 1");
         game.Tap("VIP");
         game.Tap("VIP 2");

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Engine.Storage;
 using Tessaloom.FortuneWheel;
 using Tessaloom.FortuneWheel.Demo;
 using Tessaloom.Templates.Core;
@@ -15,7 +17,7 @@ public class WheelModuleTests
     [Scenario]
     [InlineData(35, 20, true)]
     [InlineData(3, 3, false)]
-    public void A_flick_past_the_threshold_keeps_its_speed_then_slows_down_and_pays_once(
+    public void A_flick_past_the_threshold_keeps_its_speed_then_slows_down_and_pays_once_to_the_disk(
         float sweep, float turned, bool spins)
     {
         using var stage = AtTheWheel();
@@ -34,8 +36,13 @@ public class WheelModuleTests
         Assert.Equal(turned, turns.Single(), 0.01f);
         stage.Release();
         turns.Clear();
+        string? onDiskAsPaid = null;
         for (; seconds < 15; seconds += 1 / stage.FramesPerSecond)
+        {
             stage.Step();
+            if (onDiskAsPaid is null && BaseData.Instance.Coins != coins)
+                onDiskAsPaid = OnDisk();
+        }
 
         if (!spins)
         {
@@ -50,7 +57,12 @@ public class WheelModuleTests
         Assert.InRange(stopped - freed, 12.45, 12.55);
         Assert.Contains(BaseData.Instance.Coins - coins, Wheel.Slots.Select(slot =>
             ((CurrencyBaseWheelSlot)slot.baseWheelSlotAsset).Quantity));
+        Assert.Contains($"<Coins>{BaseData.Instance.Coins}</Coins>", onDiskAsPaid);
     }
+
+    /// <summary>The player's record as the file holds it.</summary>
+    private static string OnDisk() => (string)JsonNode.Parse(
+        File.ReadAllText(Path.Combine(Sandbox.DataFolder, PreferenceFile.NAME)))![Save.KEYNAME]!;
 
     [Scenario]
     [InlineData(2, 3, 1, 3, "4")]

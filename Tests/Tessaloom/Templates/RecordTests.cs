@@ -1,6 +1,7 @@
 using brinkwell.VNT;
 using Engine.Storage;
 using Tessaloom.Templates.Core;
+using Tessaloom.Templates.Level;
 using static Tests.Framework.Templates.PlainGame;
 
 namespace Tests.Framework.Templates;
@@ -49,6 +50,29 @@ public class RecordTests
         Assert.Equal(DOCUMENT, Preferences.Get("SAVE"), ignoreLineEndingDifferences: true);
         Assert.Equal([100, 203], announced);
         Assert.Null(skins.GetRandomLockedSkin(SkinUnlockMethod.Shop));
+    }
+
+    [Scenario]
+    [InlineData(3, 1, 4)]
+    [InlineData(3, -1, 2)]
+    [InlineData(BaseData_Level.LAST_LEVEL - 1, 1, BaseData_Level.LAST_LEVEL)]
+    [InlineData(BaseData_Level.LAST_LEVEL, 1, BaseData_Level.LAST_LEVEL)]
+    public void The_level_counter_moves_by_one_up_to_the_last_level_and_stores_nothing(int level, int by, int after)
+    {
+        using var stage = Stage.With(Managers());
+        Keeper.Data.Level = level;
+        string stored = Preferences.Get("SAVE");
+        List<int> announced = [];
+        Keeper.OnLevelChanged += announced.Add;
+
+        if (by > 0)
+            Keeper.NextLevel();
+        else
+            Keeper.PreviousLevel();
+
+        Assert.Equal(after, Keeper.CurrentLevel);
+        Assert.Equal([after], announced);
+        Assert.Equal(stored, Preferences.Get("SAVE"));
     }
 
     [Scenario]

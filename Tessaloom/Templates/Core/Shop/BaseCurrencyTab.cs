@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Engine.UI;
 using StandIns.Haptics;
 using Tessaloom.Controls;
@@ -69,6 +70,7 @@ public abstract class BaseCurrencyTab : BaseTab
             return;
         EarnCurrency();
         Save.Store(BaseData.Instance);
+        Preferences.Flush();
     }
 
     protected virtual void BaseBuyButton_OnClick() => BuySkin();
@@ -140,6 +142,7 @@ public abstract class BaseCurrencyTab : BaseTab
         TessAnalytics.LogEvent("Skin_unlocked_id_" + cell.SkinId);
         // Only now that the skin is given: a purchase cut short before the roulette ends is stored as not made.
         Save.Store(BaseData.Instance);
+        Preferences.Flush();
     }
 
     protected override void OnAppQuit() => SettleRoulette();
@@ -166,6 +169,7 @@ public abstract class BaseCurrencyTab : BaseTab
         BaseData.Instance.UnlockSkin(skin);
         skin.Equip();
         Save.Store(BaseData.Instance);
+        Preferences.Flush();
         ControlManager.Instance.ReleaseLock(CONTROL_LOCK_ID);
     }
 }

@@ -5,10 +5,7 @@ using Tessaloom.TweenPlayers;
 
 namespace Tessaloom.Templates.Core;
 
-/// <summary>
-/// The skin shop: a tab for each way of unlocking skins, of which one shows at a time. It opens on the tab of the skin
-/// that is worn, where that skin's cell is the selected one, or else on the first.
-/// </summary>
+/// <summary>The skin shop: a tab for each way of unlocking skins, of which one shows at a time, the first as it opens.</summary>
 public class CanvasShop : BaseCanvas
 {
     // By name, since the template cannot see the game's enumeration of sounds.
@@ -58,14 +55,9 @@ public class CanvasShop : BaseCanvas
 
     protected override IEnumerator<Wait> _Show()
     {
-        ChangeTab(TabOfWornSkin() ?? m_BaseTabs[0]);
+        ChangeTab(m_BaseTabs[0]);
         return m_Tweeners.WaitForCompletion();
     }
-
-    private BaseTab? TabOfWornSkin() =>
-        SkinManager.Instance?.GetSkin(BaseData.Instance.CurrentSkinId) is { } worn
-            ? Array.Find(m_BaseTabs, tab => tab.UnlockMethod == worn.UnlockMethod)
-            : null;
 
     protected override IEnumerator<Wait> _Hide() => m_Tweeners.WaitForCompletion();
 

@@ -4,7 +4,7 @@ using Tessaloom.Core;
 namespace Tessaloom.Templates.Core;
 
 /// <summary>Shows a copy of the skin's model, as a bare silhouette while the skin is locked.</summary>
-public sealed class DefaultSkinPreview : BaseSkinPreview
+public class DefaultSkinPreview : BaseSkinPreview
 {
     public override void UpdateVisual(BaseSkin skin)
     {
