@@ -9,22 +9,28 @@ namespace Engine.Storage;
 /// </summary>
 internal static class LinuxFile
 {
-    private const int WRITE_ONLY = 0x1, CREATE = 0x40, TRUNCATE = 0x200, CLOSE_ON_EXEC = 0x80000;
+    private const int WRITE_ONLY = 0x1, CREATE = 0x40, EXCLUSIVE = 0x80, CLOSE_ON_EXEC = 0x80000;
     private const int READ_AND_WRITE_FOR_ALL = 0x1B6, INTERRUPTED = 4, MAX_PATH_BYTES = 4096;
+    private const int CURRENT_FOLDER = -100, NO_FOLLOWING = 0x100, WANT_TYPE_AND_LINKS = 0x5;
+    private const int STATUS_BYTES = 256, LINKS_AT = 16, MODE_AT = 28, TYPE_BITS = 0xF000, REGULAR_FILE = 0x8000;
 
     private static bool s_Unavailable = !OperatingSystem.IsLinux();
 
+    /// <summary>
+    /// Makes the file anew: whatever file or link had its name is removed first, and the file is created, never
+    /// opened, so that nothing that stood there is written through.
+    /// </summary>
     /// <returns>Whether the file now holds the contents and has reached the disk.</returns>
     public static bool TryWrite(string path, ReadOnlySpan<byte> contents)
     {
-        if (s_Unavailable || path.Contains('\0') || Encoding.UTF8.GetMaxByteCount(path.Length) >= MAX_PATH_BYTES)
+        Span<byte> name = stackalloc byte[MAX_PATH_BYTES];
+        if (!TryName(path, name))
             return false;
 
-        Span<byte> name = stackalloc byte[MAX_PATH_BYTES];
-        name[Encoding.UTF8.GetBytes(path, name)] = 0;
         try
         {
-            int file = Open(ref name[0], WRITE_ONLY | CREATE | TRUNCATE | CLOSE_ON_EXEC, READ_AND_WRITE_FOR_ALL);
+            Unlink(ref name[0]);
+            int file = Open(ref name[0], WRITE_ONLY | CREATE | EXCLUSIVE | CLOSE_ON_EXEC, READ_AND_WRITE_FOR_ALL);
             if (file < 0)
                 return false;
             bool written = WriteAll(file, contents) && Sync(file) == 0;
@@ -35,6 +41,38 @@ internal static class LinuxFile
             s_Unavailable = true;
             return false;
         }
+    }
+
+    /// <summary>Whether a plain file has that name and another elsewhere: writing into it changes both.</summary>
+    /// <returns>False also where the system cannot say.</returns>
+    public static bool IsLinkedElsewhere(string path)
+    {
+        Span<byte> name = stackalloc byte[MAX_PATH_BYTES];
+        Span<byte> status = stackalloc byte[STATUS_BYTES];
+        if (!TryName(path, name))
+            return false;
+
+        try
+        {
+            if (Status(CURRENT_FOLDER, ref name[0], NO_FOLLOWING, WANT_TYPE_AND_LINKS, ref status[0]) != 0)
+                return false;
+            int mode = BitConverter.ToUInt16(status[MODE_AT..]);
+            return (mode & TYPE_BITS) == REGULAR_FILE && BitConverter.ToUInt32(status[LINKS_AT..]) > 1;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_Unavailable = true;
+            return false;
+        }
+    }
+
+    private static bool TryName(string path, Span<byte> name)
+    {
+        if (s_Unavailable || path.Contains('\0') || Encoding.UTF8.GetMaxByteCount(path.Length) >= MAX_PATH_BYTES)
+            return false;
+
+        name[Encoding.UTF8.GetBytes(path, name)] = 0;
+        return true;
     }
 
     private static bool WriteAll(int file, ReadOnlySpan<byte> contents)
@@ -53,6 +91,12 @@ internal static class LinuxFile
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open(ref byte path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "unlink", SetLastError = true)]
+    private static extern int Unlink(ref byte path);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int Status(int folder, ref byte path, int flags, int wanted, ref byte status);
 
     [DllImport("libc", EntryPoint = "write", SetLastError = true)]
     private static extern nint Write(int file, ref byte bytes, nuint count);

@@ -46,8 +46,11 @@ public sealed class LogFile : IDisposable
     private void Append(byte[] line)
     {
         Directory.CreateDirectory(m_Folder);
-        using var file = File.Open(
-            Path.Combine(m_Folder, NAME), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        string path = Path.Combine(m_Folder, NAME);
+
+        // The log is cut and written in place, so a link in its place would have a file outside the folder changed.
+        LocalDisk.ReplaceLink(path);
+        using var file = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
         if (file.Length + line.Length > MOST_BYTES)
             KeepNewerHalf(file);
         file.Seek(0, SeekOrigin.End);
