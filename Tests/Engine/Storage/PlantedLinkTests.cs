@@ -22,6 +22,7 @@ public class PlantedLinkTests
     [InlineData(ServiceJournal.FILE_NAME + ".tmp", false)]
     [InlineData(NotificationCenter.FILE_NAME + ".tmp", false)]
     [InlineData(NotificationCenter.FILE_NAME + ".tmp", true)]
+    [InlineData(FolderLock.NAME, false)]
     public void WhatALinkPointsToComesOutUnchanged(string name, bool hard)
     {
         var outside = Directory.CreateTempSubdirectory("edgewise-outside-");
@@ -71,6 +72,9 @@ public class PlantedLinkTests
                 File.WriteAllText(
                     Journal.FilePath, string.Concat(Enumerable.Repeat("{}\n", ServiceJournal.MAX_BYTES / 3)));
                 ServiceJournal.Record("shop", "buy", ("item", 1));
+                break;
+            case FolderLock.NAME:
+                FolderLock.Take(folder).Dispose();
                 break;
             case NotificationCenter.FILE_NAME + ".tmp":
                 NotificationCenter.Send(
