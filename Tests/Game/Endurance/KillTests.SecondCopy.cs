@@ -31,7 +31,7 @@ public partial class KillTests
         using (var first = new Round(folder.FullName, before))
         {
             // The first copy is held still meanwhile, so that whatever changes in the folder is the second's doing.
-            int owner = int.Parse(Run("xdotool", "search", "--name", "^Edgewise$", "getwindowpid"));
+            int owner = LockHolder(Path.Combine(folder.FullName, FolderLock.NAME));
             Assert.Equal(0, Signal(owner, STOP));
             var files = Snapshot(folder.FullName);
             int exit = StartTheSecondCopy(folder.FullName);
@@ -55,6 +55,21 @@ public partial class KillTests
         using (var next = new Round(folder.FullName, won))
             next.KillAfter(2);
         Assert.True(Earned(win: true, before, StoredRecord(folder.FullName)));
+    }
+
+    /// <summary>The process that holds the lock on a file, once it has begun to log, as the system lists it.</summary>
+    private static int LockHolder(string path)
+    {
+        string inode = $":{Run("stat", "-c", "%i", path)} ";
+        string log = Path.Combine(Path.GetDirectoryName(path)!, LogFile.NAME);
+        for (var timer = Stopwatch.StartNew(); ; Thread.Sleep(10))
+        {
+            Assert.True(timer.Elapsed.TotalSeconds < LONGEST_REFUSAL, "The first copy holds no lock on its folder.");
+            string? held = File.ReadLines("/proc/locks").FirstOrDefault(line => line.Contains(" FLOCK ")
+                && line.Contains(" WRITE ") && line.Contains(inode, StringComparison.Ordinal));
+            if (held is not null && File.Exists(log))
+                return int.Parse(held.Split(' ', StringSplitOptions.RemoveEmptyEntries)[4]);
+        }
     }
 
     /// <summary>Starts another copy, reads its message and waits for it to end.</summary>
