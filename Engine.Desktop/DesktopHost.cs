@@ -12,13 +12,12 @@ namespace Engine.Desktop;
 /// </summary>
 public sealed class DesktopHost : IHost
 {
+    /// <summary>The exit codes of starts that went no further, and of a quit that a busy frame kept waiting.</summary>
+    public const int CANNOT_START = 1, ALREADY_RUNNING = 2, ENDED_BUSY = 3;
+
     private readonly GameWindow m_Window;
     private readonly WindowEvents m_Events;
     private readonly FramePacer m_Pacer = new();
-    /// <summary>The exit codes of starts that did not get as far as playing, and of a quit that a busy frame kept.
-    /// </summary>
-    public const int CANNOT_START = 1, ALREADY_RUNNING = 2, ENDED_BUSY = 3;
-
     private readonly QuitWatch m_Watch = new();
     private volatile bool m_Signalled;
 
@@ -93,7 +92,7 @@ public sealed class DesktopHost : IHost
         while (!m_Signalled && !m_Events.CloseRequested)
             Turn();
 
-        // The watch may just have decided to end the process; then the quit is not begun, to be cut short.
+        // The watch may just have decided to end the process: a quit begun now would only be cut short.
         if (!m_Watch.TryBeginQuit())
             Thread.Sleep(Timeout.Infinite);
         App.Quit();
