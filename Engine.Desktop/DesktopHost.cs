@@ -12,23 +12,20 @@ namespace Engine.Desktop;
 /// </summary>
 public sealed class DesktopHost : IHost
 {
+    /// <summary>The exit codes of starts that went no further, and of a quit that a busy frame kept waiting.</summary>
+    public const int CANNOT_START = 1, ALREADY_RUNNING = 2, ENDED_BUSY = 3;
+
     private readonly GameWindow m_Window;
     private readonly WindowEvents m_Events;
     private readonly FramePacer m_Pacer = new();
-    /// <summary>How long a frame may keep a quit that was asked for by a signal waiting.</summary>
-    private const int LONGEST_QUIT_MS = 1500;
-
-    private readonly ManualResetEventSlim m_Quitting = new();
+    private readonly QuitWatch m_Watch = new();
     private volatile bool m_Signalled;
 
-    private DesktopHost(GameWindow window, string name)
+    private DesktopHost(GameWindow window, string dataFolder)
     {
         m_Window = window;
         m_Events = new WindowEvents(window);
-        DataFolder = Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            name);
+        DataFolder = dataFolder;
     }
 
     public string DataFolder { get; }
@@ -41,21 +38,31 @@ public sealed class DesktopHost : IHost
 
     public IGraphics Graphics => m_Window.Graphics;
 
-    /// <summary>The application's name is the window's title and the name of its data folder.</summary>
+    /// <summary>
+    /// The application's name is the window's title and the name of its data folder, which one process holds at a
+    /// time: another start on it says so and ends, having changed nothing there.
+    /// </summary>
     /// <returns>The exit code of the process.</returns>
     public static int Run(AppInfo app)
     {
         NativeHeap.Settle();
+        string folder = Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            app.Name);
+        using var ownership = FolderLock.Take(folder);
+        if (ownership.IsHeldElsewhere)
+            return SayAlreadyRunning(app.Name, folder);
+
         try
         {
             using var window = GameWindow.Open(app.Name);
-            new DesktopHost(window, app.Name).Play(app);
-            return 0;
+            return new DesktopHost(window, folder).Play(app, ownership.Refusal);
         }
         catch (WindowException failure)
         {
             Console.Error.WriteLine($"{app.Name} cannot start: {failure.Message}");
-            return 1;
+            return CANNOT_START;
         }
     }
 
@@ -63,13 +70,19 @@ public sealed class DesktopHost : IHost
 
     public Texture Capture() => m_Window.Capture();
 
-    private void Play(AppInfo app)
+    /// <returns>The exit code of the process.</returns>
+    private int Play(AppInfo app, string? unlocked)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var logFile = new LogFile(DataFolder, () => Now);
         DeveloperConsole.Visible = true;
         Log.Info($"{app.Name} {app.Version}, drawn by {m_Window.Device}");
+        if (unlocked is not null)
+        {
+            Log.Warning(
+                $"The data folder could not be locked against a second copy, which might write over it: {unlocked}");
+        }
 
         using var sound = SoundDevice.Open();
         App.Start(this, app);
@@ -78,8 +91,26 @@ public sealed class DesktopHost : IHost
         Log.Info($"The first frame was shown {SinceStart().TotalMilliseconds:0} ms after the start.");
         while (!m_Signalled && !m_Events.CloseRequested)
             Turn();
-        m_Quitting.Set();
+
+        // The watch may just have decided to end the process: a quit begun now would only be cut short.
+        if (!m_Watch.TryBeginQuit())
+            Thread.Sleep(Timeout.Infinite);
         App.Quit();
+        return 0;
+    }
+
+    /// <summary>Tells a player who has started the application a second time, on its log and on screen.</summary>
+    /// <returns>The exit code of the process.</returns>
+    private static int SayAlreadyRunning(string name, string folder)
+    {
+        string message =
+            $"{name} is already running on the data folder {folder}, so this copy ends without touching it";
+        Console.Error.WriteLine(message);
+        LogFile.AddForOwner(folder, new(LogLevel.Warning, message), DateTimeOffset.Now);
+        GameWindow.ShowMessage(
+            $"{name} is already running",
+            $"{name} is already running on the data folder\n{folder}\nso this copy ends without touching it.");
+        return ALREADY_RUNNING;
     }
 
     private void Turn()
@@ -112,19 +143,6 @@ public sealed class DesktopHost : IHost
             return;
 
         m_Signalled = true;
-        new Thread(EndIfStuck) { IsBackground = true, Name = "Quit watch" }.Start();
-    }
-
-    /// <summary>
-    /// Ends the process when a frame, busy loading, keeps the quit waiting. The record on disk is always whole, so this
-    /// loses no more than a kill would: the changes of the last second.
-    /// </summary>
-    private void EndIfStuck()
-    {
-        if (m_Quitting.Wait(LONGEST_QUIT_MS))
-            return;
-
-        Log.Warning($"The frame was still busy {LONGEST_QUIT_MS} ms after the request to quit, so the game ends there");
-        Environment.Exit(0);
+        m_Watch.Start(() => Environment.Exit(ENDED_BUSY));
     }
 }

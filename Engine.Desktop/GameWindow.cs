@@ -74,6 +74,10 @@ public sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
+    /// <summary>Shows a short message in a window of its own, until it is read, where there is a display.</summary>
+    public static void ShowMessage(string title, string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, text, null);
+
     /// <summary>Opens a window that is never shown, to draw and read back in. It needs no display.</summary>
     /// <exception cref="WindowException">There is no OpenGL 3.3.</exception>
     public static GameWindow OpenHidden(int height)

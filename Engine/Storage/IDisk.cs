@@ -8,9 +8,15 @@ public interface IDisk
     /// <summary>Whether a folder stands where a file is wanted, which no write can replace.</summary>
     bool IsFolder(string path) => false;
 
+    /// <summary>Removes a folder that holds nothing, and tells whether nothing now stands in its place.</summary>
+    bool RemoveEmptyFolder(string path) => false;
+
     byte[] Read(string path);
 
-    /// <summary>Makes or replaces a file, and returns only once its bytes would survive a power cut.</summary>
+    /// <summary>
+    /// Makes a file anew, in place of any file or link of that name, and returns only once its bytes would survive a
+    /// power cut.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> contents);
 
     /// <summary>Renames a file in one step, over any that has the new name.</summary>

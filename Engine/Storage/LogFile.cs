@@ -26,11 +26,23 @@ public sealed class LogFile : IDisposable
 
     public void Dispose() => Log.Written -= Append;
 
-    private void Append(LogEntry entry)
+    /// <summary>
+    /// Adds an entry to the log of a folder that another process holds, without harm to that log: in one step at its
+    /// end, never through a link, never cutting it, and never making it.
+    /// </summary>
+    public static void AddForOwner(string folder, LogEntry entry, DateTimeOffset now) =>
+        LinuxFile.TryAppend(Path.Combine(folder, NAME), Encoding.UTF8.GetBytes(Line(entry, now)));
+
+    private static string Line(LogEntry entry, DateTimeOffset now)
     {
         string text = entry.ToString();
         var shortened = text.AsSpan(0, Math.Min(text.Length, MOST_CHARACTERS_AN_ENTRY));
-        string line = string.Create(CultureInfo.InvariantCulture, $"{m_Now():yyyy-MM-dd HH:mm:ss.fff} {shortened}\n");
+        return string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss.fff} {shortened}\n");
+    }
+
+    private void Append(LogEntry entry)
+    {
+        string line = Line(entry, m_Now());
         try
         {
             lock (m_Lock)
@@ -46,8 +58,11 @@ public sealed class LogFile : IDisposable
     private void Append(byte[] line)
     {
         Directory.CreateDirectory(m_Folder);
-        using var file = File.Open(
-            Path.Combine(m_Folder, NAME), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        string path = Path.Combine(m_Folder, NAME);
+
+        // The log is cut and written in place, so a link in its place would have a file outside the folder changed.
+        LocalDisk.ReplaceLink(path);
+        using var file = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
         if (file.Length + line.Length > MOST_BYTES)
             KeepNewerHalf(file);
         file.Seek(0, SeekOrigin.End);

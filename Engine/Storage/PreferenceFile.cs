@@ -30,13 +30,17 @@ public sealed class PreferenceFile(string folder, IDisk disk)
     /// <summary>Whether a folder stands in the file's place, so that nothing can be written until it is moved away.</summary>
     public bool IsBlocked => disk.IsFolder(m_Path);
 
-    private string FolderInTheWay => $"{NAME} is a folder, not a file: play goes on, unsaved, until it is moved away";
+    private static string FolderInTheWay(string path) =>
+        $"{Path.GetFileName(path)} is a folder, not a file: play goes on, unsaved, until it is moved away";
+
+    // Said once: the saves go on.
+    private bool m_HasWarnedOfBackup;
 
     /// <summary>The entries of the file, or else of its backup, or else none.</summary>
     public Dictionary<string, string> Read()
     {
         if (IsBlocked)
-            Log.Error(FolderInTheWay);
+            Log.Error(FolderInTheWay(m_Path));
 
         var entries = TryRead(m_Path) ?? TryRead(BackupPath) ?? [];
         try
@@ -55,13 +59,36 @@ public sealed class PreferenceFile(string folder, IDisk disk)
     public void Write(IReadOnlyDictionary<string, string> entries)
     {
         if (disk.IsFolder(m_Path))
-            throw new IOException(FolderInTheWay);
+            throw new IOException(FolderInTheWay(m_Path));
+
+        // A folder that holds nothing is stepped around; one with something in it is not ours to remove.
+        if (disk.IsFolder(DraftPath) && !disk.RemoveEmptyFolder(DraftPath))
+            throw new IOException(FolderInTheWay(DraftPath));
 
         SetAsideUnreadable();
         disk.Write(DraftPath, Encode(entries));
-        if (disk.Exists(m_Path))
+        if (disk.Exists(m_Path) && HasRoomForBackup())
             disk.Rename(m_Path, BackupPath);
         disk.Rename(DraftPath, m_Path);
+    }
+
+    /// <summary>
+    /// Whether the old file can become the backup. Where a folder that holds something stands in the way, the new file
+    /// replaces the old in one step all the same, and the backup waits for the folder to be moved away.
+    /// </summary>
+    private bool HasRoomForBackup()
+    {
+        if (!disk.IsFolder(BackupPath) || disk.RemoveEmptyFolder(BackupPath))
+            return true;
+
+        if (!m_HasWarnedOfBackup)
+        {
+            Log.Warning($"{Path.GetFileName(BackupPath)} is a folder, not a file: the preferences are saved with no "
+                + "backup until it is moved away");
+        }
+
+        m_HasWarnedOfBackup = true;
+        return false;
     }
 
     private Dictionary<string, string>? TryRead(string path)

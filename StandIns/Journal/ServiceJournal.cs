@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Engine.Storage;
 using Microsoft.Win32.SafeHandles;
 
 namespace StandIns.Journal;
@@ -106,6 +107,7 @@ public static class ServiceJournal
             return open.Handle;
 
         Close();
+        LocalDisk.ReplaceLink(path);
         var handle = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
         s_File = (path, handle);
         return handle;
@@ -121,7 +123,7 @@ public static class ServiceJournal
     {
         var newer = File.ReadAllBytes(path).AsSpan()[^(MAX_BYTES / 2)..];
         string temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        LocalDisk.WriteAnew(temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
         File.Move(temporary, path, overwrite: true);
     }
 }

@@ -97,7 +97,7 @@ public static class NotificationCenter
 
     private static void Store() => Attempt(() =>
     {
-        File.WriteAllText(FilePath + ".tmp", JsonSerializer.Serialize(FireTimes));
+        LocalDisk.WriteAnew(FilePath + ".tmp", JsonSerializer.SerializeToUtf8Bytes(FireTimes));
         File.Move(FilePath + ".tmp", FilePath, overwrite: true);
     });
 

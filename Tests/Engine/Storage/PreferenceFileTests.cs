@@ -92,6 +92,43 @@ public class PreferenceFileTests
         }
     }
 
+    // A folder that holds nothing is removed; one that holds something is left as it is, and said so.
+    [Scenario]
+    [InlineData(".tmp", false, "")]
+    [InlineData(".bak", false, "")]
+    [InlineData(".bak", true, "preferences.json.bak is a folder, not a file: the preferences are saved with no backup")]
+    public void AFolderInPlaceOfTheDraftOrTheBackupIsSteppedAround(string suffix, bool holdsSomething, string warning)
+    {
+        Open().Write(Older);
+        string kept = Path.Combine(FilePath + suffix, "kept");
+        Directory.CreateDirectory(holdsSomething ? kept : FilePath + suffix);
+
+        var file = Open();
+        file.Write(Old);
+        file.Write(New);
+
+        Assert.Equal(New, Open().Read());
+        Assert.Equal(holdsSomething, Directory.Exists(kept));
+        Assert.Equal(holdsSomething, Directory.Exists(FilePath + suffix));
+        if (holdsSomething)
+            LogWatch.ExpectWarning(warning);
+    }
+
+    [Scenario]
+    public void AFolderThatHoldsSomethingInPlaceOfTheDraftSaysWhatToMoveOnce()
+    {
+        Directory.CreateDirectory(Path.Combine(FilePath + ".tmp", "kept"));
+        using var stage = Stage.With();
+        Preferences.Set("coins", "534");
+        Preferences.Flush();
+        Preferences.Set("coins", "568");
+        Preferences.Flush();
+
+        LogWatch.ExpectError("The preferences could not be saved: preferences.json.tmp is a folder, not a file: "
+            + "play goes on, unsaved, until it is moved away");
+        Assert.True(Directory.Exists(Path.Combine(FilePath + ".tmp", "kept")));
+    }
+
     [Scenario]
     public void AFileEditedByHandIsRead()
     {

@@ -42,26 +42,23 @@ public class PreferencesTests
     }
 
     [Scenario]
-    [InlineData("full")]
-    [InlineData("read-only")]
-    public void ADiskThatRefusesIsReportedOnceAndWrittenToWhenItRelents(string fault)
+    public void ADiskThatRefusesIsReportedOnceAndWrittenToWhenItRelents()
     {
         using var stage = Stage.With();
         Preferences.Set("coins", "1");
         Preferences.Flush();
 
-        // Permissions do not stop a test that runs as root, but a folder in the draft's place is refused alike.
+        // Permissions do not stop a test that runs as root, and a link in the draft's place is replaced, not written
+        // through; but a folder there that holds something is refused.
         string draft = Path.Combine(Sandbox.DataFolder, PreferenceFile.NAME + ".tmp");
-        var obstacle = fault == "full" && OperatingSystem.IsLinux()
-            ? File.CreateSymbolicLink(draft, "/dev/full")
-            : Directory.CreateDirectory(draft);
+        var obstacle = Directory.CreateDirectory(Path.Combine(draft, "kept")).Parent!;
         Preferences.Set("coins", "2");
         stage.Run(5);
 
         LogWatch.ExpectError("could not be saved");
         Assert.Equal(("2", "1"), (Preferences.Get("coins"), OnDisk["coins"]));
 
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         stage.Run(1);
         Assert.Equal("2", OnDisk["coins"]);
     }
