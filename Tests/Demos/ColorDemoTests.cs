@@ -35,6 +35,37 @@ public class ColorDemoTests
         stage.LeaveDemo();
     }
 
+    [Scenario]
+    public void TheMascotsOutlineRunsRoundItsShapeAloneAndNotRoundItsFaceOrBetweenItsFeet()
+    {
+        using var stage = Stage.OpenDemo("Palettes");
+        var mascot = World.FindObject("Mascot")!.Transform;
+
+        // Just outside each eye white, all round, on the body; and the notch between the feet, in front of them.
+        var eyes = from side in (float[])[-1, 1]
+                   from reach in Enumerable.Range(0, 10).Select(i => 0.235f + 0.007f * i)
+                   from step in Enumerable.Range(0, 72)
+                   let turn = step * MathF.Tau / 72
+                   select OnBody(side * 0.26f + reach * MathF.Cos(turn), 1.27f + 1.1f * reach * MathF.Sin(turn));
+        var feet = from x in Enumerable.Range(-4, 9)
+                   from y in Enumerable.Range(1, 6)
+                   select new Vector3(0.015f * x, 0.025f * y, -0.5f);
+        var picture = stage.Capture();
+        var inked = eyes.Concat(feet).Select(point => Camera.Main!.WorldToScreen(mascot.PointToWorld(point)))
+            .Where(place => picture.Sample(place.WithoutZ() / Screen.Size) is var color
+                && color.R + color.G + color.B < 0.9f)
+            .ToList();
+        Assert.True(inked.Count == 0, $"ink at {string.Join(", ", inked.Take(5))}");
+        stage.LeaveDemo();
+
+        // The front of the body, which is a capsule 0.72 wide whose straight part runs from 0.82 to 1.13 high.
+        static Vector3 OnBody(float x, float y)
+        {
+            float above = y - Math.Clamp(y, 0.82f, 1.13f);
+            return new(x, y, -MathF.Sqrt(MathF.Max(0.72f * 0.72f - x * x - above * above, 0)));
+        }
+    }
+
     [Scenario(Skip = Stage.WITHOUT_TOOLS)]
     public void TheCheatMenuSelectsAPaletteAndEscapeClosesItBeforeTheDemo()
     {

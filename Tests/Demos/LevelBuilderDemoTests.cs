@@ -64,10 +64,11 @@ public class LevelBuilderDemoTests
         stage.Run(9);
         Assert.Equal(Enumerable.Range(1, 10), seeds);
         Assert.False(stepper.IsTesting);
-        stage.Tap("Reset");
-        Assert.Empty(World.FindAll<LevelBrickPlacer>());
+        stage.Press(Key.R);
+        Assert.Equal((-1, "Hand-made"), (stepper.CurrentTestIndex, Level));
 
         stepper.PreviousTest();
+        stage.Step();
         Assert.EndsWith("Seed:1", Level);
     }
 

@@ -76,6 +76,23 @@ public class SoftDemoTests
     }
 
     [Scenario]
+    public void TheSweetsComeToRestWithEdgesThatBendEvenly()
+    {
+        using var stage = Stage.OpenDemo("Jelly");
+        stage.Run(5);
+
+        // An edge that kinks shows where two neighbouring triangles meet at a sharp angle.
+        foreach (var sweet in World.Roots.ToArray().Where(root => root.Name == "Sweet"))
+        {
+            var mesh = sweet.Get<MeshRenderer>().Mesh!;
+            float sharpest = SharpestTurn(mesh.Positions.ToArray(), mesh.Triangles.ToArray());
+            Assert.True(sharpest < 25, $"{sharpest} degrees between neighbouring faces");
+        }
+
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
     public void DyeShowsWhereThePointerPoursItUntilTheTankIsReset()
     {
         using var stage = Stage.OpenDemo("Fluid");
@@ -122,6 +139,27 @@ public class SoftDemoTests
 
         static int Resting() => World.Roots.ToArray()
             .Count(toy => toy.Find<RigidBody2D>()?.Velocity.Length() < 0.2f && toy.Transform.Position.Y < 2);
+    }
+
+    /// <summary>The largest angle, in degrees, between the faces of two triangles that share a side.</summary>
+    private static float SharpestTurn(Vector3[] positions, int[] triangles)
+    {
+        var faces = new Dictionary<(Vector3, Vector3), Vector3>();
+        float sharpest = 0;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (positions[triangles[i]], positions[triangles[i + 1]], positions[triangles[i + 2]]);
+            var normal = Vector3.Cross(b - a, c - a).Normalized();
+            foreach (var (from, to) in new[] { (a, b), (b, c), (c, a) })
+            {
+                if (faces.Remove((to, from), out var other))
+                    sharpest = MathF.Max(sharpest, MathF.Acos(Math.Clamp(Vector3.Dot(normal, other), -1, 1)));
+                else
+                    faces[(from, to)] = normal;
+            }
+        }
+
+        return sharpest * Scalar.DEGREES_PER_RADIAN;
     }
 
     private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).WithoutZ();

@@ -90,6 +90,54 @@ public class VoxelDemoTests
             .Where(point => Vector2.Distance(new(point.X, point.Y), new(center.X, center.Y)) < 0.22f);
     }
 
+    /// <summary>
+    /// The light parts facets that lean apart, so that walls whose neighbouring facets differ by more than a few degrees
+    /// read as a mosaic of light and dark squares rather than as round.
+    /// </summary>
+    [Scenario]
+    public void TheWallsOfTheHolesAndOfADigAreRoundWallsOfEvenFacets()
+    {
+        using var stage = Stage.OpenDemo("Volume");
+        var grid = World.Find<MarchingCubesGrid>()!;
+        float holes = Unevenness(new Shell(grid));
+
+        grid.Reset();
+        var brush = World.Find<Tessaloom.MarchingCubes.Demo.MarchingCubesDebugControls>()!.m_Radius;
+        grid.Dig(new(0.1f, 0.05f, -grid.WorldSize.Z / 2), brush);
+        grid.UpdateGrid();
+        float dig = Unevenness(new Shell(grid));
+        Assert.True(holes < 12.5f && dig < 13, $"holes {holes}, a dig {dig} degrees");
+        stage.LeaveDemo();
+    }
+
+    /// <summary>The angle, in degrees, that nine in ten pairs of neighbouring facets on round walls stay within.</summary>
+    private static float Unevenness(Shell shell)
+    {
+        var normals = new Dictionary<(Vector3, Vector3), Vector3>();
+        var turns = new List<float>();
+        foreach (var (a, b, c) in shell.Triangles)
+        {
+            var normal = Vector3.Cross(b - a, c - a);
+            if (normal.LengthSquared() < 1e-12f)
+                continue;
+            normal = normal.Normalized();
+
+            // Facets of the flat faces all agree; only the round walls are of interest.
+            if (MathF.Max(MathF.Abs(normal.X), MathF.Max(MathF.Abs(normal.Y), MathF.Abs(normal.Z))) > 0.9998f)
+                continue;
+            foreach (var (from, to) in new[] { (a, b), (b, c), (c, a) })
+            {
+                if (normals.Remove((to, from), out var other))
+                    turns.Add(MathF.Acos(Math.Clamp(Vector3.Dot(normal, other), -1, 1)) * Scalar.DEGREES_PER_RADIAN);
+                else
+                    normals[(from, to)] = normal;
+            }
+        }
+
+        turns.Sort();
+        return turns[turns.Count * 9 / 10];
+    }
+
     [Scenario]
     public void ZoomingInStopsShortOfTheVolume()
     {

@@ -14,6 +14,7 @@ public static class JellyScene
     private const float STAND_Z = 1.6f;
     private const float SWEETS_Z = -2.4f;
     private const int FLUTES = 10;
+    private const int SWEET_GRID = 16;
 
     // A press pushes vertices away from the point that it meets. Met on the surface, it would push those beside it
     // apart, sideways, and fold the surface into a crease; met off the surface, it pushes them all inwards, most where
@@ -101,10 +102,25 @@ public static class JellyScene
         }
     }
 
-    /// <summary>A ball blown up until it is nearly a cube, which leaves vertices all over its faces.</summary>
-    private static Mesh SweetShape() => Sphere(1, 28)
-        .Warped(point => point * 1.25f / MathF.Pow(Vector3.Dot(point * point * point, point * point * point), 1 / 6f))
-        .Painted(Color.White.Darker(0.15f), Color.White).Smooth(180).ToMesh();
+    /// <summary>
+    /// A cube with round edges, with vertices all over its faces to wobble. It is cut from a cube's own grid, whose
+    /// lines run along the edges and crowd towards them where the faces bend: from a ball, rows of vertices would cross
+    /// the edges askew and leave them zigzag.
+    /// </summary>
+    private static Mesh SweetShape()
+    {
+        var face = Grid(2, 2, SWEET_GRID, SWEET_GRID).At(0, 1, 0);
+        return Group(face.Around(Vector3.Right, 4), face.Turned(0, 0, 90), face.Turned(0, 0, -90))
+            .Warped(point => Rounded(Crowded(point)))
+            .Painted(Color.White.Darker(0.15f), Color.White).Smooth(180).ToMesh();
+
+        static Vector3 Crowded(Vector3 point) => 0.4f * point + 0.6f * new Vector3(
+            float.SinPi(point.X / 2), float.SinPi(point.Y / 2), float.SinPi(point.Z / 2));
+
+        // Out to the surface on which |x|^6 + |y|^6 + |z|^6 is the same everywhere.
+        static Vector3 Rounded(Vector3 point) =>
+            point * 1.25f / MathF.Pow(Vector3.Dot(point * point * point, point * point * point), 1 / 6f);
+    }
 
     private static SceneObject Sweet(Mesh shape, Color color, RigidBody body) => new SceneObject("Sweet",
         new MeshRenderer(shape, Glossy(color)),

@@ -12,6 +12,10 @@ internal sealed class BrickSet
     private const float TILE = 2;
     private const float RISE = 0.6f;
 
+    // Tiles stand apart by the width of two outlines, which fill the join with one clean line. Flush, each tile's
+    // outline would lie along its neighbour's face and show through it in specks.
+    private const float JOIN = 0.08f;
+
     private static readonly Template EmptyLevel = new(() => new SceneObject("Level", new LevelBrickPlacer()));
 
     private readonly Mesh m_Tile;
@@ -20,7 +24,7 @@ internal sealed class BrickSet
 
     private BrickSet(Color top, Color rock, params MeshBuilder[] props)
     {
-        m_Tile = (Box(TILE, 0.4f, TILE, bevel: 0.08f).At(0, -0.2f, 0).Painted(top)
+        m_Tile = (Box(TILE - JOIN, 0.4f, TILE - JOIN, bevel: 0.08f).At(0, -0.2f, 0).Painted(top)
             + Box(TILE - 0.2f, 1, TILE - 0.2f, bevel: 0.08f).At(0, -0.85f, 0)
                 .Painted(Palette.Shade(rock), rock)).ToMesh();
         m_Props = Array.ConvertAll(props, prop => prop.ToMesh());

@@ -75,13 +75,21 @@ public sealed class LevelBuilderDemo : Component
                 Step("Previous", Icons.ChevronLeft, m_Stepper.PreviousTest, Key.Left).Part(out m_Previous),
                 RowButton("Run", Palette.Purple, RunOrStop).OrKey(Key.Space).Part(out m_Run).Part(out m_RunText),
                 Step("Next", Icons.ChevronRight, m_Stepper.NextTest, Key.Right).Part(out m_Next),
-                Step("Reset", Icons.Retry, m_Stepper.ResetTest, Key.R)))));
+                Step("Reset", Icons.Retry, Reset, Key.R)))));
 
     private static SceneObject Step(string name, Sprite icon, Action clicked, Key key) =>
         Ui.IconButton(name, icon, Palette.Blue, clicked).Sized(170, 120).OrKey(key);
 
     private SceneObject Choice(string text, Color color, out Button button) =>
         RowButton(text, color, m_Stepper.ResetTest, 110).Part(out button);
+
+    /// <summary>Takes the stepper back before its first seed, and the stage back to the level that it opened on.</summary>
+    private void Reset()
+    {
+        m_Stepper.ResetTest();
+        m_Levels.SpawnDefaultTemplateLevel();
+        m_Framer.FrameNewLevel();
+    }
 
     private void RunOrStop()
     {
