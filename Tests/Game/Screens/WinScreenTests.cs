@@ -25,15 +25,20 @@ public class WinScreenTests
 
         game.Tap("Multiply");
         float stopped = needle.Euler.Z;
+
+        // A player takes a while to end the video, long enough for the button behind it to know that it is showing.
+        game.Run(0.5);
         game.TapWhenReady(ending);
         Assert.Equal(earned * (1 + times), Data.Instance.Coins);
 
-        // Paid, the offer is over: the button leaves, the needle stays where it stopped, and nothing reads "x1".
+        // Paid, the offer is over: the button leaves without waiting for another video, the needle stays where it
+        // stopped, and nothing reads "x1".
         for (int frame = 0; frame < 2.5 * game.FramesPerSecond; frame++)
         {
             game.Step();
             Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"x1(?!\d)"));
             Assert.Equal(stopped, needle.Euler.Z);
+            Assert.False(game.Sees("Multiply"), $"The paid button still shows {frame + 1} frames after the video.");
         }
 
         Assert.False(game.Sees("Multiply") || game.CanTap("Next") || game.CanTap("Multiply"));
