@@ -47,20 +47,47 @@ public class WinScreenTests
         Assert.Equal((State.MENU, $"{earned * (1 + times)}"), (Play.State, game.Text("Coins")));
     }
 
+    // With no fill a video may yet come, and the offer waits for it; without ads none ever will, so none is offered,
+    // and the win ends on the green Next, as one that earned nothing.
     [Scenario]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(6, true)]
-    public void There_is_a_way_on_without_any_ad(int level, bool offered)
+    [InlineData("no fill", 0, true)]
+    [InlineData("no fill", 1, false)]
+    [InlineData("no fill", 2, true)]
+    [InlineData("no fill", 6, true)]
+    [InlineData("no ad settings", 0, false)]
+    [InlineData("no ad settings", 2, false)]
+    [InlineData("an ad platform that the game lacks", 6, false)]
+    [InlineData("no rewarded videos", 0, false)]
+    public void There_is_a_way_on_without_any_ad(string lack, int level, bool offered)
     {
-        Stage.EditSettings(
-            "MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
+        switch (lack)
+        {
+            case "no fill":
+                Stage.EditSettings(
+                    "MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
+                break;
+            case "no ad settings":
+                Stage.ChangeSettings("MTAdSettings.json", null);
+                break;
+            case "an ad platform that the game lacks":
+                Stage.EditSettings("MTAdSettings", ("MainAdPlatformClassName", "Tessaloom.Nowhere.NoAds"));
+                break;
+            default:
+                Stage.EditSettings("MTAdSettings", ("EnableRewardedVideos", false));
+                break;
+        }
+
         using var game = Won(level);
         game.Run(1);
         Assert.Equal((offered, false), (game.Sees("Multiply"), game.CanTap("Multiply")));
 
-        game.TapWhenReady("Next");
+        var win = World.Find<CanvasWin>()!;
+        SceneObject[] ways = [win.m_NextButton, win.m_FirstWinNextButton];
+        game.RunUntil(() => Array.Exists(ways, way => way.Transform.LocalScale.X > 0.99f), withinSeconds: 10);
+        var next = Array.Find(ways, way => way.Transform.LocalScale.X > 0.99f)!;
+        Assert.Equal(!offered, next.Transform.Child("Face")!.SceneObject.Get<Image>().Enabled);
+
+        game.Tap("Next");
 
         Assert.Equal((State.MENU, level + 1), (Play.State, Data.Instance.Level));
     }
