@@ -180,6 +180,25 @@ public class ConsentTests
         }
     }
 
+    /// <summary>The list of choices is taller than its place, and shows at each edge whether it goes on there.</summary>
+    [Scenario]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void TheChoicesShowThatTheyGoOnOutOfView(string language)
+    {
+        using var stage = Launch.First(language);
+        TapInTurn(stage, "Customize");
+        Assert.Equal((false, true), (stage.Sees("More above"), stage.Sees("More below")));
+
+        for (int drag = 0; drag < 3; drag++)
+        {
+            stage.Drag(new(540, 900), new(0, 600));
+            stage.Run(1);
+        }
+
+        Assert.Equal((true, false), (stage.Sees("More above"), stage.Sees("More below")));
+    }
+
     /// <summary>What the attribution service measures is shared only with the play-statistics answer.</summary>
     [Scenario]
     [InlineData("en", "Ad measurement", "Finding new players", "Attribution stand-in")]
