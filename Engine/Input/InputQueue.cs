@@ -32,6 +32,18 @@ public static class InputQueue
     /// <summary>Lets go of everything, since a window without focus never hears of the real releases.</summary>
     internal static void ReleaseAll() => s_Reports.Enqueue(new(Kind.ReleaseAll));
 
+    /// <summary>
+    /// Forgets what has come and not been taken yet, for a screen that takes over as another window would: the clicks
+    /// and keys of a burst that were meant for the screen beneath do not reach it. What is held is let go of, since
+    /// its release may have been among them.
+    /// </summary>
+    public static void DropPending()
+    {
+        s_Reports.Clear();
+        if (Mouse.Buttons.Down.Count > 0 || Keyboard.Keys.Down.Count > 0)
+            ReleaseAll();
+    }
+
     internal static void BeginFrame()
     {
         var before = Mouse.Position;

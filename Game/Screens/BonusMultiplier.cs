@@ -12,7 +12,6 @@ public sealed class BonusMultiplier : Component
     private const string LOCK_NAME = "Multiplier Lock";
     private const float SECONDS_TO_ADMIRE = 3;
     private const int SPRITES_PER_MULTIPLE = 10;
-    private const float BUTTON_LEAVES = 0.25f;
 
     /// <summary>A needle within this many degrees below a full turn is read as leaning the other way.</summary>
     public float m_MultiplierAngleValue;
@@ -105,11 +104,21 @@ public sealed class BonusMultiplier : Component
     private void EarnReward(float delayBeforeNext)
     {
         m_Paid = true;
-        m_MultiplierRewardedAdButton?.Transform.ScaleTo(0, BUTTON_LEAVES).Eased(Ease.InBack);
+        Dismiss(m_MultiplierRewardedAdButton);
         DataManager.Instance.WinCoins(Gain, m_ArrowParent.Position, MultiplierSelected * SPRITES_PER_MULTIPLE);
         Save.Store(Data.Instance);
         Preferences.Flush();
         ControlManager.Instance.AddLock(LOCK_NAME, this);
         CallAfter(delayBeforeNext, ChangeState);
+    }
+
+    // It goes while the video still covers it. The video's show has by then turned it into its look for a video on
+    // its way, which is not coming for this offer, and a tween away would show that look at full size.
+    private static void Dismiss(RewardedAdButton? button)
+    {
+        if (button is null)
+            return;
+        Tween.StopAll(button.Transform);
+        button.Transform.LocalScale = Vector3.Zero;
     }
 }

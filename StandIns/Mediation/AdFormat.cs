@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Storage;
 using Engine.UI;
 using StandIns.Journal;
@@ -36,13 +37,27 @@ public abstract class AdFormat(string name, double revenue)
 
     private protected void Pay(string adUnit) => RevenuePaid?.Invoke(adUnit, new(adUnit, name, NETWORK, null, revenue));
 
-    private protected SceneObject Open(string adUnit)
+    /// <param name="takesOver">
+    /// For a full-screen ad, which, as on a phone, is not handed what was on its way to the game (the rest of a burst
+    /// of clicks on the button that asked for it), and reports one click however often it is pressed.
+    /// </param>
+    private protected SceneObject Open(string adUnit, bool takesOver = false)
     {
         var template = Assets.Find<Template>(PlaceholderName)
             ?? throw new InvalidOperationException($"No placeholder is registered as \"{PlaceholderName}\".");
+        if (takesOver)
+            InputQueue.DropPending();
         var screen = template.Spawn();
         screen.Persistent = true;
-        screen.FindAllInChildren<Button>()[0].Clicked += () => Clicked?.Invoke(adUnit);
+        var face = screen.FindAllInChildren<Button>()[0];
+        face.Clicked += Click;
         return screen;
+
+        void Click()
+        {
+            if (takesOver)
+                face.Clicked -= Click;
+            Clicked?.Invoke(adUnit);
+        }
     }
 }

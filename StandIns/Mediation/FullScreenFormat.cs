@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.UI;
 
 namespace StandIns.Mediation;
@@ -40,7 +41,7 @@ public sealed class FullScreenFormat(string name, double revenue) : AdFormat(nam
             return;
         }
 
-        var screen = Open(adUnit);
+        var screen = Open(adUnit, takesOver: true);
         foreach (var button in screen.FindAllInChildren<Button>())
         {
             if (button.SceneObject.Name is "CloseButton" or "RewardButton")
@@ -53,6 +54,7 @@ public sealed class FullScreenFormat(string name, double revenue) : AdFormat(nam
     private void Close(SceneObject screen, string adUnit, bool rewarded)
     {
         screen.Inactive().Destroy();
+        InputQueue.DropPending();
         if (rewarded)
             RewardReceived?.Invoke(adUnit);
 

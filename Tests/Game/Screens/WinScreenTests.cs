@@ -25,15 +25,20 @@ public class WinScreenTests
 
         game.Tap("Multiply");
         float stopped = needle.Euler.Z;
+
+        // A player takes a while to end the video, long enough for the button behind it to know that it is showing.
+        game.Run(0.5);
         game.TapWhenReady(ending);
         Assert.Equal(earned * (1 + times), Data.Instance.Coins);
 
-        // Paid, the offer is over: the button leaves, the needle stays where it stopped, and nothing reads "x1".
+        // Paid, the offer is over: the button leaves without waiting for another video, the needle stays where it
+        // stopped, and nothing reads "x1".
         for (int frame = 0; frame < 2.5 * game.FramesPerSecond; frame++)
         {
             game.Step();
             Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"x1(?!\d)"));
             Assert.Equal(stopped, needle.Euler.Z);
+            Assert.False(game.Sees("Multiply"), $"The paid button still shows {frame + 1} frames after the video.");
         }
 
         Assert.False(game.Sees("Multiply") || game.CanTap("Next") || game.CanTap("Multiply"));
@@ -42,20 +47,47 @@ public class WinScreenTests
         Assert.Equal((State.MENU, $"{earned * (1 + times)}"), (Play.State, game.Text("Coins")));
     }
 
+    // With no fill a video may yet come, and the offer waits for it; without ads none ever will, so none is offered,
+    // and the win ends on the green Next, as one that earned nothing.
     [Scenario]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(6, true)]
-    public void There_is_a_way_on_without_any_ad(int level, bool offered)
+    [InlineData("no fill", 0, true)]
+    [InlineData("no fill", 1, false)]
+    [InlineData("no fill", 2, true)]
+    [InlineData("no fill", 6, true)]
+    [InlineData("no ad settings", 0, false)]
+    [InlineData("no ad settings", 2, false)]
+    [InlineData("an ad platform that the game lacks", 6, false)]
+    [InlineData("no rewarded videos", 0, false)]
+    public void There_is_a_way_on_without_any_ad(string lack, int level, bool offered)
     {
-        Stage.EditSettings(
-            "MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
+        switch (lack)
+        {
+            case "no fill":
+                Stage.EditSettings(
+                    "MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
+                break;
+            case "no ad settings":
+                Stage.ChangeSettings("MTAdSettings.json", null);
+                break;
+            case "an ad platform that the game lacks":
+                Stage.EditSettings("MTAdSettings", ("MainAdPlatformClassName", "Tessaloom.Nowhere.NoAds"));
+                break;
+            default:
+                Stage.EditSettings("MTAdSettings", ("EnableRewardedVideos", false));
+                break;
+        }
+
         using var game = Won(level);
         game.Run(1);
         Assert.Equal((offered, false), (game.Sees("Multiply"), game.CanTap("Multiply")));
 
-        game.TapWhenReady("Next");
+        var win = World.Find<CanvasWin>()!;
+        SceneObject[] ways = [win.m_NextButton, win.m_FirstWinNextButton];
+        game.RunUntil(() => Array.Exists(ways, way => way.Transform.LocalScale.X > 0.99f), withinSeconds: 10);
+        var next = Array.Find(ways, way => way.Transform.LocalScale.X > 0.99f)!;
+        Assert.Equal(!offered, next.Transform.Child("Face")!.SceneObject.Get<Image>().Enabled);
+
+        game.Tap("Next");
 
         Assert.Equal((State.MENU, level + 1), (Play.State, Data.Instance.Level));
     }

@@ -148,10 +148,55 @@ public class ConsentTests
 
         TapInTurn(stage, "Forget me", "Yes, forget me");
         Assert.Equal(["forget", "attribution forgets", "gdpr_forgetme"], RecordingAnalytics.Calls);
-        Assert.True(stage.Shows("Done: the attribution service has forgotten this installation"));
+        Assert.True(stage.Shows("Done: the service behind “Finding new players” has forgotten this installation"));
         TapInTurn(stage, "OK");
         Assert.False(stage.Shows("has forgotten"));
         Assert.True(stage.Sees("Privacy"));
+    }
+
+    /// <summary>Once asked, the player knows the service by the name of its row, and by no other.</summary>
+    [Scenario]
+    [InlineData("en", "Finding new players", "“Finding new players”", "Forget me", "Yes, forget me")]
+    [InlineData("fr", "Nouveaux joueurs", "«\u00A0Nouveaux joueurs\u00A0»", "M’oublier", "Oui, m’oublier")]
+    public void PrivacyAndForgettingNameTheServiceAsTheConsentScreensDo(
+        string language, string name, string quoted, string forget, string accept)
+    {
+        using var stage = Launch.First(language);
+        TapInTurn(stage, "Customize", "Analytics/Row/Details");
+        AssertNamed(name);
+
+        GDPR.ChangeGDPRSettings();
+        stage.Run(1);
+        AssertNamed(name);
+        TapInTurn(stage, forget);
+        AssertNamed(quoted);
+        TapInTurn(stage, accept);
+        AssertNamed(quoted);
+
+        void AssertNamed(string shown)
+        {
+            Assert.DoesNotContain(stage.Texts, text => text.Contains("attribution", StringComparison.OrdinalIgnoreCase));
+            Assert.Contains(stage.Texts, text => text.Contains(shown, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
+    /// <summary>The list of choices is taller than its place, and shows at each edge whether it goes on there.</summary>
+    [Scenario]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void TheChoicesShowThatTheyGoOnOutOfView(string language)
+    {
+        using var stage = Launch.First(language);
+        TapInTurn(stage, "Customize");
+        Assert.Equal((false, true), (stage.Sees("More above"), stage.Sees("More below")));
+
+        for (int drag = 0; drag < 3; drag++)
+        {
+            stage.Drag(new(540, 900), new(0, 600));
+            stage.Run(1);
+        }
+
+        Assert.Equal((true, false), (stage.Sees("More above"), stage.Sees("More below")));
     }
 
     /// <summary>What the attribution service measures is shared only with the play-statistics answer.</summary>

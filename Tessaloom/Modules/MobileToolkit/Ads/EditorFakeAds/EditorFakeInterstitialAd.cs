@@ -14,14 +14,15 @@ public class EditorFakeInterstitialAd(AdManager manager) : BaseInterstitialAd(ma
     {
         // Asked twice, it must not leave a screen behind that nothing can close.
         m_FakeInterstitial?.Destroy();
-        m_FakeInterstitial = FakeAd.Open(TEMPLATE_RESOURCE_PATH, this);
+        m_FakeInterstitial = FakeAd.OpenFullScreen(TEMPLATE_RESOURCE_PATH, this);
         FakeAd.Bind(m_FakeInterstitial, FakeAd.CLOSE_BUTTON, HideFakeObject);
         OnShow();
     }
 
     private void HideFakeObject()
     {
-        m_FakeInterstitial?.Destroy();
+        if (m_FakeInterstitial is not null)
+            FakeAd.CloseFullScreen(m_FakeInterstitial);
         m_FakeInterstitial = null;
         OnHide();
     }

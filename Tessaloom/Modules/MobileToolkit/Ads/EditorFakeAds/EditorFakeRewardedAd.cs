@@ -14,7 +14,7 @@ public class EditorFakeRewardedAd(AdManager manager) : BaseRewardedAd(manager)
     {
         // Asked twice, it must not leave a screen behind that nothing can close.
         HideFakeObject();
-        m_FakeRewarded = FakeAd.Open(TEMPLATE_RESOURCE_PATH, this);
+        m_FakeRewarded = FakeAd.OpenFullScreen(TEMPLATE_RESOURCE_PATH, this);
         FakeAd.Bind(m_FakeRewarded, FakeAd.CLOSE_BUTTON, Close);
         FakeAd.Bind(m_FakeRewarded, "RewardButton", DoReward);
         OnShow();
@@ -41,7 +41,8 @@ public class EditorFakeRewardedAd(AdManager manager) : BaseRewardedAd(manager)
 
     private void HideFakeObject()
     {
-        m_FakeRewarded?.Destroy();
+        if (m_FakeRewarded is not null)
+            FakeAd.CloseFullScreen(m_FakeRewarded);
         m_FakeRewarded = null;
     }
 }

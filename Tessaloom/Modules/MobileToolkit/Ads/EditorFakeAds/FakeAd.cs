@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.UI;
 using Tessaloom.MobileToolkit.Common;
 
@@ -21,6 +22,27 @@ internal static class FakeAd
         return screen;
     }
 
+    /// <summary>
+    /// Opens a full-screen ad over the game, as a phone opens one over it. What was still on its way to the game,
+    /// such as the rest of a burst of clicks on the button that asked for the ad, is not passed on: it would close the
+    /// ad at once, or open it again as soon as it had loaded. The ad counts one click however often it is pressed.
+    /// </summary>
+    public static SceneObject OpenFullScreen(string template, BaseAd ad)
+    {
+        InputQueue.DropPending();
+        var screen = ToolkitTemplates.Spawn(template);
+        screen.Persistent = true;
+        var face = screen.FindAllInChildren<Button>()[0];
+        face.Clicked += ClickedOnce;
+        return screen;
+
+        void ClickedOnce()
+        {
+            face.Clicked -= ClickedOnce;
+            ad.OnClick();
+        }
+    }
+
     public static void Bind(SceneObject screen, string buttonName, Action pressed) =>
         screen.FindAllInChildren<Button>(includeInactive: true)
             .First(button => button.SceneObject.Name == buttonName).Clicked += pressed;
@@ -32,5 +54,12 @@ internal static class FakeAd
             ad.OnLoadSuccess();
         else
             ad.OnLoadError(error);
+    }
+
+    /// <summary>Closes a full-screen ad. What was on its way to it is not passed on to the game beneath either.</summary>
+    public static void CloseFullScreen(SceneObject screen)
+    {
+        screen.Destroy();
+        InputQueue.DropPending();
     }
 }
