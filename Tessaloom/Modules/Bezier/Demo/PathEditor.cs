@@ -20,6 +20,9 @@ public sealed class PathEditor : Component
     private static readonly Template s_Control = new(() => new SceneObject("Control",
         Flatland.Toy(s_Diamond, Palette.Pink), new LineRenderer { Width = 0.05f, Tint = Palette.Pink }).Scaled(0.36f));
 
+    /// <summary>Where the pointer may put points, in the plane's units. The path keeps within its points' bounds.</summary>
+    public Rect m_Field = new(-8, -8, 16, 16);
+
     private readonly List<SceneObject> m_Handles = [];
     private BezierPath m_Path = null!;
     private int? m_Held;
@@ -53,7 +56,10 @@ public sealed class PathEditor : Component
         var pointed = Flatland.Pointed();
         if (Mouse.WasPressed() && !Pointer.IsOverInterface)
         {
-            m_Held = HandleAt(pointed) ?? AddAnchor(pointed);
+            // A click outside the field, by the switches or the title, adds nothing.
+            m_Held = HandleAt(pointed) ?? (m_Field.Contains(pointed.WithoutZ()) ? AddAnchor(pointed) : null);
+            if (m_Held is null)
+                return;
         }
         else if (Mouse.WasPressed(MouseButton.Right) && HandleAt(pointed) is { } point && point % STRIDE == 0)
         {
@@ -62,7 +68,7 @@ public sealed class PathEditor : Component
         }
         else if (Mouse.IsDown() && m_Held is { } held)
         {
-            Curve.MovePoint(held, pointed);
+            Curve.MovePoint(held, Vector2.Clamp(pointed.WithoutZ(), m_Field.Min, m_Field.Max).WithZ());
         }
         else
         {
