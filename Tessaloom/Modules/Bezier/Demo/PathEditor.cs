@@ -20,7 +20,7 @@ public sealed class PathEditor : Component
     private static readonly Template s_Control = new(() => new SceneObject("Control",
         Flatland.Toy(s_Diamond, Palette.Pink), new LineRenderer { Width = 0.05f, Tint = Palette.Pink }).Scaled(0.36f));
 
-    /// <summary>Where the pointer may put points, in the plane's units. The path keeps within its points' bounds.</summary>
+    /// <summary>Where the pointer may put points, in the plane's units: the path stays within its points.</summary>
     public Rect m_Field = new(-8, -8, 16, 16);
 
     private readonly List<SceneObject> m_Handles = [];
