@@ -2,6 +2,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 using StandIns.Haptics;
+using Tessaloom.Haptics.Demo;
 using Tessaloom.Pooling;
 
 namespace Tests.DemoTests;
@@ -124,11 +125,18 @@ public class WidgetDemoTests
     public void TheHapticsDemoListsWhatTheMotorWasAskedFor()
     {
         using var stage = Stage.OpenDemo("Haptics");
-        stage.Tap("HeavyImpact");
+        var labels = World.FindAll<DEMO_HapticsButtonTest>().ConvertAll(button => button.FindInChildren<Label>()!);
+        Assert.Equal(
+            ["Selection", "Success", "Warning", "Failure", "Light impact", "Medium impact", "Heavy impact",
+                "Rigid impact", "Soft impact"],
+            labels.Select(label => label.Text));
+        Assert.Single(labels.Select(label => label.ShownFontSize).Distinct());
+
+        stage.Tap("Heavy impact");
         stage.Press(Key.V);
         World.Find<Slider>()!.Value = 1;
         stage.Tap("Hum");
-        Assert.Equal("Hum 1.0, 0.3 for 1.0 s\nPlain vibration\nHeavyImpact", stage.Text("Requests"));
+        Assert.Equal("Hum 1.0, 0.3 for 1.0 s\nPlain vibration\nHeavy impact", stage.Text("Requests"));
 
         HapticMotor.SupportsHaptics = false;
         stage.Tap("Success");
