@@ -108,6 +108,22 @@ public class WidgetDemoTests
     }
 
     [Scenario]
+    public void ToysTakenTogetherStandApart()
+    {
+        using var stage = Stage.OpenDemo("Pools");
+        for (int i = 0; i < 10; i++)
+            stage.Press(Key.Space);
+
+        var toys = World.FindAll<Transform>().Where(part => part.SceneObject.Name == "Toy")
+            .Select(toy => toy.Position).ToList();
+        Assert.Equal(10, toys.Count);
+        float nearest = toys.SelectMany((toy, i) => toys.Skip(i + 1).Select(other => Vector3.Distance(toy, other)))
+            .Min();
+        Assert.True(nearest >= 2.2f, $"two toys {nearest} apart");
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
     public void BothPoolsLendAndGetTheirCopiesBack()
     {
         using var stage = Stage.OpenDemo("Pools");
