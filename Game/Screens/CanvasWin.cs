@@ -1,4 +1,3 @@
-using Tessaloom.MobileToolkit.Ads;
 using Tessaloom.TweenPlayers;
 
 namespace brinkwell.VNT;
@@ -74,10 +73,9 @@ public sealed class CanvasWin : BaseCanvas
         Save.Store(Data.Instance);
     }
 
-    // A run that earned nothing has nothing to multiply, and a game without videos nothing to multiply it with, so
-    // either ends as a win without an offer.
+    // A run that earned nothing has nothing to multiply, so it ends as a win without an offer.
     private BonusMultiplier? OfferAfter(int level) =>
-        GameManager.Instance.CoinsPerWin <= 0 || !AdManager.MayHaveRewardedVideos ? null
+        GameManager.Instance.CoinsPerWin <= 0 ? null
         : level == 0 ? m_FirstBonusMultiplier
         : Library.Instance.BonusLevel() ? m_BonusMultiplierx10
         : level % RemoteConfigManager.Instance.GetMultiplicatorLevelFrequence() == 0 ? m_BonusMultiplier

@@ -42,11 +42,6 @@ public partial class AdManager : ProtectedSingletonBehaviour<AdManager>
 
     public static bool IsAdReady(AdType type) => Current?._IsAdReady(type) ?? false;
 
-    /// <summary>
-    /// Whether a rewarded video may ever be ready: not without an ad platform, nor with rewarded videos switched off.
-    /// </summary>
-    public static bool MayHaveRewardedVideos => Current is not null && Settings.EnableRewardedVideos;
-
     /// <summary>Runs a routine on the manager's object, for a caller whose own object may be inactive.</summary>
     public static void StaticStartRoutine(IEnumerator<Wait> routine) => Current?.StartRoutine(routine);
 
