@@ -48,12 +48,18 @@ public class SoftDemoTests
         stage.Tap(300, floor - 30);
         Assert.Equal(segments, path.Curve.NumSegments);
         stage.Drag(OnScreen(path.Curve[0]), new(0, 1000));
+        KeptBetween();
         stage.Drag(OnScreen(path.Curve[path.Curve.NumPoints - 1]), new(300, -1000));
-        stage.Tap("Automatic switch");
-
-        Assert.All(path.CalculateEvenlySpacedPoints(0.1f, 10), point =>
-            Assert.InRange(OnScreen(point).Y, floor + 20, ceiling - 20));
+        KeptBetween();
+        stage.Drag(OnScreen(path.Curve[1]), new(0, -1500));
+        KeptBetween();
         stage.LeaveDemo();
+
+        // The beads, and the handles of the anchors and of their controls.
+        void KeptBetween() => Assert.All(
+            [.. path.CalculateEvenlySpacedPoints(0.1f, 10), .. Enumerable.Range(0, path.Curve.NumPoints)
+                .Select(i => path.Curve[i])],
+            point => Assert.InRange(OnScreen(point).Y, floor + 20, ceiling - 20));
     }
 
     [Scenario]

@@ -12,6 +12,9 @@ public sealed class PathEditor : Component
     private const int STRIDE = BezierCurve.POINT_BUFFER_PADDING;
     private const float REACH = 0.5f;
 
+    // Halvings of a drag that would take some point of the path out of the field.
+    private const int BISECTIONS = 8;
+
     private static readonly Mesh s_Diamond = Box(1, 1, 1, bevel: 0.2f).Turned(0, 0, 45).ToMesh();
 
     private static readonly Template s_Anchor = new(() =>
@@ -68,7 +71,7 @@ public sealed class PathEditor : Component
         }
         else if (Mouse.IsDown() && m_Held is { } held)
         {
-            Curve.MovePoint(held, Vector2.Clamp(pointed.WithoutZ(), m_Field.Min, m_Field.Max).WithZ());
+            MoveWithin(held, Vector2.Clamp(pointed.WithoutZ(), m_Field.Min, m_Field.Max).WithZ());
         }
         else
         {
@@ -78,6 +81,35 @@ public sealed class PathEditor : Component
 
         Refresh();
     }
+
+    /// <summary>
+    /// Moves a point as far towards a place as leaves no other point of the path outside the field: an anchor carries
+    /// its controls along, and a control turns the one opposite it.
+    /// </summary>
+    private void MoveWithin(int index, Vector3 place)
+    {
+        var (from, outside) = (Curve[index], Outside());
+        bool Keeps(float share)
+        {
+            Curve.MovePoint(index, from + (place - from) * share);
+            return Outside() <= outside;
+        }
+
+        if (Keeps(1))
+            return;
+
+        var (kept, refused) = (0f, 1f);
+        for (int step = 0; step < BISECTIONS; step++)
+        {
+            float half = (kept + refused) / 2;
+            (kept, refused) = Keeps(half) ? (half, refused) : (kept, half);
+        }
+
+        Keeps(kept);
+    }
+
+    // How many points are out of the field; a drag may bring them in, never take more out.
+    private int Outside() => Enumerable.Range(0, Curve.NumPoints).Count(i => !m_Field.Contains(Curve[i].WithoutZ()));
 
     private int? HandleAt(Vector3 place) => Enumerable.Range(0, Curve.NumPoints)
         .Where(i => m_Handles[i].Active && Vector3.Distance(Curve[i], place) < REACH)
