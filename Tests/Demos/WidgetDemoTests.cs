@@ -114,7 +114,7 @@ public class WidgetDemoTests
         for (int i = 0; i < 10; i++)
             stage.Press(Key.Space);
 
-        var toys = World.FindAll<Transform>().Where(part => part.SceneObject.Name == "Toy")
+        var toys = World.FindAll<Transform>().Where(part => part.SceneObject.Name == "Toy" && part is not RectTransform)
             .Select(toy => toy.Position).ToList();
         Assert.Equal(10, toys.Count);
         float nearest = toys.SelectMany((toy, i) => toys.Skip(i + 1).Select(other => Vector3.Distance(toy, other)))
