@@ -29,12 +29,32 @@ public sealed class DemoFrame : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.Escape) && !IsTyping && !IsCheatMenuOpen && !IsDialogOpen)
+        if (Keyboard.WasPressed(Key.Escape) && !IsTyping && !IsCheatMenuOpen && !IsDialogOpen && !ClosedAList()
+            && !PressedAWayOut())
             Leave();
     }
 
     // An open dialog's way out answers to the key, and Escape closes the dialog before it leaves the demo.
     private static bool IsDialogOpen => World.Find<BackKey>() is not null;
+
+    // A list that is open over a demo closes first.
+    private static bool ClosedAList()
+    {
+        var open = World.FindAll<Dropdown>().Find(dropdown => dropdown.IsOpen);
+        open?.Close();
+        return open is not null;
+    }
+
+    // What a demo opens has a way out: the kit's close button or a Cancel. Escape presses the one that the pointer could
+    // press, so that a page or dialog closes before the demo is left, whoever built it.
+    private static bool PressedAWayOut()
+    {
+        var way = World.FindAll<Button>().Find(button => button.SceneObject.Name is "Close" or "Cancel"
+            && button.IsUsable
+            && Pointer.TopAt(button.RectTransform.ScreenPoint(new(0.5f)))?.FindInParents<Button>() == button);
+        way?.Click();
+        return way is not null;
+    }
 
     private static bool IsTyping => Pointer.Selected?.Find<InputField>() is { IsEditing: true };
 

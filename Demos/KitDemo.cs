@@ -83,17 +83,13 @@ public sealed class KitDemo : Component
             .Hugging(width: false),
     ];
 
-    private SceneObject Offer()
-    {
-        var dialog = Ui.Dialog("Free coins", () => m_Dialog.Active = false,
+    private SceneObject Offer() =>
+        Ui.Dialog("Free coins", () => m_Dialog.Active = false,
             Ui.Element("Prize", 400, 340, Ui.Image(Icons.Rays, Palette.Yellow).Sized(560),
                 Ui.Icon(Icons.Gift, 300).PoppingIn(0.1f)),
             Ui.Title("+750<sprite=0>", 130).Sized(700, 140),
             Ui.Paragraph("A dialog pops in over a scrim, and is as tall as what it holds."),
             Ui.Button("Claim", Palette.Green, Claim).Sized(520, 170));
-        dialog.Transform.Child("Close")!.SceneObject.Add(new BackKey());
-        return dialog;
-    }
 
     private void Claim()
     {

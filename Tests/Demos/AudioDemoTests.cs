@@ -76,6 +76,18 @@ public class AudioDemoTests
         ];
     }
 
+    [Scenario]
+    public void TheVolumeFigureSaysMutedWhileTheMixerIsSilenced()
+    {
+        using var stage = Stage.OpenDemo("Audio");
+        foreach (var (key, figure) in new[] { (Key.L, "Muted"), (Key.K, "0.80"), (Key.L, "Muted"), (Key.F, "0.80") })
+        {
+            stage.Press(key);
+            stage.Run(0.1);
+            Assert.Equal(figure, stage.Text("Value"));
+        }
+    }
+
     private static bool Audible(Stage stage, Key afterPressing)
     {
         stage.Press(afterPressing);

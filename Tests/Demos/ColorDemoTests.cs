@@ -90,7 +90,10 @@ public class ColorDemoTests
         stage.DrawsEveryFrame = true;
         stage.Step();
         var wall = stage.ColorAt(540, 1200);
+        Assert.Equal(["Colour 1"], Chosen());
         stage.Tap("Colour 3");
+        stage.Step();
+        Assert.Equal(["Colour 3"], Chosen());
         stage.Drag(new(440, 1200), new(200, 0), frames: 20);
         stage.Step(3);
 
@@ -101,6 +104,10 @@ public class ColorDemoTests
         stage.Step();
         Assert.Equal(wall, stage.ColorAt(540, 1200));
         stage.LeaveDemo();
+
+        // The cans that show the mark of the chosen one.
+        static List<string> Chosen() => [.. World.FindAll<Transform>()
+            .Where(part => part.SceneObject.Name == "Chosen").Select(part => part.Parent!.SceneObject.Name)];
     }
 
     [Scenario]

@@ -20,23 +20,30 @@ public class PickerTests
         }
     }
 
+    // Each row opens something in a demo, and names what only shows while it is open.
     [Scenario]
     [InlineData("Interface kit", "Get x3", "Claim", true)]
+    [InlineData("Interface kit", "Dropdown", "Vault", true)]
+    [InlineData("Input recorder", "Record", "GO", true)]
+    [InlineData("Shop template", "Shop", "Soon", true)]
+    [InlineData("Shop template", "Settings", "Switch", true)]
     [InlineData("Leaderboard", "Look", "Next", true)]
     [InlineData("Leaderboard", "Win a round", "Next", false)]
-    public void EscapeClosesAnOpenDialogBeforeItLeavesTheDemo(
+    public void EscapeClosesWhatIsOpenBeforeItLeavesTheDemo(
         string demo, string opener, string inDialog, bool closableAtOnce)
     {
         using var stage = Stage.OpenDemo(demo);
         stage.Tap(opener);
         stage.Run(0.5);
+        Assert.True(stage.CanTap(inDialog) || !closableAtOnce);
         stage.Press(Key.Escape);
         stage.Run(0.3);
-        Assert.Equal((demo, !closableAtOnce), (SceneLoader.Current.Name, World.Find<BackKey>() is not null));
+        Assert.Equal(demo, SceneLoader.Current.Name);
 
         // A board that climbs has no way out until the climb is over, and then Escape takes it.
         if (!closableAtOnce)
         {
+            Assert.NotNull(World.Find<BackKey>());
             stage.RunUntil(() => stage.CanTap(inDialog));
             stage.Press(Key.Escape);
             stage.Run(0.3);

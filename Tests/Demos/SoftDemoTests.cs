@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
+using Engine.UI;
 using Tessaloom.Bezier;
 using Tessaloom.NavierStokesFluids;
 
@@ -31,6 +32,34 @@ public class SoftDemoTests
         stage.Step();
         Assert.Equal(5, curve.NumSegments);
         stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void ThePathStaysBetweenTheTitleAndTheSwitches()
+    {
+        using var stage = Stage.OpenDemo("Bezier path");
+        var path = World.Find<BezierPath>()!;
+        float floor = World.FindObject("Closed option")!.RectTransform.WorldCorners.Max(corner => corner.Y);
+        float ceiling = World.FindObject("Title")!.RectTransform.WorldCorners.Min(corner => corner.Y);
+        int segments = path.Curve.NumSegments;
+
+        // Behind the title, the view is lighter than the title's dark outline.
+        Assert.True(Brightness(stage.ColorAt(1000, 1880)) > Brightness(Palette.Ink) + 0.25f);
+        stage.Tap(300, floor - 30);
+        Assert.Equal(segments, path.Curve.NumSegments);
+        stage.Drag(OnScreen(path.Curve[0]), new(0, 1000));
+        KeptBetween();
+        stage.Drag(OnScreen(path.Curve[path.Curve.NumPoints - 1]), new(300, -1000));
+        KeptBetween();
+        stage.Drag(OnScreen(path.Curve[1]), new(0, -1500));
+        KeptBetween();
+        stage.LeaveDemo();
+
+        // The beads, and the handles of the anchors and of their controls.
+        void KeptBetween() => Assert.All(
+            [.. path.CalculateEvenlySpacedPoints(0.1f, 10), .. Enumerable.Range(0, path.Curve.NumPoints)
+                .Select(i => path.Curve[i])],
+            point => Assert.InRange(OnScreen(point).Y, floor + 20, ceiling - 20));
     }
 
     [Scenario]

@@ -2,6 +2,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 using StandIns.Haptics;
+using Tessaloom.Haptics.Demo;
 using Tessaloom.Pooling;
 
 namespace Tests.DemoTests;
@@ -107,6 +108,22 @@ public class WidgetDemoTests
     }
 
     [Scenario]
+    public void ToysTakenTogetherStandApart()
+    {
+        using var stage = Stage.OpenDemo("Pools");
+        for (int i = 0; i < 10; i++)
+            stage.Press(Key.Space);
+
+        var toys = World.FindAll<Transform>().Where(part => part.SceneObject.Name == "Toy" && part is not RectTransform)
+            .Select(toy => toy.Position).ToList();
+        Assert.Equal(10, toys.Count);
+        float nearest = toys.SelectMany((toy, i) => toys.Skip(i + 1).Select(other => Vector3.Distance(toy, other)))
+            .Min();
+        Assert.True(nearest >= 2.2f, $"two toys {nearest} apart");
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
     public void BothPoolsLendAndGetTheirCopiesBack()
     {
         using var stage = Stage.OpenDemo("Pools");
@@ -124,11 +141,18 @@ public class WidgetDemoTests
     public void TheHapticsDemoListsWhatTheMotorWasAskedFor()
     {
         using var stage = Stage.OpenDemo("Haptics");
-        stage.Tap("HeavyImpact");
+        var labels = World.FindAll<DEMO_HapticsButtonTest>().ConvertAll(button => button.FindInChildren<Label>()!);
+        Assert.Equal(
+            ["Selection", "Success", "Warning", "Failure", "Light impact", "Medium impact", "Heavy impact",
+                "Rigid impact", "Soft impact"],
+            labels.Select(label => label.Text));
+        Assert.Single(labels.Select(label => label.ShownFontSize).Distinct());
+
+        stage.Tap("Heavy impact");
         stage.Press(Key.V);
         World.Find<Slider>()!.Value = 1;
         stage.Tap("Hum");
-        Assert.Equal("Hum 1.0, 0.3 for 1.0 s\nPlain vibration\nHeavyImpact", stage.Text("Requests"));
+        Assert.Equal("Hum 1.0, 0.3 for 1.0 s\nPlain vibration\nHeavy impact", stage.Text("Requests"));
 
         HapticMotor.SupportsHaptics = false;
         stage.Tap("Success");

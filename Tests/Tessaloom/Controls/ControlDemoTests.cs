@@ -125,16 +125,47 @@ public class ControlDemoTests
             part.WorldCorners.All(corner => pad.ContainsScreenPoint(new(corner.X, corner.Y)));
     }
 
+    // Thumbs that run off a pad, or press under its title: what the joystick shows stays in the pad, below the title.
+    [Scenario]
+    [InlineData("Movable", 540, 1200, 0, 100)]
+    [InlineData("Stretchable", 540, 400, 0, 100)]
+    [InlineData("Stretchable", 540, 700, 20, -100)]
+    [InlineData("Stretchable", 540, 880, 100, 0)]
+    public void EveryPartOfAJoystickStaysInItsPadBelowItsTitle(string pad, float x, float y, float dx, float dy)
+    {
+        using var stage = Stage.OpenDemo("Joysticks");
+        var title = World.FindAll<Label>().Single(label => label.Text == pad).RectTransform;
+        var area = title.Parent!.RectTransform;
+        RectTransform[] parts = pad == "Movable"
+            ? [World.Find<MovableVirtualJoystick>()!.m_Joystick, World.Find<MovableVirtualJoystick>()!.m_Stick]
+            : [World.Find<StretchableJoystick>()!.m_Joystick];
+        float below = title.WorldCorners.Min(corner => corner.Y);
+        stage.Press(x, y);
+        for (int i = 0; i < 9; i++)
+        {
+            stage.MoveBy(dx, dy);
+            foreach (var part in parts)
+            {
+                Assert.All(part.WorldCorners, corner => Assert.True(
+                    area.ContainsScreenPoint(new(corner.X, corner.Y)) && corner.Y < below,
+                    $"{part.SceneObject.Name} at {corner} after {i + 1} moves"));
+            }
+        }
+
+        stage.Release();
+        stage.LeaveDemo();
+    }
+
     [Scenario]
     public void TheStretchableJoystickReachesTheThumbThenRelaxesAndHides()
     {
         using var stage = Stage.OpenDemo("Joysticks");
         var joystick = World.Find<StretchableJoystick>()!;
         var image = joystick.m_Joystick.Get<Image>();
-        stage.Press(300, 300);
+        stage.Press(300, 280);
         stage.MoveBy(300, 400);
         Near.Equal(new Vector2(0.6f, 0.8f), joystick.NormalizedDirection);
-        Near.Equal(new Vector2(450, 500), joystick.m_Joystick.ScreenPoint(new(0.5f)), 0.01f);
+        Near.Equal(new Vector2(450, 480), joystick.m_Joystick.ScreenPoint(new(0.5f)), 0.01f);
         Assert.Equal(630f / 130, image.Material!.GetFloat("_Ratio"), 0.001f);
 
         stage.Release();

@@ -74,7 +74,14 @@ public static class AudioDemo
             all.m_GlobalVolumeValue = value;
             all.ApplyVolume();
         };
-        return line.With(new Readout(() => figure.SetNumber(all.CurrentVolume, "0.00")));
+        // Muted, the mixer is silent whatever the slider is set to, and the figure says so rather than 0.00.
+        return line.With(new Readout(() =>
+        {
+            if (all.CurrentVolume > 0)
+                figure.SetNumber(all.CurrentVolume, "0.00");
+            else
+                figure.Text = "Muted";
+        }));
     }
 
     private static SceneObject Switches(DEMO_AudioController all) => Ui.Grid(2, new(448, 92), 12,

@@ -12,6 +12,9 @@ public sealed class PathEditor : Component
     private const int STRIDE = BezierCurve.POINT_BUFFER_PADDING;
     private const float REACH = 0.5f;
 
+    // Halvings of a drag that would take some point of the path out of the field.
+    private const int BISECTIONS = 8;
+
     private static readonly Mesh s_Diamond = Box(1, 1, 1, bevel: 0.2f).Turned(0, 0, 45).ToMesh();
 
     private static readonly Template s_Anchor = new(() =>
@@ -19,6 +22,9 @@ public sealed class PathEditor : Component
 
     private static readonly Template s_Control = new(() => new SceneObject("Control",
         Flatland.Toy(s_Diamond, Palette.Pink), new LineRenderer { Width = 0.05f, Tint = Palette.Pink }).Scaled(0.36f));
+
+    /// <summary>Where the pointer may put points, in the plane's units: the path stays within its points.</summary>
+    public Rect m_Field = new(-8, -8, 16, 16);
 
     private readonly List<SceneObject> m_Handles = [];
     private BezierPath m_Path = null!;
@@ -53,7 +59,10 @@ public sealed class PathEditor : Component
         var pointed = Flatland.Pointed();
         if (Mouse.WasPressed() && !Pointer.IsOverInterface)
         {
-            m_Held = HandleAt(pointed) ?? AddAnchor(pointed);
+            // A click outside the field, by the switches or the title, adds nothing.
+            m_Held = HandleAt(pointed) ?? (m_Field.Contains(pointed.WithoutZ()) ? AddAnchor(pointed) : null);
+            if (m_Held is null)
+                return;
         }
         else if (Mouse.WasPressed(MouseButton.Right) && HandleAt(pointed) is { } point && point % STRIDE == 0)
         {
@@ -62,7 +71,7 @@ public sealed class PathEditor : Component
         }
         else if (Mouse.IsDown() && m_Held is { } held)
         {
-            Curve.MovePoint(held, pointed);
+            MoveWithin(held, Vector2.Clamp(pointed.WithoutZ(), m_Field.Min, m_Field.Max).WithZ());
         }
         else
         {
@@ -72,6 +81,35 @@ public sealed class PathEditor : Component
 
         Refresh();
     }
+
+    /// <summary>
+    /// Moves a point as far towards a place as leaves no other point of the path outside the field: an anchor carries
+    /// its controls along, and a control turns the one opposite it.
+    /// </summary>
+    private void MoveWithin(int index, Vector3 place)
+    {
+        var (from, outside) = (Curve[index], Outside());
+        bool Keeps(float share)
+        {
+            Curve.MovePoint(index, from + (place - from) * share);
+            return Outside() <= outside;
+        }
+
+        if (Keeps(1))
+            return;
+
+        var (kept, refused) = (0f, 1f);
+        for (int step = 0; step < BISECTIONS; step++)
+        {
+            float half = (kept + refused) / 2;
+            (kept, refused) = Keeps(half) ? (half, refused) : (kept, half);
+        }
+
+        Keeps(kept);
+    }
+
+    // How many points are out of the field; a drag may bring them in, never take more out.
+    private int Outside() => Enumerable.Range(0, Curve.NumPoints).Count(i => !m_Field.Contains(Curve[i].WithoutZ()));
 
     private int? HandleAt(Vector3 place) => Enumerable.Range(0, Curve.NumPoints)
         .Where(i => m_Handles[i].Active && Vector3.Distance(Curve[i], place) < REACH)

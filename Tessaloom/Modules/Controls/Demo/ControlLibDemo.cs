@@ -13,6 +13,7 @@ public sealed class ControlLibDemo : Component
     public Label m_GestureText = null!;
 
     private readonly SimpleGameControls m_Controls = new();
+    private Label m_IdleText = null!;
     private float m_SwipeMinCmDistanceSqr = 0.6f;
     private float m_SwipeTimeThreshold = 0.25f;
     private bool m_SwipeOnMove;
@@ -67,6 +68,8 @@ public sealed class ControlLibDemo : Component
     {
         ControlManager.Instance.ManualUpdate();
         m_DebugText.Text = ControlManager.Instance.Locked ? "LOCKED" : m_Controls.GetDebugString();
+        m_IdleText.Text = m_DebugText.Text.Length > 0 ? ""
+            : m_Started ? "Touch the pad" : "Start the controls to follow the fingers";
     }
 
     protected override void OnDestroyed()
@@ -111,7 +114,20 @@ public sealed class ControlLibDemo : Component
             Ui.Setting("Lock B", Ui.Switch(false, SetLockB))).At(Anchor.Center, y: 10))
             .Sized(920, 750).Inside(Anchor.Top, y: DemoFrame.HEADER_HEIGHT + 20),
         Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.3f }).Sized(920, 780).Inside(Anchor.Bottom, y: 160).With(
-            Ui.Paragraph("", 38, Palette.White).Named("Tracking").Inside(Anchor.Top, y: 40).Part(out m_DebugText),
-            Ui.Icon(Icons.Hand, 200).At(Anchor.Center, y: 10),
-            Ui.Title("", 90).Named("Gesture").Sized(840, 120).At(Anchor.Center, y: -200).Part(out m_GestureText)));
+            Fingers(),
+            Ui.Icon(Icons.Hand, 200).At(Anchor.Center, y: -50),
+            Ui.Title("", 90).Named("Gesture").Sized(840, 120).At(Anchor.Center, y: -240).Part(out m_GestureText)));
+
+    // The receiver's own record of each finger, in a panel that says what its fields are.
+    private SceneObject Fingers() =>
+        Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.65f }).Named("Fingers").Sized(860, 270)
+            .Inside(Anchor.Top, y: 30).With(
+            Ui.Caption("Fingers", 34, Palette.Yellow).Aligned(Anchor.Left).Sized(780, 44)
+                .Inside(Anchor.TopLeft, 40, 18),
+            Ui.Paragraph("", 28, Palette.White).Named("Tracking").Aligned(Anchor.TopLeft).Sized(780, 0)
+                .Inside(Anchor.TopLeft, 40, 70).Part(out m_DebugText),
+            Ui.Caption("", 30, Palette.Mist).Named("Idle").Aligned(Anchor.Left).Sized(780, 44)
+                .Inside(Anchor.TopLeft, 40, 74).Part(out m_IdleText),
+            Ui.Caption("IPos, ITS: where and when it went down     Pos, TS: where it is, and now", 26, Palette.Mist)
+                .Named("Legend").Aligned(Anchor.Left).Sized(780, 36).Inside(Anchor.BottomLeft, 40, 16));
 }

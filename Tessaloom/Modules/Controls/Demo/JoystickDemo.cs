@@ -1,5 +1,6 @@
 using Demos;
 using Engine.UI;
+using Tessaloom.Widgets;
 
 namespace Tessaloom.Controls.Demo;
 
@@ -36,9 +37,14 @@ public sealed class JoystickDemo(IJoystick joystick) : Component
                 .With(knob, new KeptInside(joystick.m_Stick)));
     }
 
-    private static SceneObject Stretchable() => Pad("Stretchable", new StretchableJoystick(), Icons.Coin,
-        Ui.Image(Skins.Pill, Color.White with { A = 0.6f }).Sized(130).Pivoted(Anchor.Bottom)
-            .Adjust<Image>(image => image.Enabled = false));
+    private static SceneObject Stretchable()
+    {
+        var joystick = new StretchableJoystick();
+        var pad = Pad("Stretchable", joystick, Icons.Coin,
+            Ui.Image(Skins.Pill, Color.White with { A = 0.6f }).Sized(130).Pivoted(Anchor.Bottom)
+                .Adjust<Image>(image => image.Enabled = false));
+        return pad.With(Ui.Group("Thumb", new NonDrawingGraphic(), new HeldInside(joystick, pad.RectTransform)));
+    }
 
     private static SceneObject Pad(string name, VirtualJoystick joystick, Picture piece, SceneObject look)
     {
@@ -59,7 +65,30 @@ public sealed class JoystickDemo(IJoystick joystick) : Component
         {
             var disc = this.RectTransform;
             var room = (disc.Parent!.RectTransform.Size - disc.Size - knob.Size) / 2;
-            disc.AnchoredPosition = Vector2.Clamp(disc.AnchoredPosition, -room, room);
+            disc.AnchoredPosition = Vector2.Clamp(disc.AnchoredPosition, -room, room - new Vector2(0, TITLE_BAND));
+        }
+    }
+
+    /// <summary>
+    /// Takes the thumb over the stretchable joystick's pad, and hands the joystick its press and its drag held back
+    /// from the pad's edges and from the title. The graphic reaches half its width beyond both points and to either
+    /// side, so however it turns, its corners stay within its width over the square root of two of them.
+    /// </summary>
+    private sealed class HeldInside(StretchableJoystick joystick, RectTransform pad) : Component, IPressHandler,
+        IDragHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => joystick.AnchorOnScreen(Inside(pointer.Position));
+
+        public void OnDrag(PointerEvent pointer) => joystick.StretchTo(Inside(pointer.Position));
+
+        public void OnPointerUp(PointerEvent pointer) => joystick.Release();
+
+        private Vector2 Inside(Vector2 pixel)
+        {
+            var (low, high) = (pad.ScreenPoint(Vector2.Zero), pad.ScreenPoint(Vector2.One));
+            var unit = (high - low) / pad.Size;
+            var margin = unit * joystick.m_Joystick.Size.X / MathF.Sqrt(2);
+            return Vector2.Clamp(pixel, low + margin, high - margin - new Vector2(0, unit.Y * TITLE_BAND));
         }
     }
 }

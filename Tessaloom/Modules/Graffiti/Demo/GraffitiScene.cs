@@ -12,6 +12,8 @@ public static class GraffitiScene
     private static readonly Color[] Cans =
         [Palette.Pink, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple, Palette.White];
 
+    private static readonly Picture Ring = new(150, 150, p => p.Stroke(Figure.Circle(75, 75, 68), Palette.Ink, 9));
+
     private static readonly Picture Wall = new(Screen.WIDTH, Screen.HEIGHT, PaintBricks);
 
     private static readonly Sprite Mist = new(Texture.Generate(NOZZLE, NOZZLE, (x, y) =>
@@ -26,7 +28,9 @@ public static class GraffitiScene
         var paint = new RenderTarget(Screen.WIDTH / 2, Screen.HEIGHT / 2);
         var spray = new SceneObject("Spray", new SpriteRenderer(Mist) { Color = Cans[0] }) { Layer = Layers.EFFECT };
         var demo = new GraffitiDemo { m_Spray = spray.Scaled(1.3f).Inactive(), m_GraffitiTexture = paint };
-        var colors = Ui.Row(14, [.. Cans.Select(Can)]).Named("Colours").Sized(900, 120);
+        var sprayed = spray.Get<SpriteRenderer>();
+        var colors = Ui.Row(22, [.. Cans.Select((color, index) => Can(color, index, sprayed))]).Named("Colours")
+            .Sized(900, 150);
         demo.m_ColorPanel = colors.Transform;
         return
         [
@@ -41,8 +45,11 @@ public static class GraffitiScene
         ];
     }
 
-    private static SceneObject Can(Color color, int index) =>
-        Ui.Image(Skins.Knob, color).Named($"Colour {index + 1}").Sized(116).Clickable();
+    // The can whose colour the spray has wears a ring and a tick.
+    private static SceneObject Can(Color color, int index, SpriteRenderer spray) =>
+        Ui.Image(Skins.Knob, color).Named($"Colour {index + 1}").Sized(108).Clickable().With(
+            Ui.Group("Chosen", Ui.Image(Ring).Sized(136), Ui.Icon(Icons.Check, 70)).As(out var chosen),
+            new Readout(() => chosen.Active = spray.Color == color));
 
     private static void PaintBricks(Painter painter)
     {

@@ -10,7 +10,11 @@ public sealed class DEMO_HapticsButtonTest : Component
 
     protected override void OnCreate()
     {
-        FindInChildren<Label>()!.Text = m_Type.ToString();
+        FindInChildren<Label>()!.Text = InWords(m_Type);
         Get<Button>().Clicked += () => HapticMotor.Play(m_Type, orVibrate: true);
     }
+
+    /// <summary>The kind's name as words: <c>LightImpact</c> reads "Light impact".</summary>
+    public static string InWords(HapticFeedbackType type) => string.Concat($"{type}".Select((letter, i) =>
+        i > 0 && char.IsUpper(letter) ? $" {char.ToLowerInvariant(letter)}" : $"{letter}"));
 }

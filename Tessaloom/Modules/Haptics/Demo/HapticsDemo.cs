@@ -12,6 +12,7 @@ public sealed class HapticsDemo : Component
 {
     private const int LINES = 5;
     private const float STRONGEST_SHAKE = 60;
+    private const float PATTERN_FONT_SIZE = 32;
 
     private readonly Shaker m_Phone = new();
     private readonly List<string> m_Requests = [];
@@ -24,8 +25,10 @@ public sealed class HapticsDemo : Component
 
     protected override void OnDestroyed() => HapticMotor.Played -= Show;
 
+    // One size for every name: the size at which the longest fits.
     private static SceneObject Pattern(int index) =>
-        Ui.Button($"{(HapticFeedbackType)index}", index < 4 ? Palette.Teal : Palette.Purple)
+        Ui.Button(DEMO_HapticsButtonTest.InWords((HapticFeedbackType)index), index < 4 ? Palette.Teal : Palette.Purple)
+            .Adjust<Label>(label => label.FontSize = PATTERN_FONT_SIZE)
             .With(new DEMO_HapticsButtonTest { m_Type = (HapticFeedbackType)index }).OrKey(Key.Digit1 + index);
 
     private static SceneObject Dial(string caption, float min, float max, float value, out Slider slider)
@@ -63,7 +66,7 @@ public sealed class HapticsDemo : Component
     {
         var (text, seconds, strength) = vibration.Style switch
         {
-            VibrationStyle.Pattern => ($"{vibration.Kind}", 0.2f, 0.5f),
+            VibrationStyle.Pattern => (DEMO_HapticsButtonTest.InWords(vibration.Kind), 0.2f, 0.5f),
             VibrationStyle.Continuous => (
                 $"Hum {vibration.Intensity:0.0}, {vibration.Sharpness:0.0} for {vibration.Seconds:0.0} s",
                 vibration.Seconds,

@@ -36,6 +36,9 @@ public static class PoolDemo
         {
             m_Pool = new() { m_PooledObject = Toy, m_InitialCount = 12 },
             m_ReturnToPoolDelay = 2,
+
+            // A toy is a little over two units across with its arms.
+            m_Clearance = 2.2f,
         };
         var fireworks = new DEMO_ParticlePool
         {
