@@ -20,9 +20,13 @@ public sealed class GameManager : BaseGameManager_Runner
     /// <summary>Ends the run as won, and has the level won on the disk before the next frame shows the win.</summary>
     public override void Win(int? score = null, string? progressionPhase = null)
     {
+        int won = Data.Instance.Level + 1;
         base.Win(score, progressionPhase);
         Save.Store(Data.Instance);
         Preferences.Flush();
+
+        // Said once the record has been written, so that the log tells from when on a crash keeps the win.
+        Log.Info($"Level {won} won.");
         AudioManager.Play(AudioEvents.Win);
         HapticsManager.Instance.Haptics(HapticFeedbackType.Success);
     }

@@ -191,10 +191,13 @@ public partial class KillTests
     /// <summary>When, after the player has earned something, the game is killed.</summary>
     private enum Moment
     {
-        /// <summary>A fifth of a second later, when the game has shown a frame or two since.</summary>
+        /// <summary>
+        /// A fifth of a second after the game has logged that it stored it, which it does in the frame that earned it:
+        /// before the second that passed before it was written, the disk would not yet have held it.
+        /// </summary>
         Soon,
 
-        /// <summary>A second and a half to two and a half later.</summary>
+        /// <summary>A second and a half to two and a half after that line.</summary>
         Later,
 
         /// <summary>Within a sixteenth of a second of the first write after it.</summary>
@@ -246,6 +249,9 @@ public partial class KillTests
         private volatile string? m_Earning;
         private volatile bool m_KillAtDraftAfterEarning;
         private long m_JournalRead;
+        private string m_StoredLine = "";
+        private long m_LogRead;
+        private DateTime? m_StoredAt;
 
         // When the watch saw the earning in the journal, how many writes it had seen before it, and when it is to kill.
         private DateTime? m_EarnedAt;
@@ -323,7 +329,7 @@ public partial class KillTests
         /// <summary>Swings the sword as a player would, until the level is won.</summary>
         public void PlayToTheWin()
         {
-            Expect("level_success");
+            Expect("level_success", stored: " won.");
             int lost = Reported("level_fail"), started = Reported("level_start");
             var timer = Stopwatch.StartNew();
             long shown = Shown();
@@ -350,7 +356,7 @@ public partial class KillTests
         /// <summary>Opens the shop and pays for the next sword, and waits until the roulette has given it.</summary>
         public void BuyASword()
         {
-            Expect("Skin_unlocked_id_");
+            Expect("Skin_unlocked_id_", stored: " unlocked.");
             var timer = Stopwatch.StartNew();
             while (Lines(LogFile, MENU_SHOWN) == m_MenusBefore)
             {
@@ -399,6 +405,8 @@ public partial class KillTests
 
             // The watch kills at the moments counted from the earning, which it has seen the instant it came.
             m_Watch.Wait();
+            Assert.True(m_Moment is not (Moment.Soon or Moment.Later) || m_StoredAt is not null,
+                $"The game never logged \"{m_StoredLine.Trim()}\" after the earning.");
             var draft = new FileInfo(m_File + ".tmp");
             bool cut = draft.Exists && draft.LastWriteTimeUtc >= m_DraftsFrom;
             Assert.True(cut || Writes.Count > writes, $"Nothing was written in the {Since(seen)} s after the earning.");
@@ -419,13 +427,15 @@ public partial class KillTests
 
         /// <summary>
         /// Has the watch look out for the journal's report of what the player is about to earn, and arms the kill at
-        /// the first draft written after it.
+        /// the first draft written after it; the kills timed from the earning count from the line that the game logs
+        /// once it has stored it, so that a slow machine cannot have them come before the game could store it.
         /// </summary>
-        private void Expect(string name)
+        private void Expect(string name, string stored)
         {
-            m_JournalRead = Length(Journal);
+            (m_JournalRead, m_LogRead) = (Length(Journal), Length(LogFile));
             m_KillAtDraftAfterEarning = m_Moment == Moment.AtTheDraft;
             m_Earning = $"\"name\":\"{name}";
+            m_StoredLine = stored;
         }
 
         private bool Earned
@@ -497,20 +507,33 @@ public partial class KillTests
             var looked = DateTime.UtcNow;
             while (!m_Killed)
             {
-                if (m_Earning is { } earning && m_EarnedAt is null && JournalHolds(earning))
+                if (m_Earning is { } earning && m_EarnedAt is null && Gained(Journal, ref m_JournalRead, earning))
                 {
                     lock (Writes)
                         (m_EarnedAt, m_WritesBeforeEarning) = (DateTime.UtcNow, Writes.Count);
-                    m_KillAt = m_Moment switch
-                    {
-                        Moment.Soon => m_EarnedAt.Value.AddSeconds(0.2),
-                        Moment.Later => m_EarnedAt.Value.AddSeconds(1.5 + m_Chance),
-                        _ => null,
-                    };
 
                     // The coarse clock of the file system may date a draft a tick before the watch saw the report.
                     m_DraftsFrom = looked.AddMilliseconds(-20);
                     m_KillAtDraft = m_KillAtDraftAfterEarning;
+                }
+
+                if (m_EarnedAt is { } earnedAt && m_StoredAt is null)
+                {
+                    if (Gained(LogFile, ref m_LogRead, m_StoredLine))
+                    {
+                        m_StoredAt = DateTime.UtcNow;
+                        m_KillAt = m_Moment switch
+                        {
+                            Moment.Soon => m_StoredAt.Value.AddSeconds(0.2),
+                            Moment.Later => m_StoredAt.Value.AddSeconds(1.5 + m_Chance),
+                            _ => null,
+                        };
+                    }
+                    else if (DateTime.UtcNow - earnedAt > TimeSpan.FromSeconds(LONGEST_SILENCE))
+                    {
+                        // The game never said that it stored what was earned; the judgement says so.
+                        Kill();
+                    }
                 }
 
                 looked = DateTime.UtcNow;
@@ -538,24 +561,24 @@ public partial class KillTests
                     Thread.Sleep(1);
             }
 
-            // Reads only what the journal has gained since it was last read, up to its last whole line.
-            bool JournalHolds(string text)
+            // Whether a file has gained the text since it was last read, up to its last whole line.
+            static bool Gained(string path, ref long read, string text)
             {
                 try
                 {
-                    using var journal = new FileStream(Journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-                    if (journal.Length < m_JournalRead)
+                    using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                    if (file.Length < read)
                     {
-                        // The journal has dropped its older half: what it holds now was there before.
-                        m_JournalRead = journal.Length;
+                        // The file has dropped its older half: what it holds now was there before.
+                        read = file.Length;
                         return false;
                     }
 
-                    var gained = new byte[journal.Length - m_JournalRead];
-                    journal.Position = m_JournalRead;
-                    journal.ReadExactly(gained);
+                    var gained = new byte[file.Length - read];
+                    file.Position = read;
+                    file.ReadExactly(gained);
                     int end = Array.LastIndexOf(gained, (byte)'\n') + 1;
-                    m_JournalRead += end;
+                    read += end;
                     return System.Text.Encoding.UTF8.GetString(gained, 0, end).Contains(text, StringComparison.Ordinal);
                 }
                 catch (IOException)

@@ -143,6 +143,9 @@ public abstract class BaseCurrencyTab : BaseTab
         // Only now that the skin is given: a purchase cut short before the roulette ends is stored as not made.
         Save.Store(BaseData.Instance);
         Preferences.Flush();
+
+        // Said once the record has been written, so that the log tells from when on a crash keeps the skin.
+        Debug.Log($"Skin {cell.SkinId} unlocked.");
     }
 
     protected override void OnAppQuit() => SettleRoulette();
