@@ -16,13 +16,10 @@ public partial class KillTests
     public void A_quit_kept_waiting_by_a_stuck_frame_ends_the_game_with_a_code_that_says_so()
     {
         RequireLoopbackAndDisplay();
-        Sandbox.Launch(static () =>
+        var folder = GameFolder(static () =>
         {
             using var game = Play.Saved(level: 1, coins: 250);
         });
-        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.DataFolder, "Edgewise"));
-        foreach (var file in Directory.GetFiles(Sandbox.DataFolder, PreferenceFile.NAME + "*"))
-            File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
 
         // The remote configuration is read in a frame, and a pipe with nothing in it keeps that frame waiting.
         string pipe = Path.Combine(folder.FullName, "remote-config.json");

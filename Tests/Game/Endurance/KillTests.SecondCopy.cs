@@ -19,13 +19,10 @@ public partial class KillTests
     public void A_second_copy_on_the_data_folder_of_a_running_one_ends_having_changed_nothing()
     {
         RequireLoopbackAndDisplay();
-        Sandbox.Launch(static () =>
+        var folder = GameFolder(static () =>
         {
             using var game = Play.Saved(level: 0, coins: SHOP_COINS);
         });
-        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.DataFolder, "Edgewise"));
-        foreach (var file in Directory.GetFiles(Sandbox.DataFolder, PreferenceFile.NAME + "*"))
-            File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
         string before = StoredRecord(folder.FullName);
 
         using (var first = new Round(folder.FullName, before))

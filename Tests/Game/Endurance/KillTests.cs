@@ -28,13 +28,10 @@ public partial class KillTests
     public void A_game_killed_while_it_writes_restarts_on_the_record_last_stored()
     {
         RequireLoopbackAndDisplay();
-        Sandbox.Launch(static () =>
+        var folder = GameFolder(static () =>
         {
             using var game = Play.Saved(level: 1, coins: 250);
         });
-        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.DataFolder, "Edgewise"));
-        foreach (var file in Directory.GetFiles(Sandbox.DataFolder, PreferenceFile.NAME + "*"))
-            File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
 
         var random = new Random(7);
         int kills = Marathon.IsOn ? 100 : 6, afterWrites = 0, duringWrites = 0, checkedRestarts = 0;
@@ -68,13 +65,10 @@ public partial class KillTests
     public void A_game_killed_right_after_a_win_or_a_payment_restarts_with_what_was_earned()
     {
         RequireLoopbackAndDisplay();
-        Sandbox.Launch(static () =>
+        var folder = GameFolder(static () =>
         {
             using var game = Play.Saved(level: 0, coins: SHOP_COINS);
         });
-        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.DataFolder, "Edgewise"));
-        foreach (var file in Directory.GetFiles(Sandbox.DataFolder, PreferenceFile.NAME + "*"))
-            File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
 
         var random = new Random(11);
         int kills = Marathon.IsOn ? 24 : 8;
@@ -157,6 +151,16 @@ public partial class KillTests
     }
 
     /// <summary>What a restart reads: the file, or its backup when a kill fell between the two renames.</summary>
+    /// <summary>The data folder of the game's executable, holding the record that a scenario host has saved.</summary>
+    private static DirectoryInfo GameFolder(Action save)
+    {
+        Sandbox.Launch(save);
+        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.DataFolder, "Edgewise"));
+        foreach (var file in Directory.GetFiles(Sandbox.DataFolder, PreferenceFile.NAME + "*"))
+            File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
+        return folder;
+    }
+
     private static string StoredRecord(string folder) =>
         JsonDocument.Parse(StoredText(folder)).RootElement.GetProperty(Save.KEYNAME).GetString()!;
 
