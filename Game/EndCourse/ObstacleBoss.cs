@@ -47,7 +47,6 @@ public sealed class ObstacleBoss : BaseEnemy
     {
         m_Text.Transform.LocalScale = Vector3.Zero;
         MultiplicatorManager.Instance?.OnCameraChange += SizeMultiplicatorUpCall;
-        GameManager.Instance.OnStateChanged += HideSignCall;
         if (Size < Data.Instance.BestScore)
             m_NewFeedback.SceneObject.Destroy();
     }
@@ -56,13 +55,16 @@ public sealed class ObstacleBoss : BaseEnemy
     {
         if (m_ShownSize != (int)Size)
             m_Text.Text = $"{m_ShownSize = (int)Size}";
+
+        // The win screen's veil lets the world through: a size left standing there would read beside the coins won.
+        // Asked each frame, since joining the state's event as the row comes up would make garbage during the run.
+        if (GameManager.Instance.CurrentState == State.WIN && m_Text.IsAlive()
+            && m_Text.Transform.Parent!.SceneObject is { Active: true } sign)
+            sign.Active = false;
     }
 
-    protected override void OnDestroyed()
-    {
+    protected override void OnDestroyed() =>
         MultiplicatorManager.Instance?.OnCameraChange -= SizeMultiplicatorUpCall;
-        GameManager.Instance?.OnStateChanged -= HideSignCall;
-    }
 
     protected override void OnSwordContact(Collider sword)
     {
@@ -126,15 +128,7 @@ public sealed class ObstacleBoss : BaseEnemy
 
     private void SizeMultiplicatorUp() => m_Text.Transform.ScaleTo(1, 0.4f);
 
-    // The win screen's veil lets the world through: a size left standing there would read beside the coins won.
-    private void HideSign(State state)
-    {
-        if (state == State.WIN && m_Text.IsAlive())
-            m_Text.Transform.Parent!.SceneObject.Active = false;
-    }
-
     // Made once, so that letting go of it at the end makes no garbage.
     private Action SizeMultiplicatorUpCall => field ??= SizeMultiplicatorUp;
 
-    private Action<State> HideSignCall => field ??= HideSign;
 }
