@@ -37,16 +37,18 @@ public static class Preferences
     }
 
     /// <summary>Writes any changes now.</summary>
-    public static void Flush()
+    /// <returns>Whether the disk holds every change: false when it refused them, which is reported and tried again.</returns>
+    public static bool Flush()
     {
         if (s_WriteDue is null)
-            return;
+            return true;
 
         s_WriteDue = null;
         try
         {
             File.Write(Entries);
             s_DiskIsRefusing = false;
+            return true;
         }
         catch (Exception exception) when (LocalDisk.IsRefusal(exception))
         {
@@ -54,13 +56,14 @@ public static class Preferences
                 Log.Error($"The preferences could not be saved: {exception.Message}");
             s_DiskIsRefusing = true;
             ScheduleWrite();
+            return false;
         }
     }
 
     internal static void FlushIfDue()
     {
         if (Clock.RealTime >= s_WriteDue)
-            Flush();
+            _ = Flush();
     }
 
     private static Dictionary<string, string> Read()
