@@ -35,13 +35,25 @@ public static class InputQueue
     /// <summary>
     /// Forgets what has come and not been taken yet, for a screen that takes over as another window would: the clicks
     /// and keys of a burst that were meant for the screen beneath do not reach it. What is held is let go of, since
-    /// its release may have been among them.
+    /// its release may have been among them. Where the pointer went is kept, so that what it meets next is what lies
+    /// under it.
     /// </summary>
     public static void DropPending()
     {
+        Report? lastMove = null;
+        foreach (var report in s_Reports)
+        {
+            if (report.Kind == Kind.Move)
+                lastMove = report;
+        }
+
         s_Reports.Clear();
         if (Mouse.Buttons.Down.Count > 0 || Keyboard.Keys.Down.Count > 0)
             ReleaseAll();
+
+        // After the release, so that no finger is dragged there.
+        if (lastMove is { } move)
+            s_Reports.Enqueue(move);
     }
 
     internal static void BeginFrame()

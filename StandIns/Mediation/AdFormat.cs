@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.Storage;
 using Engine.UI;
 using StandIns.Journal;
@@ -21,6 +20,9 @@ public abstract class AdFormat(string name, double revenue)
     /// <summary>The asset name of the screen that shows in place of an ad. Its first button is the ad itself.</summary>
     public string PlaceholderName { get; } = $"Mediation/{name}";
 
+    private Template Placeholder => Assets.Find<Template>(PlaceholderName)
+        ?? throw new InvalidOperationException($"No placeholder is registered as \"{PlaceholderName}\".");
+
     /// <returns>Whether there is an ad.</returns>
     private protected static bool HasFill => AdMediation.Condition != NetworkCondition.NoFill;
 
@@ -37,27 +39,15 @@ public abstract class AdFormat(string name, double revenue)
 
     private protected void Pay(string adUnit) => RevenuePaid?.Invoke(adUnit, new(adUnit, name, NETWORK, null, revenue));
 
-    /// <param name="takesOver">
-    /// For a full-screen ad, which, as on a phone, is not handed what was on its way to the game (the rest of a burst
-    /// of clicks on the button that asked for it), and reports one click however often it is pressed.
-    /// </param>
-    private protected SceneObject Open(string adUnit, bool takesOver = false)
+    /// <summary>Opens the placeholder of a banner, which stands beside the game.</summary>
+    private protected SceneObject Open(string adUnit)
     {
-        var template = Assets.Find<Template>(PlaceholderName)
-            ?? throw new InvalidOperationException($"No placeholder is registered as \"{PlaceholderName}\".");
-        if (takesOver)
-            InputQueue.DropPending();
-        var screen = template.Spawn();
+        var screen = Placeholder.Spawn();
         screen.Persistent = true;
-        var face = screen.FindAllInChildren<Button>()[0];
-        face.Clicked += Click;
+        screen.FindAllInChildren<Button>()[0].Clicked += () => Clicked?.Invoke(adUnit);
         return screen;
-
-        void Click()
-        {
-            if (takesOver)
-                face.Clicked -= Click;
-            Clicked?.Invoke(adUnit);
-        }
     }
+
+    /// <summary>Opens the placeholder of a full-screen ad, which takes the window over as on a phone.</summary>
+    private protected SceneObject TakeOver(string adUnit) => Takeover.Open(Placeholder, () => Clicked?.Invoke(adUnit));
 }

@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.UI;
 
 namespace StandIns.Mediation;
@@ -41,7 +40,7 @@ public sealed class FullScreenFormat(string name, double revenue) : AdFormat(nam
             return;
         }
 
-        var screen = Open(adUnit, takesOver: true);
+        var screen = TakeOver(adUnit);
         foreach (var button in screen.FindAllInChildren<Button>())
         {
             if (button.SceneObject.Name is "CloseButton" or "RewardButton")
@@ -53,8 +52,7 @@ public sealed class FullScreenFormat(string name, double revenue) : AdFormat(nam
 
     private void Close(SceneObject screen, string adUnit, bool rewarded)
     {
-        screen.Inactive().Destroy();
-        InputQueue.DropPending();
+        Takeover.Close(screen);
         if (rewarded)
             RewardReceived?.Invoke(adUnit);
 

@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.UI;
 using Tessaloom.MobileToolkit.Common;
 
@@ -22,26 +21,9 @@ internal static class FakeAd
         return screen;
     }
 
-    /// <summary>
-    /// Opens a full-screen ad over the game, as a phone opens one over it. What was still on its way to the game,
-    /// such as the rest of a burst of clicks on the button that asked for the ad, is not passed on: it would close the
-    /// ad at once, or open it again as soon as it had loaded. The ad counts one click however often it is pressed.
-    /// </summary>
-    public static SceneObject OpenFullScreen(string template, BaseAd ad)
-    {
-        InputQueue.DropPending();
-        var screen = ToolkitTemplates.Spawn(template);
-        screen.Persistent = true;
-        var face = screen.FindAllInChildren<Button>()[0];
-        face.Clicked += ClickedOnce;
-        return screen;
-
-        void ClickedOnce()
-        {
-            face.Clicked -= ClickedOnce;
-            ad.OnClick();
-        }
-    }
+    /// <summary>Opens a full-screen ad over the game, as a phone opens one over it.</summary>
+    public static SceneObject OpenFullScreen(string template, BaseAd ad) =>
+        Takeover.Open(ToolkitTemplates.Find(template), ad.OnClick);
 
     public static void Bind(SceneObject screen, string buttonName, Action pressed) =>
         screen.FindAllInChildren<Button>(includeInactive: true)
@@ -56,10 +38,5 @@ internal static class FakeAd
             ad.OnLoadError(error);
     }
 
-    /// <summary>Closes a full-screen ad. What was on its way to it is not passed on to the game beneath either.</summary>
-    public static void CloseFullScreen(SceneObject screen)
-    {
-        screen.Destroy();
-        InputQueue.DropPending();
-    }
+    public static void CloseFullScreen(SceneObject screen) => Takeover.Close(screen);
 }
