@@ -76,7 +76,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 InputQueue.TurnWheel(input.wheel.y);
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !input.key.repeat && Bindings.Of(input.key.key) is { } key:
-                InputQueue.SetKey(key, input.key.down);
+                InputQueue.SetKey(key, input.key.down, Bindings.Of(input.key.mod));
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 InputQueue.Type(input.text.GetText() ?? "");

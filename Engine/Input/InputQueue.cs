@@ -25,7 +25,12 @@ public static class InputQueue
 
     public static void TurnWheel(float notches) => s_Reports.Enqueue(new(Kind.Wheel, Vector: new(0, notches)));
 
-    public static void SetKey(Key key, bool down) => s_Reports.Enqueue(new(Kind.Key, (int)key, down));
+    /// <param name="held">
+    /// The modifiers that the key's own event says were held, for a host that knows of some whose keys it did not
+    /// report; the modifier keys that are down when it is taken count anyway.
+    /// </param>
+    public static void SetKey(Key key, bool down, KeyModifiers held = KeyModifiers.None) =>
+        s_Reports.Enqueue(new(Kind.Key, (int)key, down, Held: held));
 
     public static void Type(string text) => s_Reports.Enqueue(new(Kind.Text, Text: text));
 
@@ -61,7 +66,7 @@ public static class InputQueue
         var before = Mouse.Position;
         Mouse.Buttons.BeginFrame();
         Mouse.Wheel = 0;
-        Keyboard.Keys.BeginFrame();
+        Keyboard.BeginFrame();
         Keyboard.Typed = "";
 
         Kind last = Kind.Move;
@@ -91,7 +96,7 @@ public static class InputQueue
             case Kind.Move: Mouse.Position = report.Vector; break;
             case Kind.Button: Mouse.Buttons.Set((MouseButton)report.Code, report.Down); break;
             case Kind.Wheel: Mouse.Wheel += report.Vector.Y; break;
-            case Kind.Key: Keyboard.Keys.Set((Key)report.Code, report.Down); break;
+            case Kind.Key: Keyboard.Set((Key)report.Code, report.Down, report.Held); break;
             case Kind.Text: Keyboard.Typed += report.Text; break;
             case Kind.ReleaseAll:
                 Mouse.Buttons.ReleaseAll();
@@ -100,6 +105,6 @@ public static class InputQueue
         }
     }
 
-    private readonly record struct Report(
-        Kind Kind, int Code = 0, bool Down = false, Vector2 Vector = default, string? Text = null);
+    private readonly record struct Report(Kind Kind, int Code = 0, bool Down = false, Vector2 Vector = default,
+        string? Text = null, KeyModifiers Held = KeyModifiers.None);
 }

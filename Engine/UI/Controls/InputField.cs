@@ -127,7 +127,7 @@ public class InputField() : ValueControl<string>("")
 
     private void ReadEditingKeys()
     {
-        if ((Keyboard.IsDown(Key.LeftControl) || Keyboard.IsDown(Key.RightControl)) && Keyboard.WasPressed(Key.A))
+        if (Keyboard.WasPressed(Key.A, KeyModifiers.Control))
         {
             PutCaret(Text.Length);
             m_Anchor = 0;

@@ -68,6 +68,40 @@ public class CheatTests
         Assert.True(FollowingHandUI.Instance.m_HandImage.Enabled);
     }
 
+    // The level is typed over what the field held, selected by a Ctrl+A quicker than a frame, and applied without
+    // Enter. The chord is over before the frame that sees the A ends, or its Ctrl was held before the game could hear
+    // of it, so that only the A's own report says so.
+    [Scenario(Skip = Stage.WITHOUT_TOOLS)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ApplyTakesTheLevelThatTheFieldShows(bool onlyTheReportSaysCtrl)
+    {
+        using var game = Play.Saved(level: 1);
+        game.OpenCheats();
+        var field = Control<InputField>("Select level");
+        game.Tap(field);
+        if (onlyTheReportSaysCtrl)
+        {
+            InputQueue.SetKey(Key.A, true, KeyModifiers.Control);
+        }
+        else
+        {
+            InputQueue.SetKey(Key.LeftControl, true);
+            game.Step();
+            InputQueue.SetKey(Key.A, true);
+            InputQueue.SetKey(Key.LeftControl, false);
+        }
+
+        InputQueue.SetKey(Key.A, false);
+        game.Step(2);
+        game.Type("28");
+        Assert.Equal("28", field.Text);
+
+        game.Tap(((CheatMenuSelection)Row("Select level")).m_TriggerButtonHolder);
+        game.CloseCheats();
+        Assert.Equal((27, "LEVEL 28"), (Data.Instance.Level, game.Text("Level")));
+    }
+
     [Scenario(Skip = Stage.WITHOUT_TOOLS)]
     public void TheColourPaletteCheatOffersThePalettesAndEachReskinsTheBosses()
     {

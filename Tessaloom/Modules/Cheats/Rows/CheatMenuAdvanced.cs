@@ -4,7 +4,9 @@ using Tessaloom.Core;
 
 namespace Tessaloom.Cheats;
 
-/// <summary>A row that holds a number in a range. Its button, or Enter in its field, calls the cheat.</summary>
+/// <summary>
+/// A row that holds a number in a range. Its button, or Enter in its field, calls the cheat with the number in the field.
+/// </summary>
 public abstract class CheatMenuAdvanced : CheatMenuBase
 {
     public Label m_LeftValueText = null!;
@@ -68,5 +70,6 @@ public abstract class CheatMenuAdvanced : CheatMenuBase
     private void UpdateInputFieldValue() =>
         m_CurrentValueField.Text = double.Round(m_CurrentCheatValue, 2).ToString(CultureInfo.InvariantCulture);
 
-    private void OnClickedButton() => TriggerCheat(m_CurrentCheatValue);
+    // What the field shows, typed and not yet submitted or not, is what the button applies.
+    private void OnClickedButton() => OnInputFieldValidateInput(m_CurrentValueField.Text);
 }
