@@ -2,17 +2,26 @@ using Engine.UI;
 
 namespace Tessaloom.Cheats;
 
-/// <summary>The cheat menu in the shared look. It opens on a click at the middle of the screen's top edge.</summary>
+/// <summary>
+/// The cheat menu in the shared look. It opens on a click at the middle of the window's top edge, whether that is the
+/// top of the picture or of the bar above it.
+/// </summary>
 public static class CheatMenu
 {
     private const int SORT_ORDER = 31_000;
+    private const float OPENER_HEIGHT = 90;
+
+    // A window taller than the game leaves a bar above the picture, where the pointer meets the screen beyond its
+    // edge. The open button reaches on up through a bar as tall as the picture itself.
+    private const float ABOVE_THE_PICTURE = Screen.HEIGHT;
     private const float ROW_HEIGHT = 120;
     private const float LINE = 92;
     private const float MARGIN = 26;
 
     public static SceneObject Build()
     {
-        var opener = Ui.Element("Open cheats", 260, 90, new CanvasGroup()).Clickable();
+        var opener =
+            Ui.Element("Open cheats", 260, OPENER_HEIGHT + ABOVE_THE_PICTURE, new CanvasGroup()).Clickable();
         var panel = Ui.Group("Cheats", new CanvasGroup(),
             Ui.Scrim(Palette.Ink with { A = 0.35f }),
             Ui.Image(Skins.Panel(Palette.Paper)).Stretched(36, 50, 36, 116).With(
@@ -36,6 +45,7 @@ public static class CheatMenu
             m_CanvasAlignment = CheatMenuCanvas.CanvasAlignment.UpperCenter,
         };
         menu.PlaceOpenButton();
+        opener.RectTransform.AnchoredPosition = new(0, ABOVE_THE_PICTURE);
         return Ui.Screen("Cheat menu", menu, opener, panel.Inactive()).Sorted(SORT_ORDER)
             .Adjust<Canvas>(canvas => canvas.Enabled = false);
     }

@@ -1,6 +1,7 @@
 using brinkwell.VNT;
 using brinkwell.VNT.Content;
 using Engine.Audio;
+using Engine.Desktop;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
@@ -66,6 +67,23 @@ public class CheatTests
 
         game.Press(540, 620);
         Assert.True(FollowingHandUI.Instance.m_HandImage.Enabled);
+    }
+
+    // A click on the top row of a window's pixels, the picture's own, or a bar's over a picture narrower than the
+    // window, or taller.
+    [Scenario(Skip = Stage.WITHOUT_TOOLS)]
+    [InlineData(405, 720, 0.5f, true)]
+    [InlineData(1200, 700, 0.5f, true)]
+    [InlineData(360, 800, 0.5f, true)]
+    [InlineData(1080, 2400, 0.45f, true)]
+    [InlineData(1080, 2400, 0.2f, false)]
+    public void AClickAtTheMiddleOfTheWindowsTopOpensTheMenu(int width, int height, float across, bool opens)
+    {
+        using var game = Play.Saved();
+        var click = Letterbox.Within(width, height).ToScreen(new(across * width, height - 1));
+        game.Tap(click.X, click.Y);
+        game.Run(0.3);
+        Assert.Equal(opens, game.Shows("Earn Currency"));
     }
 
     // The level is typed over what the field held, selected by a Ctrl+A quicker than a frame, and applied without
