@@ -1,3 +1,5 @@
+using Tessaloom.MobileToolkit.Ads;
+
 namespace brinkwell.VNT;
 
 /// <summary>
@@ -78,12 +80,13 @@ public sealed class ButtonSizeUp : Component
             m_BoostedSword?.SizeUp();
     }
 
+    // In a game that can show no video, a player who has had the first boost is offered no more.
     private void EnableButton()
     {
         bool offered = m_SizeUpScene < MOST_BOOSTS && !m_ShouldHideButton;
         m_DefaultButton.Active = offered && !Data.Instance.FirstSizeUpSeen;
-        m_RewardButton.Active = offered && Data.Instance.FirstSizeUpSeen;
-        m_Arrow.Enabled = offered;
+        m_RewardButton.Active = offered && Data.Instance.FirstSizeUpSeen && AdManager.MayHaveRewardedVideos;
+        m_Arrow.Enabled = m_DefaultButton.Active || m_RewardButton.Active;
     }
 
     private void UpdateUI(State state)

@@ -1,3 +1,4 @@
+using Tessaloom.MobileToolkit.Ads;
 using Tessaloom.Templates.Runner;
 
 namespace brinkwell.VNT;
@@ -30,7 +31,14 @@ public sealed class InterfaceManager : BaseInterfaceManager_Runner
 
     public void SpawnBossCurrency(Vector3 screenPoint, string text) => OnBossSliced?.Invoke(screenPoint, text);
 
-    public void ShowUnlockSkin() => m_CNV_UNLOCK_SKIN.Show();
+    /// <summary>
+    /// Offers the VIP sword for a video. A game that can show none offers nothing that only "No thanks" could answer.
+    /// </summary>
+    public void ShowUnlockSkin()
+    {
+        if (AdManager.MayHaveRewardedVideos)
+            m_CNV_UNLOCK_SKIN.Show();
+    }
 
     protected override void Load(State newState)
     {

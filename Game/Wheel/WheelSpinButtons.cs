@@ -1,4 +1,5 @@
 using Tessaloom.FortuneWheel;
+using Tessaloom.MobileToolkit.Ads;
 
 namespace brinkwell.VNT;
 
@@ -13,10 +14,13 @@ public sealed class WheelSpinButtons : Component
     public RewardedAdButton m_Rewarded = null!;
     public SceneObject m_NoneLeft = null!;
 
+    // In a game that can show no video, none is offered for a spin, and the counter counts only what is left.
     protected override void OnCreate()
     {
         m_Free.Clicked += m_Container.ActivateWheel;
         m_Rewarded.OnRewardedAdCompleted += SpinIfWatched;
+        if (!AdManager.MayHaveRewardedVideos)
+            m_Tickets.SetRewardedSpinsCount(0);
     }
 
     // It is hidden during a spin, so this comes after every ticket that is used.

@@ -32,6 +32,32 @@ public partial class Stage
         ChangeSettings($"{name}.json", settings.ToJsonString());
     }
 
+    /// <summary>
+    /// Leaves the game with no rewarded video in one of the ways that its settings can: "no ad settings", "an ad
+    /// platform that the game lacks" or "no rewarded videos". With "no fill", videos may yet come, and none does.
+    /// </summary>
+    public static void Lack(string videos)
+    {
+        switch (videos)
+        {
+            case "no fill":
+                EditSettings(
+                    "MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
+                break;
+            case "no ad settings":
+                ChangeSettings("MTAdSettings.json", null);
+                break;
+            case "an ad platform that the game lacks":
+                EditSettings("MTAdSettings", ("MainAdPlatformClassName", "Tessaloom.Nowhere.NoAds"));
+                break;
+            case "no rewarded videos":
+                EditSettings("MTAdSettings", ("EnableRewardedVideos", false));
+                break;
+            default:
+                throw new ArgumentException($"No such lack of videos as \"{videos}\".", nameof(videos));
+        }
+    }
+
     /// <summary>Opens the first scene as for a player who has answered the consent screens before.</summary>
     public void StartConsented(AppInfo app, bool ads = true, bool analytics = true)
     {

@@ -35,10 +35,10 @@ internal static class ShopScreen
         };
         swords.m_Content = Ui.Group("Swords",
             Ui.Grid(3, CELL, GAP, [.. Prices.Select((_, index) => Cell($"Sword {index + 1}"))]).At(Anchor.Top, y: -345),
-            BuyButton(out swords.m_BaseBuyButton).At(Anchor.Bottom, -222, 122)
-                .With(buyArrow = GameInterface.TutorialArrow()),
-            VideoButton("Free coins", "", Palette.Blue, out swords.m_RewardedAdButton, out swords.m_RewardedAdText)
-                .Sized(410, 156).At(Anchor.Bottom, 222, 122));
+            Ui.Row(GAP + 14,
+                BuyButton(out swords.m_BaseBuyButton).With(buyArrow = GameInterface.TutorialArrow()),
+                VideoButton("Free coins", "", Palette.Blue, out swords.m_RewardedAdButton, out swords.m_RewardedAdText)
+                    .Sized(410, 156).With(new NeedsVideos())).At(Anchor.Bottom, y: 122));
         var vip = new VIPTab
         {
             m_UnlockMethod = SkinUnlockMethod.VIP,

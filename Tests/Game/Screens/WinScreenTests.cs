@@ -60,23 +60,7 @@ public class WinScreenTests
     [InlineData("no rewarded videos", 0, false)]
     public void There_is_a_way_on_without_any_ad(string lack, int level, bool offered)
     {
-        switch (lack)
-        {
-            case "no fill":
-                Stage.EditSettings(
-                    "MTAdSettings", ("FakeRewardedVideosAvailable", false), ("FakeInterstitialsAvailable", false));
-                break;
-            case "no ad settings":
-                Stage.ChangeSettings("MTAdSettings.json", null);
-                break;
-            case "an ad platform that the game lacks":
-                Stage.EditSettings("MTAdSettings", ("MainAdPlatformClassName", "Tessaloom.Nowhere.NoAds"));
-                break;
-            default:
-                Stage.EditSettings("MTAdSettings", ("EnableRewardedVideos", false));
-                break;
-        }
-
+        Stage.Lack(lack);
         using var game = Won(level);
         game.Run(1);
         Assert.Equal((offered, false), (game.Sees("Multiply"), game.CanTap("Multiply")));
