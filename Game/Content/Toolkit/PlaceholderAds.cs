@@ -28,7 +28,8 @@ public static class PlaceholderAds
         "Placeholder video", Palette.Orange, Icons.Gift,
         Say("REWARD VIDEO", "VIDÉO BONUS"),
         Say("This is a placeholder. A real video would play here.", "Vidéo fictive. Une vraie serait diffusée ici."),
-        Say("The reward is yours anyway.", "La récompense est à vous quand même."))
+        Say("Collect gives you the reward.\nClosing gives nothing.",
+            "Récupérer vous donne la récompense.\nFermer ne donne rien."))
         .With(Ui.Button(Say("Collect", "Récupérer"), Palette.Green, icon: Icons.Check).Named("RewardButton")
             .Sized(620, 180).At(Anchor.Bottom, y: 280)));
 
@@ -42,7 +43,7 @@ public static class PlaceholderAds
         Ui.Card(color, Ui.Image(Skins.Glow).Sized(480), Ui.Icon(icon, 340)).Sized(800, 520).At(Anchor.Center, y: 100)
             .With(new PopIn()),
         Ui.Paragraph(explanation, 48, Palette.White).Sized(700, 0).At(Anchor.Center, y: -300),
-        Ui.Paragraph(hint, 40, Palette.Grey).At(Anchor.Center, y: -430),
+        Ui.Paragraph(hint, 40, Palette.Grey).At(Anchor.Center, y: -455),
         Badge().At(Anchor.TopLeft, 120, -110),
         Ui.CloseButton().Named("CloseButton").With(new BackKey()).Sized(150)
             .At(Anchor.TopRight, -120, -110)).Sorted(FULL_SCREEN_AD_ORDER);

@@ -65,6 +65,21 @@ public class AdTests
         Assert.Equal(3, MobileToolkitProfile.Instance.AdsRewardedSeenCount);
     }
 
+    // Only the button that collects pays, and the placeholder's words say so, in each of its languages.
+    [Scenario]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void APlaceholderVideoNamesTheButtonThatPays(string language)
+    {
+        using var stage = Launch.Consented(language);
+        stage.RunUntil(() => AdManager.IsAdReady(RewardedVideo));
+        AdManager.ShowAd(RewardedVideo);
+        stage.Step();
+
+        string collect = stage.Text("RewardButton");
+        Assert.Contains(stage.Texts, text => text != collect && text.Contains(collect, StringComparison.Ordinal));
+    }
+
     [Scenario]
     public void APlaceholderVideoOutlastsItsSceneAndStillReportsItsClose()
     {

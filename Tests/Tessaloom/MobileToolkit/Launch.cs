@@ -17,9 +17,9 @@ internal static class Launch
     }
 
     /// <summary>A start with consent already given. No frame has run.</summary>
-    public static Stage Consented()
+    public static Stage Consented(string language = "en")
     {
-        var stage = new Stage();
+        var stage = new Stage { Device = { Language = language } };
         stage.StartConsented(Application());
         return stage;
     }
