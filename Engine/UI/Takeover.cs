@@ -11,7 +11,7 @@ namespace Engine.UI;
 /// </summary>
 public static class Takeover
 {
-    /// <summary>Opens a copy of a screen that outlasts its scene, since one that went with it would never close.</summary>
+    /// <summary>Opens a copy of a screen, which outlasts its scene: one that went with it would never close.</summary>
     /// <param name="faceClicked">Called at the first click on the screen's face.</param>
     public static SceneObject Open(Template screen, Action faceClicked)
     {

@@ -47,7 +47,8 @@ public class TouchTests
         InputQueue.DropPending();
 
         stage.Step(2);
-        Assert.Equal((new Vector2(320, 420), false, 0), (Mouse.Position, Keyboard.IsDown(Key.A), Touches.Current.Length));
+        Assert.Equal(
+            (new Vector2(320, 420), false, 0), (Mouse.Position, Keyboard.IsDown(Key.A), Touches.Current.Length));
 
         InputQueue.SetButton(MouseButton.Left, true);
         stage.Step();

@@ -5,7 +5,7 @@ using Tessaloom.Core;
 namespace Tessaloom.Cheats;
 
 /// <summary>
-/// A row that holds a number in a range. Its button, or Enter in its field, calls the cheat with the number in the field.
+/// A row that holds a number in a range. Its button, or Enter in its field, calls the cheat with the field's number.
 /// </summary>
 public abstract class CheatMenuAdvanced : CheatMenuBase
 {
