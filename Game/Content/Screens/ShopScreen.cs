@@ -39,6 +39,8 @@ internal static class ShopScreen
                 BuyButton(out swords.m_BaseBuyButton).With(buyArrow = GameInterface.TutorialArrow()),
                 VideoButton("Free coins", "", Palette.Blue, out swords.m_RewardedAdButton, out swords.m_RewardedAdText)
                     .Sized(410, 156).With(new NeedsVideos())).At(Anchor.Bottom, y: 122));
+        var tried = Ui.Caption("Found on the track, tried for a run", 50, Palette.Slate).At(Anchor.Center, y: -290)
+            .Inactive();
         var vip = new VIPTab
         {
             m_UnlockMethod = SkinUnlockMethod.VIP,
@@ -46,7 +48,9 @@ internal static class ShopScreen
                 Ui.Grid(VipSwords, CELL, GAP, [.. Enumerable.Range(1, VipSwords).Select(VipCell)])
                     .At(Anchor.Top, y: -135),
                 Ui.Icon(Icons.Crown, 220).At(Anchor.Center, y: -110),
-                Ui.Caption("Found on the track, kept for a video", 50, Palette.Slate).At(Anchor.Center, y: -290)),
+                Ui.Caption("Found on the track, kept for a video", 50, Palette.Slate).At(Anchor.Center, y: -290)
+                    .With(new NeedsVideos { m_Instead = tried }),
+                tried),
         };
         var soon = new ComingSoonTab
         {

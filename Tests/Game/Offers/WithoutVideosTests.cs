@@ -23,6 +23,8 @@ public class WithoutVideosTests
         game.Run(0.5);
         Assert.Equal(offered, game.Sees("Free coins"));
         Assert.Equal(!offered, Math.Abs(game.PointOn("Buy").X - Screen.WIDTH / 2) < 1);
+        game.Tap("VIP");
+        Assert.Equal((offered, !offered), (game.Shows("kept for a video"), game.Shows("tried for a run")));
         game.Tap("Close");
 
         game.Tap("Wheel");
