@@ -17,6 +17,9 @@ public sealed partial class InputRecorderCanvas : Component
     private const string SEQUENCE_NAME_NONE = "noname";
     private const string RECORDING = "REC";
 
+    // When a recording began, the last part of its ID.
+    private const string STAMP = "yyMMdd-HHmmss";
+
     public Button m_CloseButton = null!;
     public Button m_StartRecordingButton = null!;
     public Button m_StartPlaybackButton = null!;
@@ -39,6 +42,9 @@ public sealed partial class InputRecorderCanvas : Component
     /// What shows that a recording runs while the panel is hidden: a canvas of its own, since it must outlive it.
     /// </summary>
     public Template? m_RecordingSign;
+
+    /// <summary>The colour of the progress bar while a recording runs; it is white otherwise.</summary>
+    public Color m_RecordingColor = new(1, 0, 0);
 
     private static InputRecorderCanvas? s_Instance;
 
@@ -123,13 +129,13 @@ public sealed partial class InputRecorderCanvas : Component
         string id = string.Join('_',
             PartOfId(SequenceFilter, SEQUENCE_FILTER_NONE),
             PartOfId(m_InputFieldIdValue.Text.Replace(" ", ""), SEQUENCE_NAME_NONE),
-            Clock.Now.ToString("yyMMdd-HHmmss", CultureInfo.InvariantCulture));
+            Clock.Now.ToString(STAMP, CultureInfo.InvariantCulture));
 
         m_RecordInProgress = m_ControllableRecorder.StartRecording(id);
-        m_ActiveSequenceText.Text = id;
+        m_ActiveSequenceText.Text = TitleOf(id);
         m_StartRecordingTimestamp = Clock.Time;
         FillClock(1);
-        m_ClockFill.Get<Graphic>().Color = new(1, 0, 0);
+        m_ClockFill.Get<Graphic>().Color = m_RecordingColor;
         BecomeBusy();
         ShowSign(m_RecordInProgress);
     }

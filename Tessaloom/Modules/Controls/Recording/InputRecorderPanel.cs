@@ -15,7 +15,7 @@ public static class InputRecorderPanel
 
     public static SceneObject Build()
     {
-        var panel = new InputRecorderCanvas { m_RecordingSign = new(RecordingSign) };
+        var panel = new InputRecorderCanvas { m_RecordingSign = new(RecordingSign), m_RecordingColor = Palette.Red };
         return Ui.Screen("Input recorder", panel, Deck(panel), NamePicker(panel)).Sorted(SORT_ORDER)
             .Adjust<Canvas>(canvas => canvas.Enabled = false);
     }
@@ -42,13 +42,13 @@ public static class InputRecorderPanel
                 .Inside(Anchor.BottomRight, 250, 76),
             Ui.Switch(isOn: true).Named("Auto hide").Inside(Anchor.BottomRight, 50, 50)
                 .Part(out panel.m_AutoHideToggle),
-            Ui.CloseButton().Named("Close recorder").Sized(110).At(Anchor.TopRight, -30, -24)
-                .Part(out panel.m_CloseButton));
+            Ui.CloseButton().Sized(110).At(Anchor.TopRight, -30, -24).Part(out panel.m_CloseButton));
 
     private static SceneObject Progress(InputRecorderCanvas panel) => Ui.Row(16,
         Ui.Caption("", 40).Named("Elapsed").Sized(130, 50).Part(out panel.m_CurrentTimeText),
         Ui.Image(Skins.Track(Palette.Night)).Sized(580, 48).With(Ui.Group("Travel",
-            Ui.Image(Skins.Pill).Sized(0, 24).Inside(Anchor.Left).Part(out panel.m_ClockFill)).Stretched(12)),
+            Ui.Image(Skins.Bar(Palette.White)).Named("Clock fill").Sized(0, 24).Inside(Anchor.Left)
+                .Part(out panel.m_ClockFill)).Stretched(12)),
         Ui.Caption("", 40).Named("Length").Sized(130, 50).Part(out panel.m_ActiveSequenceDurationText)).Sized(880, 50);
 
     private static SceneObject Keys(InputRecorderCanvas panel) => Ui.Row(16,
