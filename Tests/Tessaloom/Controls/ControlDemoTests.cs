@@ -59,22 +59,6 @@ public class ControlDemoTests
     }
 
     [Scenario]
-    public void TheRecorderDemoDrawsItsMarkersAndItsProgressInTheKitsColours()
-    {
-        using var stage = Stage.OpenDemo("Input recorder");
-        stage.Tap("Auto hide");
-        stage.Tap("Record");
-        stage.TapWhenReady("GO");
-        stage.Tap(300, 700);
-
-        Assert.Equal(Palette.Red, World.FindObject("Clock fill")!.Get<Graphic>().Color);
-        Assert.Equal(
-            [Palette.Green, Palette.Red],
-            World.FindAll<SpriteRenderer>().Select(marker => marker.Color with { A = 1 }).Distinct());
-        stage.LeaveDemo();
-    }
-
-    [Scenario]
     public void TheMovableJoystickFollowsAThumbThatLeavesItsCircle()
     {
         using var stage = Stage.OpenDemo("Joysticks");

@@ -124,7 +124,11 @@ public class InputRecorderTests
         Store(id, "");
         using var stage = Start();
         stage.TapFourCorners();
-        Assert.Equal(title, stage.Text("Sequence"));
+        Assert.Equal(title, stage.Text("Recording title"));
+
+        // The file's own name shows beneath, unless it is already the title.
+        if (title != id)
+            Assert.Equal(id, stage.Text("Sequence"));
     }
 
     [Scenario]
@@ -137,7 +141,7 @@ public class InputRecorderTests
         stage.TapFourCorners();
         Assert.Equal("Filter: qa", stage.Text("Filter"));
 
-        string last = stage.Text("Sequence");
+        string last = stage.Text("Recording title");
         string first = After("Next sequence");
         Assert.Equal(["qa: a", "qa: b"], new[] { first, last }.Order());
         Assert.Equal(
@@ -148,7 +152,7 @@ public class InputRecorderTests
         string After(string button)
         {
             stage.Tap(button);
-            return stage.Text("Sequence");
+            return stage.Text("Recording title");
         }
     }
 
@@ -171,7 +175,7 @@ public class InputRecorderTests
 
         InputRecorderCanvas.ShowCanvas();
         stage.TapFourCorners();
-        Assert.Equal("a", stage.Text("Sequence"));
+        Assert.Equal("a", stage.Text("Recording title"));
     }
 
     private static Stage Start() =>

@@ -15,7 +15,7 @@ public sealed class InputRecorderDemo : Component
     public required Button m_ButtonTest;
     public required Transform m_DragElement;
 
-    // A white sticker of the kit, which each kind of input tints.
+    // A white sticker in the kit's shape, which each kind of input tints.
     private static readonly Sprite s_Disc = new(Texture.Paint(128, 128,
         canvas => new Painter(canvas).Sticker(Figure.Circle(64, 60, 48), Color.White)));
 
@@ -91,12 +91,12 @@ public sealed class InputRecorderDemo : Component
         marker.SceneObject.Destroy();
     }
 
-    private void AddPressFeedback(Vector2 position) => AddMarker(position).Color = Palette.Green;
+    private void AddPressFeedback(Vector2 position) => AddMarker(position).Color = new(0, 1, 0);
 
     private void AddMoveFeedback(Vector2 position, Vector2 delta) =>
         AddMarker(position).Transform.LocalScale *= MOVE_SCALE;
 
-    private void AddReleaseFeedback(Vector2 position) => AddMarker(position).Color = Palette.Red;
+    private void AddReleaseFeedback(Vector2 position) => AddMarker(position).Color = new(1, 0, 0);
 
     private SpriteRenderer AddMarker(Vector2 position)
     {

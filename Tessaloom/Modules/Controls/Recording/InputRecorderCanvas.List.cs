@@ -61,7 +61,7 @@ public sealed partial class InputRecorderCanvas
     private void RefreshActiveSequence()
     {
         string? id = m_ActiveSequenceID == NO_SEQUENCE ? null : m_AllSequences[m_ActiveSequenceID];
-        m_ActiveSequenceText.Text = id is null ? "No active sequence" : TitleOf(id);
+        m_ActiveSequenceText.Text = id ?? "No active sequence";
         m_CurrentSequenceDuration = id is null ? 0 : m_ControllableRecorder.LoadSequence(id);
         m_ActiveSequenceDurationText.Text = ClockText((int)MathF.Ceiling(m_CurrentSequenceDuration));
         ShowElapsed(0);

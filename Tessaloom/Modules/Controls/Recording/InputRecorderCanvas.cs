@@ -43,9 +43,6 @@ public sealed partial class InputRecorderCanvas : Component
     /// </summary>
     public Template? m_RecordingSign;
 
-    /// <summary>The colour of the progress bar while a recording runs; it is white otherwise.</summary>
-    public Color m_RecordingColor = new(1, 0, 0);
-
     private static InputRecorderCanvas? s_Instance;
 
     private readonly InputRecorderController m_ControllableRecorder = new();
@@ -132,10 +129,10 @@ public sealed partial class InputRecorderCanvas : Component
             Clock.Now.ToString(STAMP, CultureInfo.InvariantCulture));
 
         m_RecordInProgress = m_ControllableRecorder.StartRecording(id);
-        m_ActiveSequenceText.Text = TitleOf(id);
+        m_ActiveSequenceText.Text = id;
         m_StartRecordingTimestamp = Clock.Time;
         FillClock(1);
-        m_ClockFill.Get<Graphic>().Color = m_RecordingColor;
+        m_ClockFill.Get<Graphic>().Color = new(1, 0, 0);
         BecomeBusy();
         ShowSign(m_RecordInProgress);
     }

@@ -15,7 +15,7 @@ public static class InputRecorderPanel
 
     public static SceneObject Build()
     {
-        var panel = new InputRecorderCanvas { m_RecordingSign = new(RecordingSign), m_RecordingColor = Palette.Red };
+        var panel = new InputRecorderCanvas { m_RecordingSign = new(RecordingSign) };
         return Ui.Screen("Input recorder", panel, Deck(panel), NamePicker(panel)).Sorted(SORT_ORDER)
             .Adjust<Canvas>(canvas => canvas.Enabled = false);
     }
@@ -32,8 +32,9 @@ public static class InputRecorderPanel
     private static SceneObject Deck(InputRecorderCanvas panel) =>
         Ui.Element("Deck", 980, 500, new Image(Skins.Panel(Palette.Paper)), new Button()).Inside(Anchor.Top, y: 400)
             .With(
-            Ui.Caption("", 44).Named("Sequence").Sized(780, 60).At(Anchor.Top, y: -70)
-                .Part(out panel.m_ActiveSequenceText),
+            Ui.Caption("", 46).Named("Recording title").Sized(700, 56).At(Anchor.Top, y: -50).Part(out Label title),
+            Ui.Caption("", 38, Palette.Slate).Named("Sequence").Sized(700, 44).At(Anchor.Top, y: -100)
+                .Part(out panel.m_ActiveSequenceText).With(new RecordingTitle(title)),
             Progress(panel).At(Anchor.Top, y: -150),
             Keys(panel).At(Anchor.Top, y: -266),
             Ui.Caption("", 36, Palette.Slate).Named("Filter").Aligned(Anchor.Left).Sized(440, 50)
