@@ -32,8 +32,8 @@ public static class InputRecorderPanel
     private static SceneObject Deck(InputRecorderCanvas panel) =>
         Ui.Element("Deck", 980, 500, new Image(Skins.Panel(Palette.Paper)), new Button()).Inside(Anchor.Top, y: 400)
             .With(
-            Ui.Caption("", 46).Named("Recording title").Sized(700, 56).At(Anchor.Top, y: -50).Part(out Label title),
-            Ui.Caption("", 38, Palette.Slate).Named("Sequence").Sized(700, 44).At(Anchor.Top, y: -100)
+            Ui.Caption("", 46).Named("Recording title").Sized(700, 56).At(Anchor.Top, y: -44).Part(out Label title),
+            Ui.Caption("", 38, Palette.Slate).Named("Sequence").Sized(700, 44).At(Anchor.Top, y: -92)
                 .Part(out panel.m_ActiveSequenceText).With(new RecordingTitle(title)),
             Progress(panel).At(Anchor.Top, y: -150),
             Keys(panel).At(Anchor.Top, y: -266),
