@@ -20,8 +20,9 @@ public class PickerTests
         }
     }
 
-    // Each row opens something in a demo, and names what only shows while it is open.
+    // Each row opens something in a demo, unless the demo opens with it, and names what only shows while it is open.
     [Scenario]
+    [InlineData("Input recorder", null, "Play sequence", true)]
     [InlineData("Interface kit", "Get x3", "Claim", true)]
     [InlineData("Interface kit", "Dropdown", "Vault", true)]
     [InlineData("Input recorder", "Record", "GO", true)]
@@ -30,10 +31,11 @@ public class PickerTests
     [InlineData("Leaderboard", "Look", "Next", true)]
     [InlineData("Leaderboard", "Win a round", "Next", false)]
     public void EscapeClosesWhatIsOpenBeforeItLeavesTheDemo(
-        string demo, string opener, string inDialog, bool closableAtOnce)
+        string demo, string? opener, string inDialog, bool closableAtOnce)
     {
         using var stage = Stage.OpenDemo(demo);
-        stage.Tap(opener);
+        if (opener is not null)
+            stage.Tap(opener);
         stage.Run(0.5);
         Assert.True(stage.CanTap(inDialog) || !closableAtOnce);
         stage.Press(Key.Escape);

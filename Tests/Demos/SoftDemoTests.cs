@@ -122,6 +122,33 @@ public class SoftDemoTests
     }
 
     [Scenario]
+    public void TossedSweetsLandAndWobbleWithoutFolding()
+    {
+        using var stage = Stage.OpenDemo("Jelly");
+        stage.Run(5);
+        var meshes = World.Roots.ToArray().Where(root => root.Name == "Sweet")
+            .Select(sweet => sweet.Get<MeshRenderer>().Mesh!).ToArray();
+        var rest = Array.ConvertAll(meshes, mesh => mesh.Positions.ToArray());
+        stage.Tap("Toss");
+
+        // Up, down, a bounce or two and the wobble: the sharpest fold between faces, and the furthest that a vertex goes.
+        var (sharpest, furthest) = (0f, 0f);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            stage.Step();
+            for (int i = 0; i < meshes.Length; i++)
+            {
+                var moved = meshes[i].Positions.ToArray();
+                sharpest = MathF.Max(sharpest, SharpestTurn(moved, meshes[i].Triangles.ToArray()));
+                furthest = MathF.Max(furthest, rest[i].Zip(moved, Vector3.Distance).Max());
+            }
+        }
+
+        Assert.True(sharpest < 30 && furthest > 0.1f, $"{sharpest} degrees between faces, {furthest} moved");
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
     public void DyeShowsWhereThePointerPoursItUntilTheTankIsReset()
     {
         using var stage = Stage.OpenDemo("Fluid");

@@ -32,12 +32,19 @@ public partial class Stage
         Capture();
     }
 
-    /// <summary>Draws the demo once more, leaves it by Escape, and checks that nothing of it is left.</summary>
+    /// <summary>
+    /// Draws the demo once more, leaves it by Escape, and checks that nothing of it is left. What the demo shows open,
+    /// such as the recorder's panel, takes a press of its own.
+    /// </summary>
     public void LeaveDemo()
     {
         Capture();
-        Press(Key.Escape);
-        Step();
+        for (int press = 0; press < 3 && SceneLoader.CurrentIndex != 0; press++)
+        {
+            Press(Key.Escape);
+            Step();
+        }
+
         Assert.Equal("Picker", Assert.Single(World.Roots.ToArray()).Name);
         Assert.False(ControlManager.Instance.Locked);
     }

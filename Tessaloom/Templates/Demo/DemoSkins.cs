@@ -24,13 +24,13 @@ internal static class DemoSkins
 
     private static Skin Outfit(int index, Color color, Func<MeshBuilder> hat)
     {
-        var mesh = new Lazy<Mesh>(() => (Mascot.Shape(color) + hat().At(0, Mascot.HEIGHT - 0.12f, 0)).ToMesh());
+        var mesh = new Lazy<Mesh>(() => (Mascot.Body(color) + hat().At(0, Mascot.HEIGHT - 0.12f, 0)).ToMesh());
         return new()
         {
             m_ID = index,
             m_UnlockMethod = SkinUnlockMethod.Shop,
             m_PreviewSprite = Face(color),
-            m_PreviewObject = new(() => Studio.Toy($"Outfit {index + 1}", mesh.Value)),
+            m_PreviewObject = new(() => Mascot.Toy($"Outfit {index + 1}", mesh.Value)),
         };
     }
 

@@ -89,19 +89,28 @@ public class ControlDemoTests
     [Scenario]
     [InlineData("Movable", 1320)]
     [InlineData("Stretchable", 540)]
-    public void APieceSteeredUpStopsShortOfItsPadsTitle(string pad, float middle)
+    public void APieceSteeredUpStopsShortOfItsPadsTitleAndShowsOverItsJoystick(string pad, float middle)
     {
         using var stage = Stage.OpenDemo("Joysticks");
         var piece = World.FindObject($"{pad} piece")!.RectTransform;
         var title = World.FindAll<Label>().Single(label => label.Text == pad).RectTransform;
+        var alone = Middle();
         stage.Press(540, middle);
         stage.MoveBy(0, 100);
         stage.Run(1.5);
+        Near.Equal(alone, Middle(), 0.05f);
         stage.Release();
 
         float top = piece.WorldCorners.Max(corner => corner.Y), bottom = title.WorldCorners.Min(corner => corner.Y);
         Assert.True(top < bottom, $"{top} over {bottom}");
         stage.LeaveDemo();
+
+        // What is drawn at the middle of the piece.
+        Color Middle()
+        {
+            var point = piece.ScreenPoint(new(0.5f));
+            return stage.ColorAt(point.X, point.Y);
+        }
     }
 
     [Scenario]

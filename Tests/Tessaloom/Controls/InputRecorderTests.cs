@@ -62,7 +62,7 @@ public class InputRecorderTests
         stage.TapFourCorners();
         Assert.Equal((true, false), (stage.Shows("Auto hide"), stage.Shows("REC")));
         stage.Tap("Stop");
-        stage.Tap("Close recorder");
+        stage.Tap("Close");
         Assert.False(stage.Shows("REC"));
 
         var lines = File.ReadAllLines(Assert.Single(Files));
@@ -114,6 +114,24 @@ public class InputRecorderTests
     }
 
     [Scenario]
+    [InlineData("global_firsttry_261230-062917", "firsttry, 30 Dec, 06:29:17")]
+    [InlineData("qa_noname_260105-180000", "qa: Untitled, 5 Jan, 18:00:00")]
+    [InlineData("qa_a_b", "qa: a_b")]
+    [InlineData("global_261230-062917", "261230-062917")]
+    [InlineData("plain", "plain")]
+    public void ARecordingShowsByItsNameAndWhenItWasMade(string id, string title)
+    {
+        Store(id, "");
+        using var stage = Start();
+        stage.TapFourCorners();
+        Assert.Equal(title, stage.Text("Recording title"));
+
+        // The file's own name shows beneath, unless it is already the title.
+        if (title != id)
+            Assert.Equal(id, stage.Text("Sequence"));
+    }
+
+    [Scenario]
     public void TheListIsFilteredWrapsRoundAndShrinks()
     {
         foreach (string id in new[] { "qa_a", "qa_b", "qa2_c" })
@@ -123,9 +141,9 @@ public class InputRecorderTests
         stage.TapFourCorners();
         Assert.Equal("Filter: qa", stage.Text("Filter"));
 
-        string last = stage.Text("Sequence");
+        string last = stage.Text("Recording title");
         string first = After("Next sequence");
-        Assert.Equal(["qa_a", "qa_b"], new[] { first, last }.Order());
+        Assert.Equal(["qa: a", "qa: b"], new[] { first, last }.Order());
         Assert.Equal(
             [last, first, "No active sequence"], [After("Previous sequence"), After("Delete"), After("Delete")]);
         Assert.Equal("No active sequence", After("Delete"));
@@ -134,7 +152,7 @@ public class InputRecorderTests
         string After(string button)
         {
             stage.Tap(button);
-            return stage.Text("Sequence");
+            return stage.Text("Recording title");
         }
     }
 
@@ -157,7 +175,7 @@ public class InputRecorderTests
 
         InputRecorderCanvas.ShowCanvas();
         stage.TapFourCorners();
-        Assert.Equal("global_a", stage.Text("Sequence"));
+        Assert.Equal("a", stage.Text("Recording title"));
     }
 
     private static Stage Start() =>

@@ -15,8 +15,9 @@ public sealed class InputRecorderDemo : Component
     public required Button m_ButtonTest;
     public required Transform m_DragElement;
 
+    // A white sticker in the kit's shape, which each kind of input tints.
     private static readonly Sprite s_Disc = new(Texture.Paint(128, 128,
-        canvas => new Painter(canvas).Fill(Figure.Circle(64, 64, 60), Color.White)));
+        canvas => new Painter(canvas).Sticker(Figure.Circle(64, 60, 48), Color.White)));
 
     private readonly SimpleGameControls m_Controls = new();
     private Vector3 m_DragInitialPosition;

@@ -49,10 +49,12 @@ public sealed class JoystickDemo(IJoystick joystick) : Component
     private static SceneObject Pad(string name, VirtualJoystick joystick, Picture piece, SceneObject look)
     {
         joystick.m_Joystick = look.RectTransform;
+
+        // The piece is drawn over the joystick: steered up, both go to the top of the pad, and the knob hid the piece.
         return Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.3f }).Sized(980, 740).With(
             Ui.Label(name, 56).At(Anchor.Top, y: -64),
-            Ui.Icon(piece, 150).Named($"{name} piece").At(Anchor.Center, y: 70).With(new JoystickDemo(joystick)),
-            Ui.Group(name, joystick, look));
+            Ui.Group(name, joystick, look),
+            Ui.Icon(piece, 150).Named($"{name} piece").At(Anchor.Center, y: 70).With(new JoystickDemo(joystick)));
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessaloom.Controls;
 
 // The list of recordings, and the one that is selected. Selecting one loads it.
@@ -21,6 +23,24 @@ public sealed partial class InputRecorderCanvas
             s_Instance?.RefreshSequences();
         }
     } = "";
+
+    /// <summary>
+    /// What a person reads for a recording: "qa: firsttry, 30 Dec, 06:29:17" for "qa_firsttry_261230-062917", without
+    /// the filter when it is the one for none, and with a name when it has none.
+    /// </summary>
+    internal static string TitleOf(string id)
+    {
+        string[] parts = id.Split('_');
+        if (parts.Length < 2)
+            return id;
+
+        string when = "";
+        if (parts.Length > 2 && DateTime.TryParseExact(
+            parts[^1], STAMP, CultureInfo.InvariantCulture, DateTimeStyles.None, out var made))
+            (parts, when) = (parts[..^1], made.ToString(", d MMM, HH:mm:ss", CultureInfo.InvariantCulture));
+        string name = string.Join('_', parts[1..]) is not ("" or SEQUENCE_NAME_NONE) and var typed ? typed : "Untitled";
+        return (parts[0] == SEQUENCE_FILTER_NONE ? "" : $"{parts[0]}: ") + name + when;
+    }
 
     private void RefreshSequences()
     {

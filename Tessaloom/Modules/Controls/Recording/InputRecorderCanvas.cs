@@ -17,6 +17,9 @@ public sealed partial class InputRecorderCanvas : Component
     private const string SEQUENCE_NAME_NONE = "noname";
     private const string RECORDING = "REC";
 
+    // When a recording began, the last part of its ID.
+    private const string STAMP = "yyMMdd-HHmmss";
+
     public Button m_CloseButton = null!;
     public Button m_StartRecordingButton = null!;
     public Button m_StartPlaybackButton = null!;
@@ -123,7 +126,7 @@ public sealed partial class InputRecorderCanvas : Component
         string id = string.Join('_',
             PartOfId(SequenceFilter, SEQUENCE_FILTER_NONE),
             PartOfId(m_InputFieldIdValue.Text.Replace(" ", ""), SEQUENCE_NAME_NONE),
-            Clock.Now.ToString("yyMMdd-HHmmss", CultureInfo.InvariantCulture));
+            Clock.Now.ToString(STAMP, CultureInfo.InvariantCulture));
 
         m_RecordInProgress = m_ControllableRecorder.StartRecording(id);
         m_ActiveSequenceText.Text = id;

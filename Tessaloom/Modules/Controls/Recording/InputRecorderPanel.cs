@@ -32,8 +32,9 @@ public static class InputRecorderPanel
     private static SceneObject Deck(InputRecorderCanvas panel) =>
         Ui.Element("Deck", 980, 500, new Image(Skins.Panel(Palette.Paper)), new Button()).Inside(Anchor.Top, y: 400)
             .With(
-            Ui.Caption("", 44).Named("Sequence").Sized(780, 60).At(Anchor.Top, y: -70)
-                .Part(out panel.m_ActiveSequenceText),
+            Ui.Caption("", 46).Named("Recording title").Sized(700, 56).At(Anchor.Top, y: -44).Part(out Label title),
+            Ui.Caption("", 38, Palette.Slate).Named("Sequence").Sized(700, 44).At(Anchor.Top, y: -92)
+                .Part(out panel.m_ActiveSequenceText).With(new RecordingTitle(title)),
             Progress(panel).At(Anchor.Top, y: -150),
             Keys(panel).At(Anchor.Top, y: -266),
             Ui.Caption("", 36, Palette.Slate).Named("Filter").Aligned(Anchor.Left).Sized(440, 50)
@@ -42,13 +43,13 @@ public static class InputRecorderPanel
                 .Inside(Anchor.BottomRight, 250, 76),
             Ui.Switch(isOn: true).Named("Auto hide").Inside(Anchor.BottomRight, 50, 50)
                 .Part(out panel.m_AutoHideToggle),
-            Ui.CloseButton().Named("Close recorder").Sized(110).At(Anchor.TopRight, -30, -24)
-                .Part(out panel.m_CloseButton));
+            Ui.CloseButton().Sized(110).At(Anchor.TopRight, -30, -24).Part(out panel.m_CloseButton));
 
     private static SceneObject Progress(InputRecorderCanvas panel) => Ui.Row(16,
         Ui.Caption("", 40).Named("Elapsed").Sized(130, 50).Part(out panel.m_CurrentTimeText),
         Ui.Image(Skins.Track(Palette.Night)).Sized(580, 48).With(Ui.Group("Travel",
-            Ui.Image(Skins.Pill).Sized(0, 24).Inside(Anchor.Left).Part(out panel.m_ClockFill)).Stretched(12)),
+            Ui.Image(Skins.Bar(Palette.White)).Named("Clock fill").Sized(0, 24).Inside(Anchor.Left)
+                .Part(out panel.m_ClockFill)).Stretched(12)),
         Ui.Caption("", 40).Named("Length").Sized(130, 50).Part(out panel.m_ActiveSequenceDurationText)).Sized(880, 50);
 
     private static SceneObject Keys(InputRecorderCanvas panel) => Ui.Row(16,

@@ -13,6 +13,14 @@ public static class JellyScene
     private const float SHOWN_AT = 0.5f;
     private const float STAND_Z = 1.6f;
     private const float SWEETS_Z = -2.4f;
+
+    // A hit presses from its points of contact, moved away from the world's origin by the jelly's friction times their
+    // distance from it. The table stands far below the origin, so that the points where a sweet lands move down, under
+    // its jelly: from there a landing pushes the bottom up and the sides out, and squashes the sweet evenly. Left at the
+    // corners of its box, which lie on its surface, they pushed the vertices beside them apart, folded its bottom into a
+    // crease and drew spikes out of its corners.
+    private const float FLOOR = -20;
+    private const float LANDING_FRICTION = 0.04f;
     private const int FLUTES = 10;
     private const int SWEET_GRID = 16;
 
@@ -36,10 +44,11 @@ public static class JellyScene
         return
         [
             new SceneObject("Camera", new Camera { FieldOfView = 58 }, new JellyToucher())
-                .At(0, 5.4f, -10).Turned(22, 0, 0),
-            Table(),
-            Pudding().At(0, 1, STAND_Z),
-            .. Sweets.Select((kind, i) => Sweet(sweet, kind.Color, bodies[i]).At(kind.X, 2.5f + 1.5f * i, SWEETS_Z)),
+                .At(0, FLOOR + 5.4f, -10).Turned(22, 0, 0),
+            Table().At(0, FLOOR, 0),
+            Pudding().At(0, FLOOR + 1, STAND_Z),
+            .. Sweets.Select((kind, i) =>
+                Sweet(sweet, kind.Color, bodies[i]).At(kind.X, FLOOR + 2.5f + 1.5f * i, SWEETS_Z)),
             Ui.Screen("Options",
                 Ui.Button("Toss", Palette.Pink, () => Array.ForEach(bodies, Toss), Icons.ArrowUp)
                     .Sized(420, 140).At(Anchor.Bottom, y: 240)),
@@ -49,7 +58,7 @@ public static class JellyScene
 
     private static void Toss(RigidBody body)
     {
-        if (body.Transform.Position.Y < 1)
+        if (body.Transform.Position.Y < FLOOR + 1)
             body.Velocity = Vector3.Up * Chance.Between(6f, 8f);
     }
 
@@ -126,7 +135,8 @@ public static class JellyScene
         new MeshRenderer(shape, Glossy(color)),
         body,
         new BoxCollider { Size = new(2.4f) },
-        new Jellyfier { bounceSpeed = 130, stiffness = 3, fallForce = 45, friction = 0 }).Scaled(SHOWN_AT);
+        new Jellyfier { bounceSpeed = 130, stiffness = 3, fallForce = 45, friction = LANDING_FRICTION })
+        .Scaled(SHOWN_AT);
 
     private static Material Glossy(Color color)
     {

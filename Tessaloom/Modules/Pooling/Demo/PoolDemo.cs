@@ -10,7 +10,7 @@ namespace Tessaloom.Pooling.Demo;
 public static class PoolDemo
 {
     private static readonly Template Toy = new(() => new SceneObject("Toy", new PopIn { From = 0 },
-        Studio.Toy("Body", ToyMesh).At(0, -Mascot.HEIGHT / 2, 0)));
+        Mascot.Toy("Body", ToyMesh).At(0, -Mascot.HEIGHT / 2, 0)));
 
     private static readonly Template Firework = new(() => new SceneObject("Firework", new ParticleSystem
     {
@@ -28,7 +28,7 @@ public static class PoolDemo
         Colors = [Palette.Yellow, Palette.Pink, Palette.White, Palette.Orange],
     }, new PooledParticle()));
 
-    private static Mesh ToyMesh => field ??= Mascot.Shape(Palette.Green).ToMesh();
+    private static Mesh ToyMesh => field ??= Mascot.Body(Palette.Green).ToMesh();
 
     public static SceneObject[] Build()
     {
@@ -37,8 +37,8 @@ public static class PoolDemo
             m_Pool = new() { m_PooledObject = Toy, m_InitialCount = 12 },
             m_ReturnToPoolDelay = 2,
 
-            // A toy is a little over two units across with its arms.
-            m_Clearance = 2.2f,
+            // A toy is a little over two units across with its hands.
+            m_Clearance = 2.4f,
         };
         var fireworks = new DEMO_ParticlePool
         {
