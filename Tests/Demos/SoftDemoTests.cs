@@ -170,6 +170,26 @@ public class SoftDemoTests
             .Count(toy => toy.Find<RigidBody2D>()?.Velocity.Length() < 0.2f && toy.Transform.Position.Y < 2);
     }
 
+    [Scenario]
+    public void ToysComeAndGoBetweenTheTitleAndTheButton()
+    {
+        using var stage = Stage.OpenDemo("Drawn line");
+        float ceiling = new[] { "Title", "Demos" }.Min(name => World.FindObject(name)!.RectTransform.WorldCorners
+            .Min(corner => corner.Y));
+        float floor = World.FindObject("Clear")!.RectTransform.WorldCorners.Max(corner => corner.Y);
+        for (int frame = 0; frame < 60 * 6; frame++, stage.Step())
+        {
+            foreach (var toy in World.FindAll<RigidBody2D>())
+            {
+                var bounds = toy.Get<MeshRenderer>().Bounds;
+                var (low, high) = (OnScreen(bounds.Min).Y, OnScreen(bounds.Max).Y);
+                Assert.True(low > floor && high < ceiling, $"a toy from {low} to {high} after {frame} frames");
+            }
+        }
+
+        stage.LeaveDemo();
+    }
+
     /// <summary>The largest angle, in degrees, between the faces of two triangles that share a side.</summary>
     private static float SharpestTurn(Vector3[] positions, int[] triangles)
     {
