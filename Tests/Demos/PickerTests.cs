@@ -20,6 +20,16 @@ public class PickerTests
         }
     }
 
+    [Scenario]
+    public void EveryTitleInThePickerShowsAtOneSize()
+    {
+        using var stage = Stage.Of([.. DemoList.App.Scenes]);
+        stage.Run(0.5);
+        var titles = World.Find<ScrollView>()!.FindAllInChildren<Label>();
+        Assert.Equal(DemoList.All.Select(demo => demo.Title), titles.Select(title => title.Text.Replace('\n', ' ')));
+        Assert.Single(titles.Select(title => title.ShownFontSize).Distinct());
+    }
+
     // Each row opens something in a demo, and names what only shows while it is open.
     [Scenario]
     [InlineData("Interface kit", "Get x3", "Claim", true)]
