@@ -98,4 +98,25 @@ public class PickerTests
         stage.Press(Key.Escape);
         Assert.Equal("Interface kit", SceneLoader.Current.Name);
     }
+
+    // The status shrinks to fit a long greeting no further than type that reads in a small window, and it fits there.
+    [Scenario]
+    [InlineData("Zoé", "Hello, Zoé!")]
+    [InlineData("Maximiliana Wolfeschlegelsteinhausen", "Hello, Maximiliana Wolf!")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", "Hello, WWWWWWWWWWWWWWWW!")]
+    public void TheKitGreetsAnyNameInTypeThatReads(string name, string greeting)
+    {
+        using var stage = Stage.OpenDemo("Interface kit");
+        World.Find<ScrollView>()!.Progress = new(0, 0.3f);
+        stage.Tap("Input field");
+        stage.Type(name);
+        stage.Press(Key.Enter);
+
+        var status = World.FindObject("Status")!.Get<Label>();
+        float ink = ((status.LineCount - 1) * status.LineHeight + 1) * status.ShownFontSize;
+        Assert.True(status.ShownFontSize >= 38 && ink <= status.RectTransform.Size.Y + 1,
+            $"{status.LineCount} lines at {status.ShownFontSize}");
+        Assert.Equal(greeting, status.Text);
+        stage.LeaveDemo();
+    }
 }
