@@ -6,6 +6,9 @@ namespace Tests.DemoTests;
 
 public class PickerTests
 {
+    // In a window of 640 x 480 the screen shows at a fifth of its size; type smaller than this no longer reads there.
+    private const float SMALLEST_TYPE = 38;
+
     [Scenario]
     public void EveryDemoOpensAndEscapeLeavesNothingOfItBehind()
     {
@@ -18,6 +21,34 @@ public class PickerTests
             new SceneObject("Left behind") { Persistent = true }.Spawn();
             stage.LeaveDemo();
         }
+    }
+
+    [Scenario]
+    public void NeitherThePickerNorAnyDemoShowsTypeTooSmallToRead()
+    {
+        using var stage = Stage.Of([.. DemoList.App.Scenes]);
+        stage.Run(0.5);
+        var tooSmall = TooSmall("Picker");
+        foreach (var demo in DemoList.All)
+        {
+            stage.PickDemo(demo.Title);
+            stage.Run(1);
+            tooSmall.AddRange(TooSmall(demo.Title));
+            stage.LeaveDemo();
+        }
+
+        Assert.Empty(tooSmall);
+
+        // Each shown text at the size that it has on the screen, whatever scales it there.
+        static List<string> TooSmall(string scene) => [.. Visibility.ShownGraphics().OfType<Label>()
+            .Where(label => label.Text.Trim().Length > 0)
+            .Select(label => (label, Size: label.ShownFontSize * ScaleOnScreen(label.RectTransform)))
+            .Where(shown => shown.Size < SMALLEST_TYPE - 0.01f)
+            .Select(shown => $"{scene}: \"{shown.label.Text}\" at {shown.Size:0.0}")];
+
+        static float ScaleOnScreen(RectTransform rect) => rect.Size.Y > 0
+            ? Vector2.Distance(rect.ScreenPoint(Vector2.UnitY), rect.ScreenPoint(Vector2.Zero)) / rect.Size.Y
+            : 1;
     }
 
     [Scenario]
