@@ -6,6 +6,10 @@ namespace Demos;
 /// <summary>Every control of the shared look, each wired to something that shows that it works.</summary>
 public sealed class KitDemo : Component
 {
+    // The status never shrinks below the demos' smallest type, and at it a greeting for the longest name still fits.
+    private const float SMALLEST_STATUS = 38;
+    private const int LONGEST_NAME = 16;
+
     private const string SAMPLE = "<b>Bold</b>, <color=red>colour</color> and coins <sprite=0> wrap with the text. "
         + "« Déjà l’été ? Où ça ! » Œuvre à 5 € — a <broken tag stays.";
 
@@ -26,6 +30,7 @@ public sealed class KitDemo : Component
         Ui.Backdrop(),
         Ui.Counter(Icons.Coin, $"{m_Balance}").Inside(Anchor.TopLeft, 80, 200).Part(out m_Coins),
         Ui.Label("Try anything", 50).Named("Status").Aligned(Anchor.Right).Sized(620, 88)
+            .Adjust<Label>(status => (status.Wrap, status.MinFontSize) = (true, SMALLEST_STATUS))
             .Inside(Anchor.TopRight, 56, 200).Part(out m_Status),
         Ui.Panel(Ui.ScrollView(22, [.. Buttons(), .. Settings(), .. Exhibits()]).Stretched(30, 30, 30, 14)
             .Padded(new(20, 30)))
@@ -63,7 +68,8 @@ public sealed class KitDemo : Component
             Ui.Setting("Size", Ui.Slider(0, 1, 0.6f, size => m_Progress.FillAmount = size), Icons.Sword),
             Ui.Setting("Progress", Ui.ProgressBar(Palette.Yellow, out m_Progress, 0.6f).Sized(480, 64), Icons.Trophy),
             Ui.Setting("Theme", Ui.Dropdown(themes, 0, index => Say(themes[index])), Icons.Star),
-            Ui.Setting("Name", Ui.InputField("Type, then Enter", name => Say($"Hello, {name}!")), Icons.Crown),
+            Ui.Setting("Name", Ui.InputField("Type, then Enter", name => Say($"Hello, {name}!"))
+                .Adjust<InputField>(field => field.MaxLength = LONGEST_NAME), Icons.Crown),
         ];
 
         SceneObject Hand(string side, bool isOn) => Ui.Row(6,

@@ -8,22 +8,27 @@ public class LevelBuilderDemoTests
 {
     private static string Level => Assert.Single(World.FindAll<LevelBrickPlacer>()).SceneObject.Name;
 
+    // The stepper walks the seeds of the set, ordinary or bonus, that was chosen last.
     [Scenario]
     public void TheButtonsAndTheStepperShowOneLevelAtATime()
     {
         using var stage = Stage.OpenDemo("Level builder");
-        (string Button, string Level)[] steps =
+        var ordinary = Tiles();
+        (string Button, string Level, bool IsBonus)[] steps =
         [
-            ("Built", "Stairs_Seed:1"), ("Hand-made bonus", "Hand-made"), ("Built bonus", "Stairs_Seed:1"),
-            ("Next", "Stairs_Seed:1"), ("Next", "Bend_Seed:2"), ("Previous", "Stairs_Seed:1"),
-            ("Hand-made", "Hand-made"),
+            ("Built", "Stairs_Seed:1", false), ("Hand-made bonus", "Hand-made", true),
+            ("Built bonus", "Stairs_Seed:1", true), ("Next", "Stairs_Seed:1", true), ("Next", "Bend_Seed:2", true),
+            ("Previous", "Stairs_Seed:1", true), ("Hand-made", "Hand-made", false), ("Next", "Stairs_Seed:1", false),
         ];
-        foreach (var (button, level) in steps)
+        foreach (var (button, level, isBonus) in steps)
         {
             stage.Tap(button);
-            Assert.Equal(level, Level);
+            Assert.Equal((button, level, isBonus), (button, Level, Tiles() != ordinary));
         }
         stage.LeaveDemo();
+
+        static Mesh Tiles() => Assert.Single(World.FindAll<MeshRenderer>()
+            .Where(part => part.SceneObject.Name == "Tile").Select(tile => tile.Mesh!).Distinct());
     }
 
     [Scenario]

@@ -197,6 +197,54 @@ public class SoftDemoTests
             .Count(toy => toy.Find<RigidBody2D>()?.Velocity.Length() < 0.2f && toy.Transform.Position.Y < 2);
     }
 
+    // Seen from the start, and once the bowl has had time to fill, with the spout where it starts and at either end.
+    [Scenario]
+    [InlineData(540)]
+    [InlineData(20)]
+    [InlineData(1060)]
+    public void TheDropsStayInTheBowlWhereverTheSpoutPours(float x)
+    {
+        using var stage = Stage.OpenDemo("Metaballs");
+        var bowl = World.Roots.ToArray().Where(root => root.Name == "Shelf").TakeLast(3)
+            .Select(shelf => shelf.Get<MeshRenderer>().Bounds).ToList();
+        var (left, right) = (bowl.Min(side => side.Min.X), bowl.Max(side => side.Max.X));
+        var (bottom, top) = (bowl.Min(side => side.Min.Y), bowl.Max(side => side.Max.Y));
+        float side = Camera.Main!.ScreenToWorld(Vector3.Zero).X;
+        stage.Press(x, 1000);
+        for (int frame = 0; frame < 60 * 40; frame += 30, stage.Step(30))
+        {
+            foreach (var drop in World.FindAll<SpriteRenderer>().Where(drop => drop.SceneObject.Name == "Drop"))
+            {
+                var at = drop.Transform.Position;
+                Assert.True(at.Y > bottom && MathF.Abs(at.X) < -side && (at.Y > top || (at.X > left && at.X < right)),
+                    $"a drop at {at} after {frame / 60f:0.0} s");
+            }
+        }
+
+        stage.Release();
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void ToysComeAndGoBetweenTheTitleAndTheButton()
+    {
+        using var stage = Stage.OpenDemo("Drawn line");
+        float ceiling = new[] { "Title", "Demos" }.Min(name => World.FindObject(name)!.RectTransform.WorldCorners
+            .Min(corner => corner.Y));
+        float floor = World.FindObject("Clear")!.RectTransform.WorldCorners.Max(corner => corner.Y);
+        for (int frame = 0; frame < 60 * 6; frame++, stage.Step())
+        {
+            foreach (var toy in World.FindAll<RigidBody2D>())
+            {
+                var bounds = toy.Get<MeshRenderer>().Bounds;
+                var (low, high) = (OnScreen(bounds.Min).Y, OnScreen(bounds.Max).Y);
+                Assert.True(low > floor && high < ceiling, $"a toy from {low} to {high} after {frame} frames");
+            }
+        }
+
+        stage.LeaveDemo();
+    }
+
     /// <summary>The largest angle, in degrees, between the faces of two triangles that share a side.</summary>
     private static float SharpestTurn(Vector3[] positions, int[] triangles)
     {

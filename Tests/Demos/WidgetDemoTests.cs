@@ -148,11 +148,20 @@ public class WidgetDemoTests
             labels.Select(label => label.Text));
         Assert.Single(labels.Select(label => label.ShownFontSize).Distinct());
 
+        // Each shows the key that plays it.
+        foreach (var button in World.FindAll<DEMO_HapticsButtonTest>())
+        {
+            string key = button.FindInChildren<Label>()!.Text;
+            stage.Press(Key.Digit0 + int.Parse(stage.Text($"{key}/Face/Key")));
+            Assert.StartsWith(key, stage.Text("Requests"));
+        }
+
+
         stage.Tap("Heavy impact");
         stage.Press(Key.V);
         World.Find<Slider>()!.Value = 1;
         stage.Tap("Hum");
-        Assert.Equal("Hum 1.0, 0.3 for 1.0 s\nPlain vibration\nHeavy impact", stage.Text("Requests"));
+        Assert.Equal("Hum 1.0, 0.3 for 1.0 s\nPlain vibration\nHeavy impact\nSoft impact", stage.Text("Requests"));
 
         HapticMotor.SupportsHaptics = false;
         stage.Tap("Success");

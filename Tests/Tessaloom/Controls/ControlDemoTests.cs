@@ -15,16 +15,31 @@ public class ControlDemoTests
 
         stage.Tap("Controls started/Switch");
         stage.Drag(new(300, 400), new(200, 0), frames: 5);
-        Assert.Equal(("[0] FREE\n", "Swipe 200, 0"), (stage.Text("Tracking"), stage.Text("Gesture")));
+        Assert.Equal(("[0] FREE\n", "Swipe right, 1.2 cm"), (stage.Text("Tracking"), stage.Text("Gesture")));
 
         stage.Drag(stage.PointOn("Distance/Slider"), new(400, 0));
         stage.Drag(new(300, 400), new(0, 200), frames: 5);
         Assert.True(stage.Shows("Swipe Min Dist: 3"));
-        Assert.Equal("Swipe 200, 0", stage.Text("Gesture"));
+        Assert.Equal("Swipe right, 1.2 cm", stage.Text("Gesture"));
 
         foreach (string name in new[] { "A", "B", "A" })
             stage.Tap($"Lock {name}/Switch");
         Assert.Equal("LOCKED", stage.Text("Tracking"));
+        stage.LeaveDemo();
+    }
+
+    // A swipe is said as a person would say it: which way, to the nearest eighth of a turn, and how far.
+    [Scenario]
+    [InlineData(200, 0, "Swipe right, 1.2 cm")]
+    [InlineData(-100, 180, "Swipe up and left, 1.2 cm")]
+    [InlineData(30, -300, "Swipe down, 1.8 cm")]
+    [InlineData(-250, -20, "Swipe left, 1.5 cm")]
+    public void ASwipeIsSaidInWords(float dx, float dy, string said)
+    {
+        using var stage = Stage.OpenDemo("Controls");
+        stage.Tap("Controls started/Switch");
+        stage.Drag(new(540, 500), new(dx, dy), frames: 5);
+        Assert.Equal(said, stage.Text("Gesture"));
         stage.LeaveDemo();
     }
 

@@ -31,7 +31,7 @@ public static class AudioDemo
             Mascot.Build(Palette.Orange).With(new SoundListener()),
             new SceneObject("Orbit", new Turning(Vector3.Up, 50), Loudspeaker(circling).At(2.3f, 1, 0)),
             Ui.Screen("Desk", Tray(
-                Ui.Row(12, Ui.Element("Gap", 0, 36).Flexible(), Heading("Play"), Heading("Pause"), Heading("Stop")),
+                Ui.Row(12, Ui.Element("Gap", 0, 48).Flexible(), Heading("Play"), Heading("Pause"), Heading("Stop")),
                 Channel("One clip", flat[0], Key.Digit1, Key.Q, Key.Z),
                 Channel("Random clip", flat[1], Key.Digit2, Key.W, Key.X),
                 Channel("Random loop", flat[2], Key.Digit3, Key.E, Key.C),
@@ -43,7 +43,7 @@ public static class AudioDemo
         ];
     }
 
-    private static SceneObject Heading(string text) => Ui.Caption(text, 32, Palette.Slate).Sized(130, 36);
+    private static SceneObject Heading(string text) => Ui.Caption(text, 38, Palette.Slate).Sized(130, 48);
 
     private static SceneObject Channel(string name, DEMO_AudioTrigger2D trigger, Key start, Key pause, Key stop)
     {
@@ -62,7 +62,7 @@ public static class AudioDemo
             })).Named(name);
 
         static SceneObject Cap(Key key, Color color, Action clicked) =>
-            Ui.Button($"{key}"[^1..], color, clicked).Sized(130, 88);
+            Ui.Button($"{key}"[^1..], color, clicked).Sized(130, 92);
     }
 
     private static SceneObject Volume(DEMO_AudioController all)

@@ -4,9 +4,19 @@ using Engine.UI;
 
 namespace Tessaloom.Controls.Demo;
 
-/// <summary>Tries the swipe thresholds and the input locks, and shows what a receiver knows of each finger.</summary>
+/// <summary>
+/// Tries the swipe thresholds and the input locks, and shows what the receiver holds: its thresholds, and what it knows
+/// of each finger.
+/// </summary>
 public sealed class ControlLibDemo : Component
 {
+    // The smallest type of the pad's readout, which still reads in a small window.
+    private const float READOUT_SIZE = 38;
+
+    // From the right, counter-clockwise, as the screen's y runs up.
+    private static readonly string[] s_Ways =
+        ["right", "up and right", "up", "up and left", "left", "down and left", "down", "down and right"];
+
     public Label m_DistanceText = null!;
     public Label m_TimeText = null!;
     public Label m_DebugText = null!;
@@ -20,7 +30,7 @@ public sealed class ControlLibDemo : Component
     private bool m_Started;
 
     public static SceneObject[] Build() =>
-        [new ControlLibDemo().Screen(), DemoFrame.Hints("Start the controls, then: tap, double tap, swipe")];
+        [new ControlLibDemo().Screen(), DemoFrame.Hints("Click: tap", "Double-click: double tap", "Flick: swipe")];
 
     public void OnControlStartedToggleChanged(bool value)
     {
@@ -98,36 +108,50 @@ public sealed class ControlLibDemo : Component
 
     private void OnDoubleTap(Vector2 position) => m_GestureText.Text = "Double tap";
 
-    private void OnSwipe(Vector2 direction) => m_GestureText.Text = $"Swipe {direction.X:0}, {direction.Y:0}";
+    /// <summary>Says which way the swipe went, to the nearest eighth of a turn, and how far.</summary>
+    private void OnSwipe(Vector2 direction)
+    {
+        float turns = MathF.Atan2(direction.Y, direction.X) / MathF.Tau;
+        string way = s_Ways[((int)MathF.Round(turns * s_Ways.Length) + s_Ways.Length) % s_Ways.Length];
+        float length = ControlManager.GetCmPosition(direction).Length();
+        m_GestureText.Text = string.Format(CultureInfo.CurrentCulture, "Swipe {0}, {1:0.0} cm", way, length);
+    }
 
     private SceneObject Screen() => Ui.Screen("Controls", this,
         Ui.Backdrop().Adjust<Graphic>(backdrop => backdrop.CatchesPointer = false),
         Ui.Panel(Ui.Column(8,
             Ui.Setting("Controls started", Ui.Switch(false, OnControlStartedToggleChanged)),
             Ui.Setting("Swipe on move", Ui.Switch(false, OnSwipeOnMoveToggleChanged)),
-            Ui.Setting("Distance",
+            Ui.Setting("Shortest swipe",
                 Ui.Slider(0, 3, MathF.Sqrt(m_SwipeMinCmDistanceSqr), OnSwipeCmDistanceChanged).Sized(300, 100))
-                .Part(out m_DistanceText),
-            Ui.Setting("Time", Ui.Slider(0, 1, m_SwipeTimeThreshold, OnSwipeTimeChanged).Sized(300, 100))
-                .Part(out m_TimeText),
+                .Named("Distance"),
+            Ui.Setting("Slowest swipe", Ui.Slider(0, 1, m_SwipeTimeThreshold, OnSwipeTimeChanged).Sized(300, 100))
+                .Named("Time"),
             Ui.Setting("Lock A", Ui.Switch(false, SetLockA)),
-            Ui.Setting("Lock B", Ui.Switch(false, SetLockB))).At(Anchor.Center, y: 10))
-            .Sized(920, 750).Inside(Anchor.Top, y: DemoFrame.HEADER_HEIGHT + 20),
-        Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.3f }).Sized(920, 780).Inside(Anchor.Bottom, y: 160).With(
-            Fingers(),
-            Ui.Icon(Icons.Hand, 200).At(Anchor.Center, y: -50),
-            Ui.Title("", 90).Named("Gesture").Sized(840, 120).At(Anchor.Center, y: -240).Part(out m_GestureText)));
+            Ui.Setting("Lock B", Ui.Switch(false, SetLockB))).At(Anchor.Center, y: 12))
+            .Sized(920, 700).Inside(Anchor.Top, y: DemoFrame.HEADER_HEIGHT + 20),
+        Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.3f }).Named("Pad").Sized(920, 830).Inside(Anchor.Bottom, y: 160)
+            .With(
+                Receiver(),
+                Ui.Icon(Icons.Hand, 150).Inside(Anchor.Bottom, y: 160),
+                Ui.Title("", 80).Named("Gesture").Sized(840, 110).Inside(Anchor.Bottom, y: 30)
+                    .Part(out m_GestureText)));
 
-    // The receiver's own record of each finger, in a panel that says what its fields are.
-    private SceneObject Fingers() =>
-        Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.65f }).Named("Fingers").Sized(860, 270)
+    // The receiver's own record of its thresholds and of each finger, in a panel that says what its fields are.
+    private SceneObject Receiver() =>
+        Ui.Image(Skins.Rounded, Palette.Ink with { A = 0.65f }).Named("Receiver").Sized(860, 480)
             .Inside(Anchor.Top, y: 30).With(
-            Ui.Caption("Fingers", 34, Palette.Yellow).Aligned(Anchor.Left).Sized(780, 44)
-                .Inside(Anchor.TopLeft, 40, 18),
-            Ui.Paragraph("", 28, Palette.White).Named("Tracking").Aligned(Anchor.TopLeft).Sized(780, 0)
-                .Inside(Anchor.TopLeft, 40, 70).Part(out m_DebugText),
-            Ui.Caption("", 30, Palette.Mist).Named("Idle").Aligned(Anchor.Left).Sized(780, 44)
-                .Inside(Anchor.TopLeft, 40, 74).Part(out m_IdleText),
-            Ui.Caption("IPos, ITS: where and when it went down     Pos, TS: where it is, and now", 26, Palette.Mist)
-                .Named("Legend").Aligned(Anchor.Left).Sized(780, 36).Inside(Anchor.BottomLeft, 40, 16));
+            Ui.Group("Lines", new ColumnLayout { Spacing = 8, Padding = new(40, 20, 40, 20) }).With(
+                Ui.Caption("Receiver", READOUT_SIZE, Palette.Yellow).Aligned(Anchor.Left).Sized(780, 48),
+                Readout("Distance").Part(out m_DistanceText),
+                Readout("Time").Part(out m_TimeText),
+                Ui.Element("Fingers", 780, 2 * 1.3f * READOUT_SIZE,
+                    Readout("Tracking").Inside(Anchor.TopLeft).Part(out m_DebugText),
+                    Ui.Caption("", READOUT_SIZE, Palette.Mist).Named("Idle").Aligned(Anchor.Left).Sized(780, 48)
+                        .Inside(Anchor.TopLeft).Part(out m_IdleText)),
+                Ui.Caption("IPos, ITS: where and when it went down\nPos, TS: where it is, and now", READOUT_SIZE,
+                    Palette.Mist).Named("Legend").Aligned(Anchor.Left).Sized(780, 2 * 1.25f * READOUT_SIZE)));
+
+    private static SceneObject Readout(string name) =>
+        Ui.Paragraph("", READOUT_SIZE, Palette.White).Named(name).Aligned(Anchor.TopLeft).Sized(780, 0);
 }

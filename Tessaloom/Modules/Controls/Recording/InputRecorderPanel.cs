@@ -37,9 +37,9 @@ public static class InputRecorderPanel
                 .Part(out panel.m_ActiveSequenceText).With(new RecordingTitle(title)),
             Progress(panel).At(Anchor.Top, y: -150),
             Keys(panel).At(Anchor.Top, y: -266),
-            Ui.Caption("", 36, Palette.Slate).Named("Filter").Aligned(Anchor.Left).Sized(440, 50)
+            Ui.Caption("", 38, Palette.Slate).Named("Filter").Aligned(Anchor.Left).Sized(440, 50)
                 .Inside(Anchor.BottomLeft, 56, 76).Part(out panel.m_ActiveFilterText),
-            Ui.Caption("Auto hide", 36, Palette.Slate).Aligned(Anchor.Right).Sized(220, 50)
+            Ui.Caption("Auto hide", 38, Palette.Slate).Aligned(Anchor.Right).Sized(220, 50)
                 .Inside(Anchor.BottomRight, 250, 76),
             Ui.Switch(isOn: true).Named("Auto hide").Inside(Anchor.BottomRight, 50, 50)
                 .Part(out panel.m_AutoHideToggle),

@@ -15,6 +15,10 @@ public static class DrawLineScene
     // Takes in a toy's outline, which is what should seem to touch.
     private const float SOLID_SIZE = 1.12f;
 
+    // Where lines may be drawn: between the title and the button. Toys come and go inside it, clear of both.
+    private const float FOOT = 320;
+    private const float ROOM = (SOLID_SIZE * TOY_SIZE / 2) + 0.3f;
+
     private static readonly Mesh s_Block = Box(1, 1, 1, bevel: 0.16f).ToMesh();
 
     private static readonly Template s_Line = new(() => new SceneObject("Line",
@@ -24,7 +28,7 @@ public static class DrawLineScene
     [
         Flatland.View(Palette.Blue, Color.Hex(0xDDF3FF), Color.Hex(0xFFD9EC)),
         Ui.Screen("Paper",
-            Ui.Group("Region").Stretched(0, 320, 0, DemoFrame.HEADER_HEIGHT).Part(out RectTransform region)),
+            Ui.Group("Region").Stretched(0, FOOT, 0, DemoFrame.HEADER_HEIGHT).Part(out RectTransform region)),
         new("Drawing",
             new DrawLine { m_Use2DCollider = true, m_LineTemplate = s_Line, m_ScreenRegion = region }.As(out var pen)),
         new SceneObject("Cloud", new Drizzle
@@ -37,7 +41,9 @@ public static class DrawLineScene
             m_Scatter = 3,
             m_Interval = 0.2f,
             m_Most = 50,
-        }).At(0, 9, 0),
+            m_Floor = Flatland.Height(FOOT) + ROOM,
+            m_Pop = 0.2f,
+        }).At(0, Flatland.Height(Screen.HEIGHT - DemoFrame.HEADER_HEIGHT) - ROOM, 0),
         Ui.Screen("Options",
             Ui.Button("Clear", Palette.Red, pen.Clear, Icons.Retry).Sized(420, 140).At(Anchor.Bottom, y: 240)),
         DemoFrame.Hints("Drag: draw a line to catch the toys"),

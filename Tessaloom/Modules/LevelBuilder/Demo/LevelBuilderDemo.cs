@@ -9,7 +9,10 @@ namespace Tessaloom.LevelBuilder.Demo;
 /// <summary>Hand-made and built levels to choose from, and the stepper's panel. One level shows at a time.</summary>
 public sealed class LevelBuilderDemo : Component
 {
-    private readonly LevelBuilderTesting m_Stepper = new() { m_LevelBuilder = BrickSet.Ordinary.Builder() };
+    // The stepper walks the seeds of the set that was chosen last, ordinary or bonus.
+    private readonly LevelBuilder m_OrdinarySteps = BrickSet.Ordinary.Builder();
+    private readonly LevelBuilder m_BonusSteps = BrickSet.Bonus.Builder();
+    private readonly LevelBuilderTesting m_Stepper;
 
     private readonly DEMO_LevelManager m_Levels = new()
     {
@@ -25,6 +28,10 @@ public sealed class LevelBuilderDemo : Component
     private Button m_Run = null!;
     private Button m_Previous = null!;
     private Button m_Next = null!;
+
+    public LevelBuilderDemo() => m_Stepper = new() { m_LevelBuilder = m_OrdinarySteps };
+
+    private bool IsSteppingBonus => m_Stepper.m_LevelBuilder == m_BonusSteps;
 
     public static SceneObject[] Build()
     {
@@ -55,21 +62,21 @@ public sealed class LevelBuilderDemo : Component
         m_Next.Interactable = m_Run.Interactable = m_Stepper.CanNextTest;
         m_RunText.Text = m_Stepper.IsTesting ? "Stop" : "Run";
         if (m_Stepper.TestStarted)
-            m_Seed.SetNumber(m_Stepper.CurrentSeed, prefix: "Seed ");
+            m_Seed.SetNumber(m_Stepper.CurrentSeed, prefix: IsSteppingBonus ? "Bonus seed " : "Seed ");
         else
-            m_Seed.Text = "Step through the seeds";
+            m_Seed.Text = IsSteppingBonus ? "Step through the bonus seeds" : "Step through the seeds";
     }
 
     private SceneObject Root() => new("Level builder", this,
         new SceneObject("Levels", m_Levels, m_Levels.m_DefaultLevelBuilder, m_Levels.m_BonusLevelBuilder),
-        new SceneObject("Stepper", m_Stepper, m_Stepper.m_LevelBuilder),
+        new SceneObject("Stepper", m_Stepper, m_OrdinarySteps, m_BonusSteps),
         Ui.Screen("Panel", Tray(
             Ui.Row(16,
-                Choice("Hand-made", Palette.Green, out m_Levels.m_DefaultTemplateLevelButton),
-                Choice("Built", Palette.Green, out m_Levels.m_DefaultProceduralLevelButton)),
+                Choice("Hand-made", m_OrdinarySteps, out m_Levels.m_DefaultTemplateLevelButton),
+                Choice("Built", m_OrdinarySteps, out m_Levels.m_DefaultProceduralLevelButton)),
             Ui.Row(16,
-                Choice("Hand-made bonus", Palette.Orange, out m_Levels.m_BonusTemplateLevelButton),
-                Choice("Built bonus", Palette.Orange, out m_Levels.m_BonusProceduralLevelButton)),
+                Choice("Hand-made bonus", m_BonusSteps, out m_Levels.m_BonusTemplateLevelButton),
+                Choice("Built bonus", m_BonusSteps, out m_Levels.m_BonusProceduralLevelButton)),
             Ui.Caption("").Named("Seed").Part(out m_Seed),
             Ui.Row(16,
                 Step("Previous", Icons.ChevronLeft, m_Stepper.PreviousTest, Key.Left).Part(out m_Previous),
@@ -80,13 +87,19 @@ public sealed class LevelBuilderDemo : Component
     private static SceneObject Step(string name, Sprite icon, Action clicked, Key key) =>
         Ui.IconButton(name, icon, Palette.Blue, clicked).Sized(170, 120).OrKey(key);
 
-    private SceneObject Choice(string text, Color color, out Button button) =>
-        RowButton(text, color, m_Stepper.ResetTest, 110).Part(out button);
+    /// <summary>A level to show, after which the stepper goes through the seeds of its set.</summary>
+    private SceneObject Choice(string text, LevelBuilder steps, out Button button) =>
+        RowButton(text, steps == m_BonusSteps ? Palette.Orange : Palette.Green, () =>
+        {
+            m_Stepper.ResetTest();
+            m_Stepper.m_LevelBuilder = steps;
+        }, 110).Part(out button);
 
     /// <summary>Takes the stepper back before its first seed, and the stage back to the level that it opened on.</summary>
     private void Reset()
     {
         m_Stepper.ResetTest();
+        m_Stepper.m_LevelBuilder = m_OrdinarySteps;
         m_Levels.SpawnDefaultTemplateLevel();
         m_Framer.FrameNewLevel();
     }

@@ -10,6 +10,9 @@ namespace Tessaloom.Metaballs.Demo;
 /// <summary>Drops that pour down some shelves. Blurred and cut off again, they run together as a liquid.</summary>
 public static class MetaballScene
 {
+    private const float HALF_WIDTH = Screen.WIDTH / 2 / Flatland.PIXELS_PER_UNIT;
+    private const float GLASS = 0.4f;
+
     private static readonly Sprite s_Blot = new(Texture.Generate(64, 64, (x, y) =>
         Color.White with { A = 1.7f * (1 - new Vector2(x - 31.5f, y - 31.5f).Length() / 32) }))
     { PixelsPerUnit = 72 };
@@ -27,9 +30,11 @@ public static class MetaballScene
         Spout().At(-1.8f, 5.5f, 0),
         Shelf(4, Palette.Mist).At(-1.7f, 2.9f, 0).Turned(0, 0, -20),
         Shelf(4, Palette.Mist).At(1.8f, 0.5f, 0).Turned(0, 0, 24),
-        Shelf(3.6f, Palette.Yellow).At(-2.2f, -3, 0).Turned(0, 0, -58),
-        Shelf(3.6f, Palette.Yellow).At(1.8f, -3, 0).Turned(0, 0, 58),
-        Shelf(2.5f, Palette.Yellow).At(-0.2f, -4.5f, 0),
+        Shelf(5, Palette.Yellow).At(-2.9f, -2.45f, 0).Turned(0, 0, -52),
+        Shelf(5, Palette.Yellow).At(2.9f, -2.45f, 0).Turned(0, 0, 52),
+        Shelf(3, Palette.Yellow).At(0, -4.5f, 0),
+        Glass().At(-HALF_WIDTH - GLASS / 2, 0, 0),
+        Glass().At(HALF_WIDTH + GLASS / 2, 0, 0),
         Ui.Screen("Options", Ui.Element("Blur option", 380, 120,
             Ui.Label("Blur", 48).Sized(180, 100).Inside(Anchor.Left),
             Ui.Switch(isOn: true, on => blur.Enabled = on).Inside(Anchor.Right)).At(Anchor.Bottom, y: 230)),
@@ -57,6 +62,13 @@ public static class MetaballScene
     private static SceneObject Shelf(float length, Color color) => new("Shelf",
         Flatland.Toy(Capsule(0.2f, length + 0.2f, 14).Smooth().Turned(0, 0, 90).ToMesh(), color),
         new BoxCollider2D { Size = new(length, 0.4f) });
+
+    /// <summary>
+    /// An unseen wall the height of the view along its side, as the side of a tank: a splash off the end of a shelf runs
+    /// down it into the bowl, whose rim meets it, rather than out of sight.
+    /// </summary>
+    private static SceneObject Glass() =>
+        new("Glass", new BoxCollider2D { Size = new(GLASS, 2 * Flatland.Height(Screen.HEIGHT)) });
 
     /// <summary>Follows a held pointer from side to side.</summary>
     private sealed class Slide : Component
