@@ -20,8 +20,8 @@ internal static class LinuxFile
     private const int MAX_PATH_BYTES = 4096;
     private const int ALONE = 2, WITHOUT_WAITING = 4;
     private const int CURRENT_FOLDER = -100, NO_FOLLOWING = 0x100, THE_FILE_ITSELF = 0x1000;
-    private const int WANT_TYPE_LINKS_AND_SIZE = 0x1 | 0x4 | 0x200;
-    private const int STATUS_BYTES = 256, LINKS_AT = 16, MODE_AT = 28, SIZE_AT = 40;
+    private const int WANT_TYPE_LINKS_AND_SIZE = 0x1 | 0x4 | 0x100 | 0x200;
+    private const int STATUS_BYTES = 256, LINKS_AT = 16, MODE_AT = 28, NODE_AT = 32, SIZE_AT = 40, DEVICE_AT = 136;
     private const int TYPE_BITS = 0xF000, REGULAR_FILE = 0x8000;
 
     // A name that keeps being replaced as it is opened is given up on after so many tries.
@@ -31,13 +31,18 @@ internal static class LinuxFile
     private const int LOCK_TRIES = 200;
 
     private static readonly OpenFlags s_Flags = OpenFlags.OfThisMachine.GetValueOrDefault();
+
+    private static ReadOnlySpan<byte> DRAFT => ".tmp\0"u8;
+
+    // The files that this process made to add to, by path, with the disk and the number by which the system knows them.
+    private static readonly List<(string Path, (ulong Device, ulong Node) Made)> s_Own = [];
     private static bool s_Unavailable = !OperatingSystem.IsLinux() || OpenFlags.OfThisMachine is null;
 
     /// <summary>
     /// Makes the file anew: whatever file or link had its name is removed first, and the file is created, never
     /// opened, so that nothing that stood there is written through. A file cut short is removed.
     /// </summary>
-    /// <returns>Whether the calls could be made: then the file holds the contents, which have reached the disk.</returns>
+    /// <returns>Whether the calls could be made: then the file holds the contents, and they are on the disk.</returns>
     /// <exception cref="IOException">The system refused.</exception>
     public static bool TryWriteAnew(string path, ReadOnlySpan<byte> contents)
     {
@@ -164,7 +169,7 @@ internal static class LinuxFile
 
         try
         {
-            int file = OpenOwn(ref name[0], path, status, WRITE_ONLY, mayMake: true);
+            int file = OpenOwn(name, path, status);
             long length = BitConverter.ToInt64(status[SIZE_AT..]) + bytes.Length;
             bool written = WriteAll(file, bytes);
             int error = Marshal.GetLastPInvokeError();
@@ -195,7 +200,7 @@ internal static class LinuxFile
 
         try
         {
-            int file = OpenOwn(ref name[0], path, status, holdsFolder ? READ_AND_WRITE : WRITE_ONLY, holdsFolder);
+            int file = holdsFolder ? OpenOwn(name, path, status) : OpenOthers(ref name[0], path, status);
             if (file < 0)
                 return true;
 
@@ -206,6 +211,10 @@ internal static class LinuxFile
                     return true;
                 if (Status(file, ref status[0]) != 0)
                     throw Refusal(path, Marshal.GetLastPInvokeError());
+
+                // The holder may have put a copy in the file's place meanwhile, and this one is left behind.
+                if (!holdsFolder && !IsStillNamed(ref name[0], status))
+                    return true;
                 long length = BitConverter.ToInt64(status[SIZE_AT..]);
                 if (length + line.Length > mostBytes)
                 {
@@ -289,27 +298,29 @@ internal static class LinuxFile
     public static void Release(int file) => Close(file);
 
     /// <summary>
-    /// Opens a file to add to it, without following a link, and checks what it opened: one plain file with no other
-    /// name. Whoever may make the file replaces anything else by a new one; anyone else leaves it alone.
+    /// Opens a file of the folder's holder to add to it, without following a link, and checks what it opened: a file
+    /// that this process made. A file that it did not make, found at the first write or put in its place since, is
+    /// copied into one that it makes, when it is a plain file with no other name, and replaced by an empty one when
+    /// not: the number of names that a file has can change between the open and the look, the maker cannot.
     /// </summary>
     /// <param name="status">Receives the file's status.</param>
-    /// <returns>The open file; for one that may not make it, -1 when it is missing or not a plain file of its own.</returns>
-    private static int OpenOwn(ref byte name, string path, Span<byte> status, int access, bool mayMake)
+    private static int OpenOwn(Span<byte> name, string path, Span<byte> status)
     {
         // Not waiting: a pipe in the file's place would otherwise hold the open until someone reads it.
-        int opening = access | APPENDING | NOT_WAITING | s_Flags.NotFollowing | CLOSE_ON_EXEC;
+        int opening = READ_AND_WRITE | APPENDING | NOT_WAITING | CREATE | s_Flags.NotFollowing | CLOSE_ON_EXEC;
         for (int attempt = 1; attempt <= TRIES; attempt++)
         {
-            int file = Open(ref name, mayMake ? opening | CREATE : opening, READ_AND_WRITE_FOR_ALL);
+            int file = Open(ref name[0], opening, READ_AND_WRITE_FOR_ALL);
             if (file < 0)
             {
                 int error = Marshal.GetLastPInvokeError();
-                if (!mayMake && error is NO_SUCH_FILE or A_LINK or NO_READER)
-                    return -1;
                 if (error is not (A_LINK or NO_READER))
                     throw Refusal(path, error);
+                Unlink(ref name[0]);
+                continue;
             }
-            else if (Status(file, ref status[0]) != 0)
+
+            if (Status(file, ref status[0]) != 0)
             {
                 int error = Marshal.GetLastPInvokeError();
                 Close(file);
@@ -317,21 +328,102 @@ internal static class LinuxFile
                 // A system too old for the call has nothing that this class can check, and the usual way takes over.
                 throw error == NO_SUCH_CALL ? new EntryPointNotFoundException() : Refusal(path, error);
             }
-            else if (IsRegular(status) && BitConverter.ToUInt32(status[LINKS_AT..]) == 1)
-            {
+
+            if (IsOwn(path, status))
                 return file;
+
+            try
+            {
+                Adopt(file, name, path, status);
             }
-            else
+            finally
             {
                 Close(file);
-                if (!mayMake)
-                    return -1;
             }
-
-            Unlink(ref name);
         }
 
         throw new IOException($"{Path.GetFileName(path)} kept being replaced while it was opened");
+    }
+
+    // Under the lock that the other writers of a bounded file take, so that none adds a line to the file left behind.
+    private static void Adopt(int file, Span<byte> name, string path, Span<byte> status)
+    {
+        TryLockBriefly(file);
+        bool keep = IsRegular(status) && BitConverter.ToUInt32(status[LINKS_AT..]) == 1;
+        byte[] kept = new byte[keep ? BitConverter.ToInt64(status[SIZE_AT..]) : 0];
+        for (int done = 0; done < kept.Length;)
+        {
+            nint count = ReadAt(file, ref kept[done], (nuint)(kept.Length - done), done);
+            if (count > 0)
+                done += (int)count;
+            else if (count == 0 || Marshal.GetLastPInvokeError() != INTERRUPTED)
+                throw Refusal(path, count == 0 ? INVALID : Marshal.GetLastPInvokeError());
+        }
+
+        Span<byte> draft = stackalloc byte[MAX_PATH_BYTES + DRAFT.Length];
+        int end = name.IndexOf((byte)0);
+        name[..end].CopyTo(draft);
+        DRAFT.CopyTo(draft[end..]);
+        int copy = CreateAnew(ref draft[0], path);
+        bool written = WriteAll(copy, kept) && Sync(copy) == 0 && Status(copy, ref status[0]) == 0;
+        int error = Marshal.GetLastPInvokeError();
+        Close(copy);
+        if (!written || Rename(ref draft[0], ref name[0]) != 0)
+        {
+            error = written ? Marshal.GetLastPInvokeError() : error;
+            Unlink(ref draft[0]);
+            throw Refusal(path, error);
+        }
+
+        MarkOwn(path, status);
+    }
+
+    private static bool IsOwn(string path, ReadOnlySpan<byte> status)
+    {
+        var made = (BitConverter.ToUInt64(status[DEVICE_AT..]), BitConverter.ToUInt64(status[NODE_AT..]));
+        lock (s_Own)
+        {
+            foreach (var own in s_Own)
+            {
+                if (own.Path == path)
+                    return own.Made == made && IsRegular(status);
+            }
+        }
+
+        return false;
+    }
+
+    private static void MarkOwn(string path, ReadOnlySpan<byte> status)
+    {
+        var made = (BitConverter.ToUInt64(status[DEVICE_AT..]), BitConverter.ToUInt64(status[NODE_AT..]));
+        lock (s_Own)
+        {
+            int known = s_Own.FindIndex(own => own.Path == path);
+            if (known < 0)
+                s_Own.Add((path, made));
+            else
+                s_Own[known] = (path, made);
+        }
+    }
+
+    /// <summary>
+    /// Opens a file of a folder that another process holds, to add to it, without following a link, and checks what it
+    /// opened: one plain file with no other name.
+    /// </summary>
+    /// <returns>The open file, or -1 when it is missing or anything else.</returns>
+    private static int OpenOthers(ref byte name, string path, Span<byte> status)
+    {
+        int file = Open(ref name, WRITE_ONLY | APPENDING | NOT_WAITING | s_Flags.NotFollowing | CLOSE_ON_EXEC, 0);
+        if (file < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error is NO_SUCH_FILE or A_LINK or NO_READER ? -1 : throw Refusal(path, error);
+        }
+
+        if (Status(file, ref status[0]) == 0 && IsRegular(status) && BitConverter.ToUInt32(status[LINKS_AT..]) == 1)
+            return file;
+        Close(file);
+        return -1;
     }
 
     // Makes a file where whatever had the name has just been removed, and never opens what stands there instead.
@@ -411,6 +503,14 @@ internal static class LinuxFile
         Close(opened);
         if (error is not (0 or INVALID))
             throw Refusal(path, error);
+    }
+
+    private static bool IsStillNamed(ref byte name, ReadOnlySpan<byte> status)
+    {
+        Span<byte> named = stackalloc byte[STATUS_BYTES];
+        return StatusOf(CURRENT_FOLDER, ref name, NO_FOLLOWING, WANT_TYPE_LINKS_AND_SIZE, ref named[0]) == 0
+            && named[NODE_AT..(NODE_AT + 8)].SequenceEqual(status[NODE_AT..(NODE_AT + 8)])
+            && named[DEVICE_AT..(DEVICE_AT + 8)].SequenceEqual(status[DEVICE_AT..(DEVICE_AT + 8)]);
     }
 
     private static bool IsRegular(ReadOnlySpan<byte> status) =>
