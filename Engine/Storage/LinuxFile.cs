@@ -24,6 +24,9 @@ internal static class LinuxFile
     private const int STATUS_BYTES = 256, LINKS_AT = 16, MODE_AT = 28, NODE_AT = 32, SIZE_AT = 40, DEVICE_AT = 136;
     private const int TYPE_BITS = 0xF000, REGULAR_FILE = 0x8000;
 
+    // More than any bounded file of the folder holds: a larger one put in its place is copied only so far, whole lines.
+    private const int MOST_BYTES_COPIED = 2 << 20;
+
     // A name that keeps being replaced as it is opened is given up on after so many tries.
     private const int TRIES = 3;
 
@@ -155,8 +158,8 @@ internal static class LinuxFile
     }
 
     /// <summary>
-    /// Adds bytes at the end of a file in one step, the file made when missing. A link in its place, or a file with
-    /// another name elsewhere, or anything but a plain file, is replaced by a file of its own.
+    /// Adds bytes at the end of a file in one step, the file made when missing. Only a file that this process made is
+    /// added to: any other in its place, a link included, is first replaced by one that it makes.
     /// </summary>
     /// <returns>The length of the file after, or -1 where the calls cannot be made.</returns>
     /// <exception cref="IOException">The system refused.</exception>
@@ -185,9 +188,9 @@ internal static class LinuxFile
 
     /// <summary>
     /// Adds a line at the end of a file that is never to outgrow a bound, under a brief lock on the file that every
-    /// writer of it takes, so that no two of them measure it at once. Only the folder's holder makes the file, replaces
-    /// a link or a file with another name in its place, and cuts it when full, to the whole lines of its newer half;
-    /// any other process adds a line only to the folder's own plain file and only where it then stays within the bound.
+    /// writer of it takes, so that no two of them measure it at once. Only the folder's holder makes the file, adds to
+    /// no file but one that it made, as <see cref="TryAppend"/> does, and cuts it when full, to the whole lines of its
+    /// newer half; any other process adds a line only to a plain file with no other name, and only where it fits.
     /// </summary>
     /// <returns>Whether the calls could be made.</returns>
     /// <exception cref="IOException">The system refused.</exception>
@@ -350,10 +353,11 @@ internal static class LinuxFile
     {
         TryLockBriefly(file);
         bool keep = IsRegular(status) && BitConverter.ToUInt32(status[LINKS_AT..]) == 1;
-        byte[] kept = new byte[keep ? BitConverter.ToInt64(status[SIZE_AT..]) : 0];
+        long length = keep ? BitConverter.ToInt64(status[SIZE_AT..]) : 0;
+        byte[] kept = new byte[Math.Min(length, MOST_BYTES_COPIED)];
         for (int done = 0; done < kept.Length;)
         {
-            nint count = ReadAt(file, ref kept[done], (nuint)(kept.Length - done), done);
+            nint count = ReadAt(file, ref kept[done], (nuint)(kept.Length - done), length - kept.Length + done);
             if (count > 0)
                 done += (int)count;
             else if (count == 0 || Marshal.GetLastPInvokeError() != INTERRUPTED)
@@ -365,7 +369,8 @@ internal static class LinuxFile
         name[..end].CopyTo(draft);
         DRAFT.CopyTo(draft[end..]);
         int copy = CreateAnew(ref draft[0], path);
-        bool written = WriteAll(copy, kept) && Sync(copy) == 0 && Status(copy, ref status[0]) == 0;
+        int from = kept.Length < length ? kept.AsSpan().IndexOf((byte)'\n') + 1 : 0;
+        bool written = WriteAll(copy, kept.AsSpan(from)) && Sync(copy) == 0 && Status(copy, ref status[0]) == 0;
         int error = Marshal.GetLastPInvokeError();
         Close(copy);
         if (!written || Rename(ref draft[0], ref name[0]) != 0)
