@@ -9,7 +9,7 @@ namespace Engine.Storage;
 /// </summary>
 public static class DataFile
 {
-    public const string DRAFT = ".tmp";
+    private const string DRAFT = ".tmp";
 
     // The folder of the last path, kept so that a write in the usual folder makes no garbage to name it.
     private static string? s_Folder;
