@@ -30,8 +30,10 @@ internal static class LinuxFile
     // A name that keeps being replaced as it is opened is given up on after so many tries.
     private const int TRIES = 3;
 
-    // How long a brief lock on a bounded file is waited for, in tries a millisecond apart: it is held for one write.
-    private const int LOCK_TRIES = 200;
+    // How long a brief lock on a bounded file is waited for, in tries a millisecond apart: each writer holds it for one
+    // write. The folder's holder waits long enough for a writer that a busy machine has put aside, and then writes
+    // all the same, as its log is its own; anyone else soon gives up its line.
+    private const int HOLDERS_LOCK_TRIES = 10_000, OTHERS_LOCK_TRIES = 200;
 
     private static readonly OpenFlags s_Flags = OpenFlags.OfThisMachine.GetValueOrDefault();
 
@@ -209,8 +211,8 @@ internal static class LinuxFile
 
             try
             {
-                // A writer that never lets go holds up the holder only briefly, and keeps out everyone else.
-                if (!TryLockBriefly(file) && !holdsFolder)
+                // A writer that never lets go holds up the holder for a while, and keeps out everyone else.
+                if (!TryLockBriefly(file, holdsFolder ? HOLDERS_LOCK_TRIES : OTHERS_LOCK_TRIES) && !holdsFolder)
                     return true;
                 if (Status(file, ref status[0]) != 0)
                     throw Refusal(path, Marshal.GetLastPInvokeError());
@@ -351,7 +353,7 @@ internal static class LinuxFile
     // Under the lock that the other writers of a bounded file take, so that none adds a line to the file left behind.
     private static void Adopt(int file, Span<byte> name, string path, Span<byte> status)
     {
-        TryLockBriefly(file);
+        TryLockBriefly(file, HOLDERS_LOCK_TRIES);
         bool keep = IsRegular(status) && BitConverter.ToUInt32(status[LINKS_AT..]) == 1;
         long length = keep ? BitConverter.ToInt64(status[SIZE_AT..]) : 0;
         byte[] kept = new byte[Math.Min(length, MOST_BYTES_COPIED)];
@@ -449,9 +451,9 @@ internal static class LinuxFile
         }
     }
 
-    private static bool TryLockBriefly(int file)
+    private static bool TryLockBriefly(int file, int tries)
     {
-        for (int attempt = 1; attempt <= LOCK_TRIES; attempt++)
+        for (int attempt = 1; attempt <= tries; attempt++)
         {
             if (LockFile(file, ALONE | WITHOUT_WAITING) == 0)
                 return true;

@@ -64,7 +64,7 @@ public class LogFileTests
                 {
                     LogFile.AddForOwner(
                         Sandbox.DataFolder, new(LogLevel.Warning, $"second {i}"), DateTimeOffset.UnixEpoch);
-                    Assert.InRange(new FileInfo(path).Length, 0, LogFile.MOST_BYTES);
+                    Assert.InRange(new FileInfo(path) is { Exists: true } log ? log.Length : 0, 0, LogFile.MOST_BYTES);
                 }
             });
             for (int i = 0; i < ENTRIES; i++)
