@@ -29,8 +29,8 @@ public partial class DataFileTests
         var calls = Directory.GetFiles(Sandbox.DataFolder, "trace.*").Select(File.ReadAllLines)
             .Single(lines => lines.Any(line => line.Contains($"\"{path}\"")));
         int replaced =
-            Array.FindLastIndex(calls, line => line.Contains("rename") && line.Contains($"(\"{path}.tmp\", "));
-        Assert.DoesNotContain(calls, line => line.Contains("rename") && line.Contains($"(\"{path}\", "));
+            Array.FindLastIndex(calls, line => line.Contains("rename") && line.Contains($"\"{path}.tmp\", "));
+        Assert.DoesNotContain(calls, line => line.Contains("rename") && line.Contains($"\"{path}\", "));
         Assert.Contains(calls[..replaced], line => line.Contains("link") && line.Contains($"\"{path}.bak\""));
 
         var folder = FolderOpened().Matches(string.Join('\n', calls[replaced..]))
