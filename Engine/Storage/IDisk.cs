@@ -19,6 +19,15 @@ public interface IDisk
     /// </summary>
     void Write(string path, ReadOnlySpan<byte> contents);
 
-    /// <summary>Renames a file in one step, over any that has the new name.</summary>
+    /// <summary>
+    /// Gives a copy, in place of any file or link of its name, the contents of a file that is never written in place:
+    /// the same file under a second name will do.
+    /// </summary>
+    void KeepCopy(string path, string copy);
+
+    /// <summary>
+    /// Renames a file in one step, over any that has the new name, and returns only once the change would survive a
+    /// power cut.
+    /// </summary>
     void Rename(string from, string to);
 }

@@ -14,13 +14,14 @@ public sealed class LogFile : IDisposable
 
     private const int MOST_CHARACTERS_AN_ENTRY = 16 * 1024;
 
-    private readonly string m_Folder;
+    private readonly string m_Path;
     private readonly Func<DateTimeOffset> m_Now;
     private readonly Lock m_Lock = new();
+    private bool m_IsWriting;
 
     public LogFile(string folder, Func<DateTimeOffset> now)
     {
-        (m_Folder, m_Now) = (folder, now);
+        (m_Path, m_Now) = (Path.Combine(folder, NAME), now);
         Log.Written += Append;
     }
 
@@ -28,10 +29,20 @@ public sealed class LogFile : IDisposable
 
     /// <summary>
     /// Adds an entry to the log of a folder that another process holds, without harm to that log: in one step at its
-    /// end, never through a link, never cutting it, and never making it.
+    /// end, never through a link, never cutting it, never making it, and only while it stays within its limit.
     /// </summary>
-    public static void AddForOwner(string folder, LogEntry entry, DateTimeOffset now) =>
-        LinuxFile.TryAppend(Path.Combine(folder, NAME), Encoding.UTF8.GetBytes(Line(entry, now)));
+    public static void AddForOwner(string folder, LogEntry entry, DateTimeOffset now)
+    {
+        try
+        {
+            DataFile.AppendWithin(
+                Path.Combine(folder, NAME), Encoding.UTF8.GetBytes(Line(entry, now)), MOST_BYTES, holdsFolder: false);
+        }
+        catch (Exception exception) when (LocalDisk.IsRefusal(exception))
+        {
+            // The owner's log is its own: this copy says the same on its own output.
+        }
+    }
 
     private static string Line(LogEntry entry, DateTimeOffset now)
     {
@@ -40,41 +51,29 @@ public sealed class LogFile : IDisposable
         return string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss.fff} {shortened}\n");
     }
 
+    // Opened for each entry: entries are few, none is lost in a crash, and the file may be deleted at any time.
     private void Append(LogEntry entry)
     {
-        string line = Line(entry, m_Now());
-        try
+        byte[] line = Encoding.UTF8.GetBytes(Line(entry, m_Now()));
+        lock (m_Lock)
         {
-            lock (m_Lock)
-                Append(Encoding.UTF8.GetBytes(line));
+            // What the gate logs while it decides for an entry goes to the other listeners only.
+            if (m_IsWriting)
+                return;
+
+            m_IsWriting = true;
+            try
+            {
+                DataFile.AppendWithin(m_Path, line, MOST_BYTES, holdsFolder: true);
+            }
+            catch (Exception exception) when (LocalDisk.IsRefusal(exception))
+            {
+                // There is nowhere left to report that the log cannot be written.
+            }
+            finally
+            {
+                m_IsWriting = false;
+            }
         }
-        catch (Exception exception) when (LocalDisk.IsRefusal(exception))
-        {
-            // There is nowhere left to report that the log cannot be written.
-        }
-    }
-
-    // Opened for each entry: entries are few, none is lost in a crash, and the file may be deleted at any time.
-    private void Append(byte[] line)
-    {
-        Directory.CreateDirectory(m_Folder);
-        string path = Path.Combine(m_Folder, NAME);
-
-        // The log is cut and written in place, so a link in its place would have a file outside the folder changed.
-        LocalDisk.ReplaceLink(path);
-        using var file = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-        if (file.Length + line.Length > MOST_BYTES)
-            KeepNewerHalf(file);
-        file.Seek(0, SeekOrigin.End);
-        file.Write(line);
-    }
-
-    private static void KeepNewerHalf(FileStream file)
-    {
-        byte[] newest = new byte[MOST_BYTES / 2];
-        file.Seek(-newest.Length, SeekOrigin.End);
-        file.ReadExactly(newest);
-        file.SetLength(0);
-        file.Write(newest.AsSpan(newest.IndexOf((byte)'\n') + 1));
     }
 }

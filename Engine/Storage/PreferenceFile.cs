@@ -42,7 +42,9 @@ public sealed class PreferenceFile(string folder, IDisk disk)
         if (IsBlocked)
             Log.Error(FolderInTheWay(m_Path));
 
-        var entries = TryRead(m_Path) ?? TryRead(BackupPath) ?? [];
+        // The backup is read even beside a file that can be: the next write would put another in its place.
+        var entries = TryRead(m_Path);
+        var backup = TryRead(BackupPath);
         try
         {
             SetAsideUnreadable();
@@ -52,7 +54,7 @@ public sealed class PreferenceFile(string folder, IDisk disk)
             Log.Warning($"Unreadable preferences could not be set aside: {exception.Message}");
         }
 
-        return entries;
+        return entries ?? backup ?? [];
     }
 
     /// <exception cref="IOException">The disk is full or read-only; what was stored before is unharmed.</exception>
@@ -67,8 +69,10 @@ public sealed class PreferenceFile(string folder, IDisk disk)
 
         SetAsideUnreadable();
         disk.Write(DraftPath, Encode(entries));
+
+        // The old file becomes the backup while it keeps its name, so that the name never stands empty.
         if (disk.Exists(m_Path) && HasRoomForBackup())
-            disk.Rename(m_Path, BackupPath);
+            disk.KeepCopy(m_Path, BackupPath);
         disk.Rename(DraftPath, m_Path);
     }
 

@@ -18,7 +18,9 @@ public static class WriteGate
         if (Decider is { } decide)
             return decide(folder);
 
-        Directory.CreateDirectory(folder);
+        // Looked at first, as making a folder that is there already makes garbage.
+        if (!Directory.Exists(folder))
+            Directory.CreateDirectory(folder);
         return true;
     }
 }

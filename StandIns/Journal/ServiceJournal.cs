@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Engine.Storage;
-using Microsoft.Win32.SafeHandles;
 
 namespace StandIns.Journal;
 
@@ -27,10 +26,6 @@ public static class ServiceJournal
     private static Utf8JsonWriter? s_Json;
     private static (string Folder, string File)? s_Path;
 
-    // The file stays open between records, so that a record makes no garbage. It is opened again when the data folder
-    // changes or the file has gone, and closed when the older half is dropped, which puts a new file in its place.
-    private static (string Path, SafeFileHandle Handle)? s_File;
-
     private static bool s_HasWarned;
 
     /// <summary>Records a call that a service accepted. Never pass it a key or a token.</summary>
@@ -44,16 +39,11 @@ public static class ServiceJournal
         string path = PathIn(App.Host.DataFolder);
         try
         {
-            if (Append(path, line) > MAX_BYTES)
-            {
-                Close();
+            if (DataFile.Append(path, line) > MAX_BYTES)
                 DropOlderHalf(path);
-            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Close();
-
             // A full disk must neither stop the game nor fill the log.
             if (!s_HasWarned)
                 Log.Warning($"{FILE_NAME} cannot be written: {exception.Message}");
@@ -91,39 +81,9 @@ public static class ServiceJournal
         return path.File;
     }
 
-    /// <returns>The length of the file.</returns>
-    private static long Append(string path, ReadOnlySpan<byte> line)
-    {
-        var file = Open(path);
-        long end = RandomAccess.GetLength(file);
-        RandomAccess.Write(file, line, end);
-        return end + line.Length;
-    }
-
-    // A bare handle, which unlike a stream brings no buffer of its own: each record reaches the system at once.
-    private static SafeFileHandle Open(string path)
-    {
-        if (s_File is { } open && ReferenceEquals(open.Path, path) && File.Exists(path))
-            return open.Handle;
-
-        Close();
-        LocalDisk.ReplaceLink(path);
-        var handle = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-        s_File = (path, handle);
-        return handle;
-    }
-
-    private static void Close()
-    {
-        s_File?.Handle.Dispose();
-        s_File = null;
-    }
-
     private static void DropOlderHalf(string path)
     {
         var newer = File.ReadAllBytes(path).AsSpan()[^(MAX_BYTES / 2)..];
-        string temporary = path + ".tmp";
-        LocalDisk.WriteAnew(temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
-        File.Move(temporary, path, overwrite: true);
+        DataFile.Replace(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
     }
 }

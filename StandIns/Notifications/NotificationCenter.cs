@@ -80,7 +80,7 @@ public static class NotificationCenter
             Attempt(() =>
             {
                 string kept = FreeNameFor(FilePath);
-                File.Move(FilePath, kept);
+                DataFile.Rename(FilePath, kept);
                 Log.Warning($"{FILE_NAME} is unreadable and is kept as {Path.GetFileName(kept)}: {fault.Message}");
             });
             return [];
@@ -95,11 +95,8 @@ public static class NotificationCenter
     private static string FreeNameFor(string path) =>
         Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
 
-    private static void Store() => Attempt(() =>
-    {
-        LocalDisk.WriteAnew(FilePath + ".tmp", JsonSerializer.SerializeToUtf8Bytes(FireTimes));
-        File.Move(FilePath + ".tmp", FilePath, overwrite: true);
-    });
+    private static void Store() =>
+        Attempt(() => DataFile.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(FireTimes)));
 
     private static void Attempt(Action useFile)
     {

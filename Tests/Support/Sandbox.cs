@@ -25,11 +25,14 @@ public static class Sandbox
     /// <summary>
     /// Runs another start of the application, in a process of its own, on this scenario's data folder.
     /// </summary>
-    public static void Launch(Action start)
+    /// <param name="wrapper">
+    /// A command that runs the start as its last arguments, in a world of its own making: a mount namespace, say.
+    /// </param>
+    public static void Launch(Action start, params string[] wrapper)
     {
         if (start.Target?.GetType().GetFields().Any(field => !field.IsStatic) == true)
             throw new ArgumentException("Captured variables cannot cross into another process.", nameof(start));
-        Console.Write(RunChild(start.Method, [], DataFolder));
+        Console.Write(RunChild(start.Method, [], DataFolder, wrapper));
     }
 
     /// <returns>What the scenario printed.</returns>
@@ -71,12 +74,14 @@ public static class Sandbox
         }
     }
 
-    private static string RunChild(MethodInfo method, object?[] arguments, string dataFolder)
+    private static string RunChild(MethodInfo method, object?[] arguments, string dataFolder, string[]? wrapper = null)
     {
         string executable = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tests.exe" : "Tests");
         string[] request =
             [SWITCH, dataFolder, $"{method.MetadataToken}",
                 .. arguments.Select(value => SerializationHelper.Instance.Serialize(value))];
+        if (wrapper is [string command, .. var before])
+            (executable, request) = (command, [.. before, executable, .. request]);
         using var child = Process.Start(
             new ProcessStartInfo(executable, request) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var output = new StringBuilder();

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.Storage;
 
 namespace Tessaloom.MobileToolkit.Native.Android;
 
@@ -14,7 +15,7 @@ public class SocialSharing : ANFeature, ISocialSharing
     public void ShareImageWithCaption(string subject, string text, Texture image)
     {
         string path = GetShareImageLocation();
-        File.WriteAllBytes(path, image.EncodeJpeg());
+        DataFile.WriteAnew(path, image.EncodeJpeg());
         m_Object.Invoke("ShareText", subject, text, path);
     }
 }

@@ -1,6 +1,8 @@
 using Engine.Storage;
 using StandIns.Journal;
 using StandIns.Notifications;
+using Tessaloom.Controls;
+using static Tessaloom.Controls.InputRecorderController;
 
 namespace Tests.EngineTests.Storage;
 
@@ -11,6 +13,10 @@ namespace Tests.EngineTests.Storage;
 public class PlantedLinkTests
 {
     private const string PADDING_LINE = "an outside line that must stay where it is\n";
+    private const string RECORDING = NAME_PREFIX + "_planted" + FILE_EXTENSION;
+
+    // Enough writes that, were there any moment between a look at the name and the open, a link would be met in it.
+    private const int WRITES_WHILE_PLANTING = 3000;
 
     [Scenario]
     [InlineData(PreferenceFile.NAME + ".tmp", false)]
@@ -22,6 +28,10 @@ public class PlantedLinkTests
     [InlineData(ServiceJournal.FILE_NAME + ".tmp", false)]
     [InlineData(NotificationCenter.FILE_NAME + ".tmp", false)]
     [InlineData(NotificationCenter.FILE_NAME + ".tmp", true)]
+    [InlineData(PreferenceFile.NAME + ".bak", false)]
+    [InlineData(PreferenceFile.NAME + ".bak", true)]
+    [InlineData(RECORDING, false)]
+    [InlineData(RECORDING, true)]
     [InlineData(FolderLock.NAME, false)]
     public void WhatALinkPointsToComesOutUnchanged(string name, bool hard)
     {
@@ -51,6 +61,71 @@ public class PlantedLinkTests
         }
     }
 
+    // A link put in the file's place again and again, while the game adds to the file: whenever it lands, between any
+    // two of the game's steps, the file that it points to outside is never written.
+    [Scenario]
+    [InlineData(LogFile.NAME, false)]
+    [InlineData(LogFile.NAME, true)]
+    [InlineData(ServiceJournal.FILE_NAME, false)]
+    [InlineData(ServiceJournal.FILE_NAME, true)]
+    public void ALinkPlantedWhileTheFileIsOpenedComesOutUnchanged(string name, bool hard)
+    {
+        var outside = Directory.CreateTempSubdirectory("edgewise-outside-");
+        string target = Path.Combine(outside.FullName, "theirs.txt");
+        File.WriteAllText(target, PADDING_LINE);
+        string place = Path.Combine(Sandbox.DataFolder, name), planted = place + ".planted", plain = place + ".plain";
+        using var stage = Stage.With();
+        using var log = new LogFile(Sandbox.DataFolder, () => DateTimeOffset.UnixEpoch);
+        bool done = false;
+        var planter = Task.Run(() =>
+        {
+            while (!Volatile.Read(ref done))
+            {
+                Attempt(() =>
+                {
+                    if (hard)
+                        Assert.Equal(0, HardLink(target, planted));
+                    else
+                        File.CreateSymbolicLink(planted, target);
+                    File.Move(planted, place, overwrite: true);
+                });
+                Attempt(() => File.WriteAllText(plain, ""));
+                Attempt(() => File.Move(plain, place, overwrite: true));
+                Attempt(() => File.Delete(place));
+            }
+        });
+        try
+        {
+            for (int write = 0; write < WRITES_WHILE_PLANTING; write++)
+            {
+                if (name == LogFile.NAME)
+                    Log.Info($"entry {write}");
+                else
+                    ServiceJournal.Record("shop", "buy", ("item", write));
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref done, true);
+            planter.Wait();
+        }
+
+        Assert.Equal(PADDING_LINE, File.ReadAllText(target));
+        outside.Delete(recursive: true);
+
+        static void Attempt(Action step)
+        {
+            try
+            {
+                step();
+            }
+            catch (IOException)
+            {
+                // The game took the name away first.
+            }
+        }
+    }
+
     private static void WriteTheFileNamed(string name)
     {
         string folder = Sandbox.DataFolder;
@@ -59,6 +134,15 @@ public class PlantedLinkTests
         {
             case PreferenceFile.NAME + ".tmp":
                 new PreferenceFile(folder, new LocalDisk()).Write(new Dictionary<string, string> { ["coins"] = "534" });
+                break;
+            case PreferenceFile.NAME + ".bak":
+                // The second write keeps the first as the backup.
+                var file = new PreferenceFile(folder, new LocalDisk());
+                file.Write(new Dictionary<string, string> { ["coins"] = "534" });
+                file.Write(new Dictionary<string, string> { ["coins"] = "568" });
+                break;
+            case RECORDING:
+                RecordingFile.Write("planted", [new(1, 0, new(540, 960), InputEvent.Pressed, new(0, 0), false)]);
                 break;
             case LogFile.NAME:
                 using (new LogFile(folder, () => DateTimeOffset.UnixEpoch))

@@ -54,6 +54,23 @@ public class PreferenceFileTests
     }
 
     [Scenario]
+    public void AnUnreadableBackupBesideAReadableFileIsKeptAndSaidOnce()
+    {
+        Open().Write(Old);
+        Open().Write(New);
+        File.WriteAllText(FilePath + ".bak", "{\"coins\": ");
+
+        var file = Open();
+        Assert.Equal(New, file.Read());
+        file.Write(Old);
+        file.Write(New);
+
+        LogWatch.ExpectWarning("preferences.json.bak is unreadable");
+        Assert.Equal("{\"coins\": ", File.ReadAllText(FilePath + ".bak.unreadable-1"));
+        Assert.Equal(Old, Decode(FilePath + ".bak"));
+    }
+
+    [Scenario]
     public void AnUnreadableFileThatCannotBeMovedAtFirstIsStillNeverOverwritten()
     {
         File.WriteAllText(FilePath, "damaged");
@@ -85,6 +102,9 @@ public class PreferenceFileTests
                 Assert.Equal(first < STEPS, CrashesWriting(New, first));
                 var survivor = Open().Read();
                 Assert.Equal(first < STEPS ? Old : New, survivor);
+
+                // The file's own name always holds one of the two, as a power cut may leave the folder.
+                Assert.Equal(survivor, new PreferenceFile(Folder, new WithoutBackup()).Read());
 
                 bool crashed = CrashesWriting(Older, second);
                 Assert.Equal(crashed ? survivor : Older, Open().Read());
@@ -154,7 +174,27 @@ public class PreferenceFileTests
         Assert.True(refusal is not null && LocalDisk.IsRefusal(refusal));
     }
 
+    // A payment is saved in the frame that shows it, which must not make garbage for the collector to stop play.
+    [Scenario]
+    public void AWriteMakesNoGarbageOnceWarmedUp()
+    {
+        var file = Open();
+        var entries = new Entries(Old);
+        file.Write(entries);
+        file.Write(entries);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+            file.Write(entries);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Old, Open().Read());
+    }
+
     private static PreferenceFile Open() => new(Folder, new LocalDisk());
+
+    private static Entries Decode(string path) =>
+        System.Text.Json.JsonSerializer.Deserialize<Entries>(File.ReadAllText(path))!;
 
     private static bool CrashesWriting(Entries entries, int afterSteps)
     {
@@ -184,6 +224,12 @@ public class PreferenceFileTests
             m_Disk.Write(path, contents);
         }
 
+        public void KeepCopy(string path, string copy)
+        {
+            Step();
+            m_Disk.KeepCopy(path, copy);
+        }
+
         public void Rename(string from, string to)
         {
             Step();
@@ -195,5 +241,21 @@ public class PreferenceFileTests
             if (StepsLeft-- <= 0)
                 throw failure();
         }
+    }
+
+    /// <summary>The real disk, but for the backup, which is never found: what is read is the file itself.</summary>
+    private sealed class WithoutBackup : IDisk
+    {
+        private readonly LocalDisk m_Disk = new();
+
+        public bool Exists(string path) => !path.EndsWith(".bak", StringComparison.Ordinal) && m_Disk.Exists(path);
+
+        public byte[] Read(string path) => m_Disk.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> contents) => throw new NotSupportedException();
+
+        public void KeepCopy(string path, string copy) => throw new NotSupportedException();
+
+        public void Rename(string from, string to) => throw new NotSupportedException();
     }
 }

@@ -42,26 +42,84 @@ public class PreferencesTests
     }
 
     [Scenario]
-    public void ADiskThatRefusesIsReportedOnceAndWrittenToWhenItRelents()
+    [InlineData("a folder in the draft's place")]
+    [InlineData("a full disk")]
+    public void ADiskThatRefusesIsReportedOnceAndWrittenToWhenItRelents(string refusal)
+    {
+        if (refusal == "a full disk")
+        {
+            // A disk of its own, in a mount namespace of the child's: small enough to fill in a moment.
+            Sandbox.Launch(
+                static () => RefusesAndRelents(FillTheDisk), "unshare", "-rm", "sh", "-c",
+                $"mount -t tmpfs -o size={SMALL_DISK_BYTES} tmpfs \"$0\" && exec \"$@\"", Sandbox.DataFolder);
+        }
+        else
+        {
+            RefusesAndRelents(BlockTheDraft);
+        }
+    }
+
+    private const int SMALL_DISK_BYTES = 256 << 10, PAGE = 4096;
+
+    /// <param name="obstruct">Makes the disk refuse, and returns what makes it relent.</param>
+    private static void RefusesAndRelents(Func<Action> obstruct)
     {
         using var stage = Stage.With();
         Preferences.Set("coins", "1");
         Preferences.Flush();
 
-        // Permissions do not stop a test that runs as root, and a link in the draft's place is replaced, not written
-        // through; but a folder there that holds something is refused.
-        string draft = Path.Combine(Sandbox.DataFolder, PreferenceFile.NAME + ".tmp");
-        var obstacle = Directory.CreateDirectory(Path.Combine(draft, "kept")).Parent!;
-        Preferences.Set("coins", "2");
+        // Larger than the room left, so that the draft is cut short part-way through.
+        string record = new('2', 4 * PAGE);
+        var relent = obstruct();
+        Preferences.Set("coins", record);
         stage.Run(5);
 
         LogWatch.ExpectError("could not be saved");
-        Assert.Equal(("2", "1"), (Preferences.Get("coins"), OnDisk["coins"]));
+        Assert.Equal((record, "1"), (Preferences.Get("coins"), OnDisk["coins"]));
+        Assert.Equal("1", Stored(PreferenceFile.NAME)["coins"]);
 
-        obstacle.Delete(recursive: true);
+        relent();
         stage.Run(1);
-        Assert.Equal("2", OnDisk["coins"]);
+        Assert.Equal(record, OnDisk["coins"]);
     }
+
+    // Permissions do not stop a test that runs as root, and a link in the draft's place is replaced, not written
+    // through; but a folder there that holds something is refused.
+    private static Action BlockTheDraft()
+    {
+        string draft = Path.Combine(Sandbox.DataFolder, PreferenceFile.NAME + ".tmp");
+        var obstacle = Directory.CreateDirectory(Path.Combine(draft, "kept")).Parent!;
+        return () => obstacle.Delete(recursive: true);
+    }
+
+    // Fills the disk but for a page, which the draft's first bytes take.
+    private static Action FillTheDisk()
+    {
+        string filler = Path.Combine(Sandbox.DataFolder, "filler");
+        using (var file = File.OpenHandle(filler, FileMode.CreateNew, FileAccess.Write))
+        {
+            byte[] page = new byte[PAGE];
+            long length = 0;
+            try
+            {
+                while (length < 2 * SMALL_DISK_BYTES)
+                    RandomAccess.Write(file, page, (length += PAGE) - PAGE);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+
+            Assert.InRange(length, PAGE, SMALL_DISK_BYTES);
+            RandomAccess.SetLength(file, length - 2 * PAGE);
+        }
+
+        return () => File.Delete(filler);
+    }
+
+    private static Dictionary<string, string> Stored(string name) =>
+        System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
+            File.ReadAllText(Path.Combine(Sandbox.DataFolder, name)))!;
 
     private sealed class Saver : Component
     {

@@ -1,5 +1,7 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
+using Engine.Storage;
 using Tessaloom.CSV;
 using static Tessaloom.Controls.InputRecorderController;
 
@@ -31,7 +33,8 @@ internal static class RecordingFile
         : [];
 
     public static void Write(string id, IEnumerable<InputData> events) =>
-        Attempt("write", id, path => File.WriteAllText(path, string.Concat(events.Select(LineOf))));
+        Attempt("write", id, path =>
+            DataFile.WriteAnew(path, Encoding.UTF8.GetBytes(string.Concat(events.Select(LineOf)))));
 
     public static InputData[] Read(string id)
     {
@@ -51,7 +54,7 @@ internal static class RecordingFile
         return events;
     }
 
-    public static void Delete(string id) => Attempt("delete", id, File.Delete);
+    public static void Delete(string id) => Attempt("delete", id, DataFile.Delete);
 
     private static string LineOf(InputData e) => FormattableString.Invariant(
         $"{e.Timestamp};{e.Id};{e.Position.X};{e.Position.Y};{(int)e.InputEvent};{e.Delta.X};{e.Delta.Y};{e.OnUI}\n");
