@@ -31,7 +31,7 @@ public sealed class DesktopDevice : IDevice
         }
     }
 
-    public ValueTask<int> Ping(IPAddress address) => m_Pinger.Start(address);
+    public ValueTask<int> Ping(IPAddress address, TimeSpan timeout) => m_Pinger.Start(address, timeout);
 
     public void OpenPage(Uri address)
     {

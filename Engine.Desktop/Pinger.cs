@@ -15,23 +15,24 @@ internal sealed class Pinger : IValueTaskSource<int>, IThreadPoolWorkItem
 
     private ManualResetValueTaskSourceCore<int> m_Answer;
     private IPAddress m_Address = IPAddress.None;
+    private TimeSpan m_Timeout;
     private int m_State;
 
-    public ValueTask<int> Start(IPAddress address)
+    public ValueTask<int> Start(IPAddress address, TimeSpan timeout)
     {
         // A ping given up on that has not ended yet keeps the state, and the new one goes its own way.
         if (Interlocked.CompareExchange(ref m_State, BUSY, IDLE) != IDLE)
-            return new(Task.Run(() => Send(address)));
+            return new(Task.Run(() => Send(address, timeout)));
 
         m_Answer.Reset();
-        m_Address = address;
+        (m_Address, m_Timeout) = (address, timeout);
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         return new(this, m_Answer.Version);
     }
 
     public void Execute()
     {
-        int roundTrip = Send(m_Address);
+        int roundTrip = Send(m_Address, m_Timeout);
         m_Answer.SetResult(roundTrip);
         Volatile.Write(ref m_State, IDLE);
     }
@@ -44,12 +45,14 @@ internal sealed class Pinger : IValueTaskSource<int>, IThreadPoolWorkItem
         Action<object?> continuation, object? state, short token, ValueTaskSourceOnCompletedFlags flags) =>
         m_Answer.OnCompleted(continuation, state, token, flags);
 
-    private static int Send(IPAddress address)
+    // The ping's own timeout is the caller's, not the runtime's longer one, so that it ends when the caller gives up on
+    // it rather than going on behind.
+    private static int Send(IPAddress address, TimeSpan timeout)
     {
         try
         {
             using var ping = new Ping();
-            var reply = ping.Send(address);
+            var reply = ping.Send(address, (int)Math.Ceiling(timeout.TotalMilliseconds));
             return reply.Status == IPStatus.Success ? (int)reply.RoundtripTime : IDevice.NO_REPLY;
         }
         catch (Exception exception) when (exception is PingException or PlatformNotSupportedException)

@@ -24,10 +24,10 @@ public interface IDevice
     bool IsNetworkReachable { get; }
 
     /// <summary>
-    /// Starts a ping, which ends with its round trip in milliseconds or <see cref="NO_REPLY"/>. Its result is read at
-    /// most once, and it is not waited for once the next ping has started.
+    /// Starts a ping, which ends with its round trip in milliseconds or, once the timeout has passed with no answer,
+    /// <see cref="NO_REPLY"/>. Its result is read at most once, and it is not waited for once the next ping has started.
     /// </summary>
-    ValueTask<int> Ping(IPAddress address);
+    ValueTask<int> Ping(IPAddress address, TimeSpan timeout);
 
     /// <summary>Shows a web page in the player's browser.</summary>
     void OpenPage(Uri address);

@@ -42,6 +42,11 @@ public partial class Stage
     /// <summary>Whether the pointer reaches a control, and the control would respond.</summary>
     public bool CanTap(string name) => Reachable(name) is { } control && Responds(control);
 
+    /// <summary>Whether the pointer reaches a control at its middle and near each of its edges: nothing lies over it.</summary>
+    public bool ReachesWhole(string name) => Controls(name).Exists(control => s_Aims
+        .Select(control.RectTransform.ScreenPoint)
+        .All(point => new Rect(Vector2.Zero, Screen.Size).Contains(point) && Taker(Pointer.TopAt(point)) == control));
+
     /// <summary>A point of the screen at which the pointer reaches a control.</summary>
     public Vector2 PointOn(string name) => Aim(Reachable(name) ?? throw Missed(name, Controls(name)))!.Value;
 

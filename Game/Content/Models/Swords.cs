@@ -3,7 +3,7 @@ using brinkwell.VNT.Widgets;
 namespace brinkwell.VNT.Content;
 
 /// <summary>
-/// The catalogue of swords: nine for the shop, of which the first is the player's from the start, and two VIP ones.
+/// The catalogue of swords: those for the shop, of which the first is the player's from the start, and two VIP ones.
 /// </summary>
 public static class Swords
 {

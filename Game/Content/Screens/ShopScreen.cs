@@ -4,8 +4,8 @@ using static brinkwell.VNT.Content.ScreenParts;
 namespace brinkwell.VNT.Content;
 
 /// <summary>
-/// The shop: a turning sword above, and below a cell for each of the nine for sale, or on a page of their own for each
-/// VIP sword, so that one kept for a video can be worn again.
+/// The shop: a turning sword above, and below a cell for each sword for sale, three rows of them in view and any more
+/// scrolled to, or on a page of their own for each VIP sword, so that one kept for a video can be worn again.
 /// </summary>
 internal static class ShopScreen
 {
@@ -13,15 +13,21 @@ internal static class ShopScreen
     private const int HEADER_WIDTH = 312;
     private const int HEADER_STEP = HEADER_WIDTH + 10;
     private const int GAP = 20;
+    private const int COLUMNS = 3, ROWS_IN_VIEW = 3;
+
+    // The scroll view's own margin round what it holds.
+    private const int PADDING = 16;
 
     private static readonly Vector2 CELL = new(270, 190);
 
-    // By the number of swords owned; the first is the player's from the start.
+    // By the number of swords owned, one for each sword for sale; the first is the player's from the start.
     private static readonly int[] Prices = [0, 300, 450, 650, 900, 1200, 1550, 2000, 2500];
 
     private static readonly RenderTarget Film = new(PREVIEW_PIXELS, PREVIEW_PIXELS);
 
     private static int VipSwords => Swords.Skins.Count(skin => skin.UnlockMethod == SkinUnlockMethod.VIP);
+
+    private static int SwordsForSale => Swords.Skins.Count(skin => skin.UnlockMethod == SkinUnlockMethod.Shop);
 
     public static SceneObject Build(out SceneObject buyArrow)
     {
@@ -34,7 +40,7 @@ internal static class ShopScreen
             m_RewardedCoinAmountToSpawn = 25,
         };
         swords.m_Content = Ui.Group("Swords",
-            Ui.Grid(3, CELL, GAP, [.. Prices.Select((_, index) => Cell($"Sword {index + 1}"))]).At(Anchor.Top, y: -345),
+            SwordCells().At(Anchor.Top, y: -345),
             Ui.Row(GAP + 14,
                 BuyButton(out swords.m_BaseBuyButton).With(buyArrow = GameInterface.TutorialArrow()),
                 VideoButton("Free coins", "", Palette.Blue, out swords.m_RewardedAdButton, out swords.m_RewardedAdText)
@@ -117,6 +123,15 @@ internal static class ShopScreen
         return Ui.Element(text, HEADER_WIDTH, 150, tab, tab.m_VisualOff, tab.m_VisualOn,
             Ui.Row(12, Ui.Icon(icon, 68), Ui.Label(text, 46).Hugging()).At(Anchor.Center, y: 14)).Clickable()
                 .Part(out tab.m_TabButton);
+    }
+
+    // The rows beyond the third scroll into view, so that the grid never grows over the tabs or under the buttons.
+    private static SceneObject SwordCells()
+    {
+        var grid = Ui.Grid(COLUMNS, CELL, GAP, [.. Enumerable.Range(1, SwordsForSale).Select(n => Cell($"Sword {n}"))]);
+        var view = Ui.ScrollView(0, grid.Hugging(width: false))
+            .Sized(COLUMNS * (CELL.X + GAP) - GAP + 2 * PADDING, ROWS_IN_VIEW * (CELL.Y + GAP) - GAP + 2 * PADDING);
+        return ScrollHints.On(view.Named("Sword cells"), Palette.Paper);
     }
 
     private static SceneObject VipCell(int number) => Cell($"VIP {number}");

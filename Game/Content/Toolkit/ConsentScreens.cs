@@ -70,8 +70,8 @@ public static class ConsentScreens
         return Modal("Customize", screen, acceptAll, Dialog(
             out screen.m_Header,
             Body(out screen.m_Text),
-            Hinted(Ui.ScrollView(24, ads, analytics, SmallPrint(out screen.m_PrivacyPolicy))
-                .Sized(TEXT_WIDTH + 32, 872)),
+            ScrollHints.On(Ui.ScrollView(24, ads, analytics, SmallPrint(out screen.m_PrivacyPolicy))
+                .Sized(TEXT_WIDTH + 32, 872), Palette.Paper),
             SmallPrint(out screen.m_Confirm_Text),
             Ui.Column(16,
                 Ui.Button("Confirm", Palette.Blue, screen.SetCustomConsent).Sized(720, 140)
@@ -101,28 +101,6 @@ public static class ConsentScreens
             row.m_ExplanationContainer).Named(name);
     }
 
-    // A list whose lines go on out of view fades out at that edge, with an arrow at the foot while more lies below.
-    private static SceneObject Hinted(SceneObject list)
-    {
-        var clear = Palette.Paper with { A = 0 };
-        var hints = new ScrollHints
-        {
-            m_View = list.Get<ScrollView>(),
-            m_Above = Fade("More above", Palette.Paper, clear).Inside(Anchor.Top).Wide(),
-            m_Below = Fade("More below", clear, Palette.Paper)
-                .With(Unseen(Ui.Image(Skins.Pill, Palette.Mist)).Sized(112, 52).At(Anchor.Bottom, y: 34)
-                    .With(Unseen(Ui.Icon(Icons.ChevronDown, 44).Tinted(Palette.Ink)).At(Anchor.Center)))
-                .Inside(Anchor.Bottom).Wide(),
-        };
-        return list.With(hints, hints.m_Above, hints.m_Below);
-
-        // The list beneath is dragged through them.
-        static SceneObject Unseen(SceneObject part) => part.Adjust<Graphic>(graphic => graphic.CatchesPointer = false);
-
-        static SceneObject Fade(string name, Color top, Color bottom) =>
-            Ui.Element(name, 0, 150, new Wash { Top = top, Bottom = bottom, CatchesPointer = false });
-    }
-
     private static SceneObject Purpose(out Label header, out Label explanation) =>
         Stack(2, Heading(out header, 36).Aligned(Anchor.Left), Body(out explanation, 34).Aligned(Anchor.Left));
 
@@ -138,24 +116,5 @@ public static class ConsentScreens
         var close = Ui.Button("Close", Palette.Blue, screen.Close).With(new BackKey()).Part(out screen.m_Close);
         return Modal("Partner list", screen, Dialog(out screen.m_Header, [.. entries, close]))
             .Sorted(CONSENT_ORDER + 1);
-    }
-
-    /// <summary>Shows each of its fades while the list goes on beyond that edge.</summary>
-    private sealed class ScrollHints : Component
-    {
-        // Less than this out of view is not worth a hint.
-        private const float SLACK = 4;
-
-        public ScrollView m_View = null!;
-        public SceneObject m_Above = null!;
-        public SceneObject m_Below = null!;
-
-        protected override void OnLateFrame()
-        {
-            float hidden = m_View.Content.Size.Y - this.RectTransform.Size.Y;
-            float scrolled = hidden > SLACK ? m_View.Progress.Y * hidden : 0;
-            m_Above.Active = scrolled > SLACK;
-            m_Below.Active = hidden - scrolled > SLACK;
-        }
     }
 }

@@ -35,7 +35,8 @@ public class LocalNotificationsManager : SingletonBehaviour<LocalNotificationsMa
     {
         if (LocalNotificationsSettings.GetSettings() is not { } settings)
         {
-            Debug.LogError("[LocalNotifications] Missing Settings for LocalNotifications. Disabling feature.");
+            MTSettingsFile.ReportGoingWithout(LocalNotificationsSettings.RESOURCES_PATH,
+                "[LocalNotifications] Missing Settings for LocalNotifications. Disabling feature.");
             SceneObject.Destroy();
             yield break;
         }

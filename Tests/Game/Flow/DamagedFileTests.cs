@@ -38,14 +38,27 @@ public class DamagedFileTests
             () => Stage.EditSettings("MTAdSettings", ("FakeInterstitialsAvailable", "often")),
             () => Assert.Contains("\"often\"", File.ReadAllText(SettingsFile("MTAdSettings.json"))),
             Then: (Warning, "No ad settings could be read from MTAdSettings.json: the game plays on without ads")),
-        new("MTAnalyticsSettings.json", Error, "MTAnalyticsSettings.json is ignored", LEVEL,
+        new("MTAnalyticsSettings.json", Error, "MTAnalyticsSettings.json is ignored: line", LEVEL,
             () => CutShortSettings("MTAnalyticsSettings.json"),
-            () => Unchanged(SettingsFile("MTAnalyticsSettings.json")),
-            Then: (Error, "Unknown variable"), ThenAtEachRead: true),
-        new("MTLocalNotificationSettings.json", Error, "MTLocalNotificationSettings.json is ignored", LEVEL,
+            () => Unchanged(SettingsFile("MTAnalyticsSettings.json")), Then: (Warning, NO_REMOTE_KEYS)),
+        new("MTAnalyticsSettings.json missing", Error, NO_REMOTE_KEYS, LEVEL,
+            () => Stage.ChangeSettings("MTAnalyticsSettings.json", null),
+            () => Assert.False(File.Exists(SettingsFile("MTAnalyticsSettings.json")))),
+        new("an analytics setting of the wrong type", Error, "MTAnalyticsSettings.json is ignored: $.RemoteSettings",
+            LEVEL, () => Stage.EditSettings("MTAnalyticsSettings", ("RemoteSettings", "none")),
+            () => Assert.Contains("\"none\"", File.ReadAllText(SettingsFile("MTAnalyticsSettings.json"))),
+            Then: (Warning, NO_REMOTE_KEYS)),
+        new("MTLocalNotificationSettings.json", Error, "MTLocalNotificationSettings.json is ignored: line", LEVEL,
             () => CutShortSettings("MTLocalNotificationSettings.json"),
-            () => Unchanged(SettingsFile("MTLocalNotificationSettings.json")),
-            Then: (Error, "Missing Settings for LocalNotifications. Disabling feature")),
+            () => Unchanged(SettingsFile("MTLocalNotificationSettings.json")), Then: (Warning, NO_NOTIFICATIONS)),
+        new("MTLocalNotificationSettings.json missing", Error, NO_NOTIFICATIONS, LEVEL,
+            () => Stage.ChangeSettings("MTLocalNotificationSettings.json", null),
+            () => Assert.False(File.Exists(SettingsFile("MTLocalNotificationSettings.json")))),
+        new("a notification setting of the wrong type", Error,
+            "MTLocalNotificationSettings.json is ignored: $.AutoInitialize", LEVEL,
+            () => Stage.EditSettings("MTLocalNotificationSettings", ("AutoInitialize", "often")),
+            () => Assert.Contains("\"often\"", File.ReadAllText(SettingsFile("MTLocalNotificationSettings.json"))),
+            Then: (Warning, NO_NOTIFICATIONS)),
         new("a notification a hundred million days away", Error,
             "MTLocalNotificationSettings.json: a trigger of 100000000 days, 0 hours, 0 minutes and 0 seconds reaches past",
             LEVEL, () => Stage.ChangeSettings("MTLocalNotificationSettings.json", FAR_NOTIFICATION),
@@ -67,6 +80,11 @@ public class DamagedFileTests
     private static readonly Dictionary<string, string> s_Before = [];
 
     public static TheoryData<string> Cases => [.. s_Damages.Keys];
+
+    private const string NO_REMOTE_KEYS =
+        "No remote keys could be read from MTAnalyticsSettings.json: each reads as zero, false or empty";
+
+    private const string NO_NOTIFICATIONS = "[LocalNotifications] Missing Settings for LocalNotifications. Disabling feature.";
 
     private const string FAR_NOTIFICATION =
         """{"Notifications": [{"ID": 1, "Title": "Far", "Body": "Off", "DateTriggers": [{"Days": 100000000}]}]}""";
@@ -100,17 +118,9 @@ public class DamagedFileTests
 
         Expect(damage.Kind, damage.Message, damage.Times);
         if (damage.Then is var (kind, message))
-            Expect(kind, message, damage.ThenAtEachRead ? Reads(kind, message) : 1);
+            Expect(kind, message, 1);
         Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level is LogLevel.Warning or LogLevel.Error);
         damage.IsKept();
-    }
-
-    /// <summary>How often something that the game reads as it goes has said so; at least once.</summary>
-    private static int Reads(LogLevel kind, string message)
-    {
-        int times = LogWatch.Entries.Count(entry => entry.Level == kind && entry.Message.Contains(message));
-        Assert.True(times > 0, $"Nothing said \"{message}\".");
-        return times;
     }
 
     private static void Expect(LogLevel kind, string message, int times) =>
@@ -183,10 +193,9 @@ public class DamagedFileTests
     /// <param name="Level">The level that the game resumes, from the record or from a new one.</param>
     /// <param name="Then">What the part that went without the file says it does instead, if anything.</param>
     /// <param name="Reach">What the player does for the file to be read, if starting is not enough.</param>
-    /// <param name="ThenAtEachRead">Whether that is said at each read of what the file held, rather than once.</param>
     private sealed record Damage(
         string What, LogLevel Kind, string Message, int Level, Action Apply, Action IsKept, int Times = 1,
-        (LogLevel, string)? Then = null, Action<Play>? Reach = null, bool ThenAtEachRead = false)
+        (LogLevel, string)? Then = null, Action<Play>? Reach = null)
     {
         public override string ToString() => What;
     }

@@ -1,4 +1,5 @@
 using brinkwell.VNT;
+using brinkwell.VNT.Content;
 using Engine.Input;
 using Tessaloom.Controls;
 using Tessaloom.Templates.Core;
@@ -41,19 +42,42 @@ public class ShopTests
             Data.Instance is { Coins: 2200, TutoDone: true, UnlockedSkins.Count: 2 } && restarted.CanTap("Settings"));
     }
 
+    /// <param name="owned">How many swords the player has; counted back from all of those for sale when not above 0.</param>
     [Scenario]
-    [InlineData(1, 299, 299, 1, "Not enough currency")]
-    [InlineData(8, 2500, 0, 9, "ALL YOURS")]
-    [InlineData(9, 9000, 9000, 9, "Every skin unlocked!")]
-    public void Buying_needs_the_coins_and_something_to_buy(
-        int owned, int coins, int coinsAfter, int ownedAfter, string told)
+    [InlineData(1, 299, false, "Not enough currency")]
+    [InlineData(-1, 9000, true, "ALL YOURS")]
+    [InlineData(0, 9000, false, "Every skin unlocked!")]
+    public void Buying_needs_the_coins_and_something_to_buy(int owned, int coins, bool buys, string told)
     {
+        owned = owned > 0 ? owned : ForSale + owned;
         using var game = InShop(coins, owned);
+        int price = buys ? World.Find<SoftCurrencyTab>()!.GetSkinPrice() : 0;
         game.Tap("Buy");
         game.Run(0.5);
 
-        Assert.Equal((coinsAfter, ownedAfter), (Data.Instance.Coins, Data.Instance.UnlockedSkins.Count));
+        Assert.Equal((coins - price, owned + (buys ? 1 : 0)), (Data.Instance.Coins, Data.Instance.UnlockedSkins.Count));
         Assert.True(game.Shows(told) && !ControlManager.Instance.Locked);
+    }
+
+    // However many there are, a sword's cell is in reach, scrolled to if need be, and no cell covers the tabs or buttons.
+    [Scenario]
+    public void Every_sword_for_sale_has_a_cell_in_reach_beside_the_tabs_and_buttons()
+    {
+        using var game = InShop(coins: 0, owned: ForSale);
+        var grid = game.PointOn("Sword 1");
+        for (int sword = 1; sword <= ForSale; sword++)
+        {
+            for (int drags = 0; !game.ReachesWhole($"Sword {sword}"); drags++)
+            {
+                Assert.True(drags < ForSale, $"Sword {sword} cannot be scrolled to.");
+                game.Drag(grid, new(0, 100));
+                game.Run(1);
+            }
+
+            game.Tap($"Sword {sword}");
+            Assert.All(["SWORDS", "VIP", "SOON", "Buy", "Free coins"], control => Assert.True(game.ReachesWhole(control)));
+            Assert.Equal(100 + sword - 1, Data.Instance.CurrentSkinId);
+        }
     }
 
     [Scenario]
@@ -161,6 +185,8 @@ public class ShopTests
         game.Run(0.5);
         Assert.Equal((400, "Neon"), (Data.Instance.CurrentSkinId, SwordInHand));
     }
+
+    private static int ForSale => Swords.Skins.Count(skin => skin.UnlockMethod == SkinUnlockMethod.Shop);
 
     private static string InPreview =>
         World.Find<DefaultSkinPreview>()!.m_PlaceToSpawnSkinPreview.Children.ToArray().Single().SceneObject.Name;

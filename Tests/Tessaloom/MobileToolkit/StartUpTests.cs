@@ -81,6 +81,21 @@ public class StartUpTests
         Assert.Equal(reachable, InternetChecker.HasHQConnection);
     }
 
+    // A ping is given as long to answer as the test waits for it, so that none goes on behind one given up on.
+    [Scenario]
+    public void APingGivenUpOnHasEnded()
+    {
+        using var stage = Launch.Consented();
+        stage.Device.RoundTrip = null;
+        for (int tests = 1; tests <= 2; tests++)
+        {
+            stage.RunUntil(() => stage.Device.PingCount == tests, withinSeconds: 130);
+            stage.RunUntil(() => InternetChecker.HasTestedConnection && stage.Device.PingsOut == 0, withinSeconds: 2.1);
+        }
+
+        Assert.False(InternetChecker.HasHQConnection);
+    }
+
     [Scenario]
     public void WithoutConnectionChecksOrASceneToLoadTheServicesStartWhereTheyAre()
     {

@@ -5,13 +5,15 @@ namespace Tessaloom.MobileToolkit.Analytics;
 
 /// <summary>
 /// Tuning values that a service may replace during start-up. Each has a type and a local default in the
-/// <see cref="AnalyticsSettings"/>. A read never fails: at worst it logs an error and gives a fallback.
+/// <see cref="AnalyticsSettings"/>. A read never fails: at worst it logs an error and gives a fallback. Without the
+/// settings there are no keys, which is said once, and every read gives its fallback without a word.
 /// </summary>
 public static class RemoteSettings
 {
     private static readonly OrderedDictionary<string, RemoteVariable> s_Variables = [];
     private static bool s_TimeoutAsked;
     private static bool s_Initialized;
+    private static bool s_WithoutSettings;
 
     public static event Action? OnInitialize;
 
@@ -69,14 +71,28 @@ public static class RemoteSettings
 
     public static bool GetBool(string key) => Read(key, RemoteVariableType.Bool, static text => text.ToBool());
 
-    private static List<RemoteVariable> GetRemoteSettingsVariables() =>
-        AnalyticsSettings.GetSettings()?.RemoteSettings.FindAll(variable => variable is not null) ?? [];
+    private static List<RemoteVariable> GetRemoteSettingsVariables()
+    {
+        var settings = AnalyticsSettings.GetSettings();
+        if (settings is null && !s_WithoutSettings)
+        {
+            MTSettingsFile.ReportGoingWithout(AnalyticsSettings.RESOURCES_PATH,
+                $"[RemoteSettings] No remote keys could be read from {AnalyticsSettings.RESOURCES_PATH}.json: "
+                + "each reads as zero, false or empty");
+        }
+
+        s_WithoutSettings = settings is null;
+        return settings?.RemoteSettings.FindAll(variable => variable is not null) ?? [];
+    }
 
     private static T? Read<T>(string key, RemoteVariableType type, Func<string, T> parse)
     {
         if (!CheckCorrectAccessor(key, type, out string? error))
         {
-            Report(key, error);
+            // Without the settings every key is unknown, and the start has said so: a word at each read would only
+            // crowd the log.
+            if (!s_WithoutSettings)
+                Report(key, error);
             return default;
         }
 

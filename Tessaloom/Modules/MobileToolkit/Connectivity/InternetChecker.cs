@@ -42,7 +42,7 @@ public class InternetChecker : ProtectedSingletonBehaviour<InternetChecker>
     {
         while (true)
         {
-            var ping = App.Host.Device.Ping(s_PingAddress);
+            var ping = App.Host.Device.Ping(s_PingAddress, TimeSpan.FromSeconds(PING_TIMEOUT));
             for (float waited = 0; !ping.IsCompleted && waited < PING_TIMEOUT; waited += Clock.RealDelta)
                 yield return Wait.NextFrame;
 
