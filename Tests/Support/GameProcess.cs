@@ -95,7 +95,7 @@ public sealed class GameProcess : IDisposable
         return folder;
     }
 
-    /// <summary>Fails a test that would start the game where it could reach a public host, or with no display.</summary>
+    /// <summary>Fails a test that would start the game where a public host is in reach, or with no display.</summary>
     public static void RequireLoopbackAndDisplay()
     {
         bool offline = NetworkInterface.GetAllNetworkInterfaces().All(network =>
@@ -108,7 +108,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>The game's window, once it has opened it.</summary>
     public string Window()
     {
-        string found = Xdotool("search", "--sync", "--pid", $"{Id}", "--name", $"^{TITLE}$").Split('\n')[0];
+        string found = Xdotool("search", "--sync", "--all", "--pid", $"{Id}", "--name", $"^{TITLE}$").Split('\n')[0];
         Assert.False(found == "", "The game has no window.");
         return found;
     }
@@ -124,6 +124,25 @@ public sealed class GameProcess : IDisposable
             if (Length(LogPath) != shown)
                 (shown, timer) = (Length(LogPath), Stopwatch.StartNew());
             Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, $"The game never logged \"{text}\".");
+            Thread.Sleep(10);
+        }
+    }
+
+    /// <summary>Waits until the game has printed a line holding a text: what it logs, it prints too.</summary>
+    public void WaitForPrinted(string text)
+    {
+        var timer = Stopwatch.StartNew();
+        int printed = 0;
+        while (!Printed.Contains(text, StringComparison.Ordinal))
+        {
+            Assert.False(HasExited, $"The game ended before it printed \"{text}\":\n{Printed}");
+            lock (m_Printed)
+            {
+                if (m_Printed.Count != printed)
+                    (printed, timer) = (m_Printed.Count, Stopwatch.StartNew());
+            }
+
+            Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, $"The game never printed \"{text}\".");
             Thread.Sleep(10);
         }
     }
