@@ -56,6 +56,102 @@ public partial class KillTests
         Assert.True(Earned(win: true, before, StoredRecord(folder.FullName)));
     }
 
+    /// <summary>What is done to the data folder, before the first copy starts or while it runs.</summary>
+    public enum Tampering
+    {
+        /// <summary>A folder, with something in it, has the name of the file that earlier versions lock.</summary>
+        AFolderNamedLock,
+
+        /// <summary>That file may only be read, by a player who is not the system's administrator.</summary>
+        AReadOnlyLockForAPlayer,
+
+        /// <summary>That file is deleted while the first copy runs.</summary>
+        TheLockDeleted,
+
+        /// <summary>Another file is renamed over it while the first copy runs.</summary>
+        TheLockReplaced,
+
+        /// <summary>The whole folder is deleted while the first copy runs, which then stores a change.</summary>
+        TheFolderDeleted,
+    }
+
+    /// <summary>
+    /// Whatever is done to the folder and its files, the second copy finds the folder held by the first, says so and
+    /// ends; it never plays beside the first, which would have each write over what the other stored.
+    /// </summary>
+    [Scenario]
+    [InlineData(Tampering.AFolderNamedLock)]
+    [InlineData(Tampering.AReadOnlyLockForAPlayer)]
+    [InlineData(Tampering.TheLockDeleted)]
+    [InlineData(Tampering.TheLockReplaced)]
+    [InlineData(Tampering.TheFolderDeleted)]
+    public void A_second_copy_never_plays_beside_the_first_whatever_is_done_to_the_folder(Tampering tampering)
+    {
+        GameProcess.RequireLoopbackAndDisplay();
+        var folder = GameProcess.PrepareFolder(static () =>
+        {
+            using var game = Play.Saved(level: 0, coins: SHOP_COINS);
+        });
+        string lockFile = Path.Combine(folder.FullName, FolderLock.NAME);
+
+        // A player who is not the administrator: the files are theirs, and no right lets them write what is read-only.
+        string[] player = tampering == Tampering.AReadOnlyLockForAPlayer
+            ? ["unshare", "--user", "--map-user=1000", "--map-group=1000"]
+            : [];
+        switch (tampering)
+        {
+            case Tampering.AFolderNamedLock:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(lockFile).FullName, "note.txt"), "mine");
+                break;
+            case Tampering.AReadOnlyLockForAPlayer:
+                File.WriteAllText(lockFile, "");
+                Run("chmod", "444", lockFile);
+                break;
+        }
+
+        using var first = new Round(folder.FullName, StoredRecord(folder.FullName), player);
+        first.WaitForTheMenu();
+        switch (tampering)
+        {
+            case Tampering.TheLockDeleted:
+                File.Delete(lockFile);
+                break;
+            case Tampering.TheLockReplaced:
+                File.WriteAllText(lockFile + ".new", "");
+                File.Move(lockFile + ".new", lockFile, overwrite: true);
+                break;
+            case Tampering.TheFolderDeleted:
+                folder.Delete(recursive: true);
+                first.StoreAFlip();
+                Progress("The first copy has stored a change in the folder that it made again.");
+                break;
+        }
+
+        Assert.Equal(DesktopHost.ALREADY_RUNNING, TheSecondCopyEnds(folder.FullName, player));
+        Assert.False(first.Game.HasExited, "The first copy ended.");
+    }
+
+    /// <summary>
+    /// Starts another copy and waits for it to end, reading its message if it shows one; fails as soon as it opens a
+    /// window to play in.
+    /// </summary>
+    /// <returns>Its exit code.</returns>
+    private static int TheSecondCopyEnds(string folder, string[] under)
+    {
+        using var second = GameProcess.Start(folder, under);
+        for (var timer = Stopwatch.StartNew(); !second.HasExited; Thread.Sleep(100))
+        {
+            Assert.True(timer.Elapsed.TotalSeconds < LONGEST_REFUSAL, "The second copy did not end.");
+            string window =
+                Run("xdotool", "search", "--all", "--pid", $"{second.Id}", "--name", $"^{GameProcess.TITLE}$");
+            Assert.True(window == "", "The second copy plays beside the first.");
+            if (MessageWindow() is { } message)
+                Run("xdotool", "key", "--window", message, "Return");
+        }
+
+        return second.WaitForExit();
+    }
+
     /// <summary>Waits until a game holds the lock on a file, as the system lists it, and has begun to log.</summary>
     private static void WaitForTheLock(GameProcess game, string path)
     {

@@ -247,12 +247,13 @@ public partial class KillTests
         private DateTime m_DraftsFrom;
         private readonly int m_MenusBefore;
 
-        public Round(string folder, string stored)
+        /// <param name="under">A command that runs the game in its place, as <see cref="GameProcess.Start"/> has it.</param>
+        public Round(string folder, string stored, params string[] under)
         {
             (m_File, m_Stored, m_DraftsFrom) = (Path.Combine(folder, PreferenceFile.NAME), stored, m_Began);
             m_MenusBefore = Lines(Path.Combine(folder, Engine.Storage.LogFile.NAME), MENU_SHOWN);
             var last = File.GetLastWriteTimeUtc(m_File);
-            m_Game = GameProcess.Start(folder);
+            m_Game = GameProcess.Start(folder, under);
             m_Watch = Task.Run(() => Watch(last));
             try
             {
@@ -356,10 +357,18 @@ public partial class KillTests
             }
         }
 
-        private void WaitForTheMenu()
+        public void WaitForTheMenu()
         {
             m_Game.WaitForLog(MENU_SHOWN, m_MenusBefore + 1);
             Progress("The menu is shown.");
+        }
+
+        /// <summary>Flips the sound switch and looks away until the game has stored the record.</summary>
+        public void StoreAFlip()
+        {
+            int stored = StoredSoFar();
+            for (var timer = Stopwatch.StartNew(); StoredSoFar() == stored; FlipAndLookAway())
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The game never stored the sound switch.");
         }
 
         /// <summary>Has the game killed at a moment after what the player is about to earn.</summary>
