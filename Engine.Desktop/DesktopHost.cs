@@ -54,7 +54,7 @@ public sealed class DesktopHost : IHost
             app.Name);
         using var ownership = FolderLock.Take(folder);
         if (ownership.IsHeldElsewhere)
-            return SayAlreadyRunning(app.Name, folder);
+            return SayAlreadyRunning(app.Name, folder, ownership.FindHolder());
 
         WriteGate.Decider = ownership.Allows;
         ownership.Lost += why =>
@@ -111,17 +111,25 @@ public sealed class DesktopHost : IHost
         return 0;
     }
 
-    /// <summary>Tells a player who has started the application a second time, on its log and on screen.</summary>
+    /// <summary>
+    /// Tells a player who has started the application a second time, on its log, and on screen by bringing the copy
+    /// that runs to the front, as a desktop does; where that cannot be done, by a message in a window of its own.
+    /// </summary>
+    /// <param name="holder">The process that holds the folder, when the system says.</param>
     /// <returns>The exit code of the process.</returns>
-    private static int SayAlreadyRunning(string name, string folder)
+    private static int SayAlreadyRunning(string name, string folder, int? holder)
     {
         string message =
             $"{name} is already running on the data folder {folder}, so this copy ends without touching it";
         Console.Error.WriteLine(message);
         LogFile.AddForOwner(folder, new(LogLevel.Warning, message), DateTimeOffset.Now);
-        GameWindow.ShowMessage(
-            $"{name} is already running",
-            $"{name} is already running on the data folder\n{folder}\nso this copy ends without touching it.");
+        if (holder is not { } running || !RunningCopy.BringForward(running, name))
+        {
+            GameWindow.ShowMessage(
+                $"{name} is already running",
+                $"{name} is already running on the data folder\n{folder}\nso this copy ends without touching it.");
+        }
+
         return ALREADY_RUNNING;
     }
 

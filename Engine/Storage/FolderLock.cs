@@ -23,6 +23,7 @@ public sealed class FolderLock : IDisposable
     private int m_Held = -1;
     private int m_OldStyle = -1;
     private LinuxFolder.Identity m_Identity;
+    private LinuxFolder.Identity m_Seen;
     private bool m_Lost;
     private bool m_Refused;
     private FileStream? m_Stream;
@@ -102,6 +103,34 @@ public sealed class FolderLock : IDisposable
         return true;
     }
 
+    /// <summary>The process that holds the folder, when another does, as the system lists its locks.</summary>
+    /// <returns>None where the system does not say, or the folder was let go of meanwhile.</returns>
+    public int? FindHolder()
+    {
+        if (!IsHeldElsewhere || m_Seen.Number == 0)
+            return null;
+
+        // Each line is as in "1: FLOCK  ADVISORY  WRITE 4242 08:02:1234567 0 EOF", the device in hexadecimal.
+        string file = $"{m_Seen.Device >> 32:x2}:{m_Seen.Device & 0xFFFFFFFF:x2}:{m_Seen.Number}";
+        try
+        {
+            foreach (string line in File.ReadLines("/proc/locks"))
+            {
+                string[] fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (fields is [_, "FLOCK", _, "WRITE", string holder, string locked, ..] && locked == file
+                    && int.TryParse(holder, out int process))
+                {
+                    return process;
+                }
+            }
+        }
+        catch (Exception exception) when (LocalDisk.IsRefusal(exception))
+        {
+        }
+
+        return null;
+    }
+
     public void Dispose()
     {
         lock (m_Lock)
@@ -172,7 +201,7 @@ public sealed class FolderLock : IDisposable
             return new Outcome.Refused($"The data folder {m_Folder} cannot be opened ({LinuxFolder.Describe(error)}): "
                 + "play goes on, unsaved");
 
-        var identity = LinuxFolder.Identify(folder);
+        var identity = m_Seen = LinuxFolder.Identify(folder);
         if (!identity.IsFolder)
         {
             LinuxFolder.Close(folder);

@@ -5,8 +5,9 @@ using Engine.Storage;
 namespace Tests.Gameplay;
 
 /// <summary>
-/// A second copy of the game started on the data folder of one that runs: it says so and ends, having changed nothing
-/// there, and the first goes on to win and store the win, which no start after it undoes.
+/// A second copy of the game started on the data folder of one that runs: it brings the first copy's window forward,
+/// logs why and ends, having changed nothing else there, and the first goes on to win and store the win, which no
+/// start after it undoes.
 /// </summary>
 public partial class KillTests
 {
@@ -28,10 +29,10 @@ public partial class KillTests
         {
             // The first copy is held still meanwhile, so that whatever changes in the folder is the second's doing.
             var owner = first.Game;
-            WaitForTheLock(owner, Path.Combine(folder.FullName, FolderLock.NAME));
+            WaitForTheLock(owner, folder.FullName);
             owner.Signal(STOP);
             var files = Snapshot(folder.FullName);
-            int exit = StartTheSecondCopy(folder.FullName);
+            int exit = TheSecondCopyEnds(first, folder.FullName, []);
             var after = Snapshot(folder.FullName);
             owner.Signal(GO_ON);
 
@@ -127,32 +128,32 @@ public partial class KillTests
                 break;
         }
 
-        Assert.Equal(DesktopHost.ALREADY_RUNNING, TheSecondCopyEnds(folder.FullName, player));
+        Assert.Equal(DesktopHost.ALREADY_RUNNING, TheSecondCopyEnds(first, folder.FullName, player));
         Assert.False(first.Game.HasExited, "The first copy ended.");
     }
 
     /// <summary>
-    /// Starts another copy and waits for it to end, reading its message if it shows one; fails as soon as it opens a
-    /// window to play in.
+    /// Starts another copy while the player looks elsewhere, and waits for it to end by itself, having brought the first
+    /// copy's window forward as a desktop application started twice does; fails as soon as it opens a window to play
+    /// in, or one with a message, which the first copy's window could hide.
     /// </summary>
     /// <returns>Its exit code.</returns>
-    private static int TheSecondCopyEnds(string folder, string[] under)
+    private static int TheSecondCopyEnds(Round first, string folder, string[] under)
     {
+        Run("xdotool", "windowfocus", first.Elsewhere);
         using var second = GameProcess.Start(folder, under);
         for (var timer = Stopwatch.StartNew(); !second.HasExited; Thread.Sleep(100))
         {
             Assert.True(timer.Elapsed.TotalSeconds < LONGEST_REFUSAL, "The second copy did not end.");
-            string window =
-                Run("xdotool", "search", "--all", "--pid", $"{second.Id}", "--name", $"^{GameProcess.TITLE}$");
-            Assert.True(window == "", "The second copy plays beside the first.");
-            if (MessageWindow() is { } message)
-                Run("xdotool", "key", "--window", message, "Return");
+            string windows = Run("xdotool", "search", "--all", "--pid", $"{second.Id}", "--name", ".");
+            Assert.True(windows == "", "The second copy opened a window:\n" + Run("xwininfo", "-root", "-tree"));
         }
 
+        Assert.Equal(first.Window, Run("xdotool", "getwindowfocus"));
         return second.WaitForExit();
     }
 
-    /// <summary>Waits until a game holds the lock on a file, as the system lists it, and has begun to log.</summary>
+    /// <summary>Waits until a game holds the lock on a folder, as the system lists it, and has begun to log.</summary>
     private static void WaitForTheLock(GameProcess game, string path)
     {
         string inode = $":{Run("stat", "-c", "%i", path)} ";
@@ -165,38 +166,6 @@ public partial class KillTests
             if (held && File.Exists(game.LogPath))
                 return;
         }
-    }
-
-    /// <summary>Starts another copy, reads its message and waits for it to end.</summary>
-    /// <returns>Its exit code.</returns>
-    private static int StartTheSecondCopy(string folder)
-    {
-        using var second = GameProcess.Start(folder);
-
-        // Its message stands in a window of its own until it is read.
-        var timer = Stopwatch.StartNew();
-        string? message = null;
-        while (message is null && !second.HasExited)
-        {
-            Assert.True(timer.Elapsed.TotalSeconds < LONGEST_REFUSAL, "The second copy did not say why it ends.");
-            message = MessageWindow();
-            Thread.Sleep(100);
-        }
-
-        if (message is not null)
-            Run("xdotool", "key", "--window", message, "Return");
-        int exit = second.WaitForExit();
-        Assert.NotNull(message);
-        return exit;
-    }
-
-    /// <summary>The window that shows the second copy's message, if it is up.</summary>
-    private static string? MessageWindow()
-    {
-        string tree = Run("xwininfo", "-root", "-tree");
-        string title = $"\"{ALREADY_RUNNING}\"";
-        string? line = tree.Split('\n').FirstOrDefault(line => line.Contains(title, StringComparison.Ordinal));
-        return line?.Trim().Split(' ')[0];
     }
 
     /// <summary>What each file in a folder holds; of the lock, held by the first copy, only its length.</summary>

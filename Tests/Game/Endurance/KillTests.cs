@@ -272,6 +272,11 @@ public partial class KillTests
 
         public GameProcess Game => m_Game;
 
+        /// <summary>The game's window, and one elsewhere on the screen for the player to look at.</summary>
+        public string Window => m_Window;
+
+        public string Elsewhere => m_Elsewhere;
+
         /// <summary>The records that the game has stored so far, each as it was read back.</summary>
         private List<string> Writes { get; } = [];
 
