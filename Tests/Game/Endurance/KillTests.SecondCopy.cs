@@ -133,9 +133,9 @@ public partial class KillTests
     }
 
     /// <summary>
-    /// Starts another copy while the player looks elsewhere, and waits for it to end by itself, having brought the first
-    /// copy's window forward as a desktop application started twice does; fails as soon as it opens a window to play
-    /// in, or one with a message, which the first copy's window could hide.
+    /// Starts another copy while the player looks elsewhere, and waits for it to end by itself, having brought the
+    /// first copy's window forward as a desktop application started twice does; fails as soon as it opens a window to
+    /// play in, or one with a message, which the first copy's window could hide.
     /// </summary>
     /// <returns>Its exit code.</returns>
     private static int TheSecondCopyEnds(Round first, string folder, string[] under)

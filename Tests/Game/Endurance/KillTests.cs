@@ -247,7 +247,7 @@ public partial class KillTests
         private DateTime m_DraftsFrom;
         private readonly int m_MenusBefore;
 
-        /// <param name="under">A command that runs the game in its place, as <see cref="GameProcess.Start"/> has it.</param>
+        /// <param name="under">What runs the game in its place, as <see cref="GameProcess.Start"/> has it.</param>
         public Round(string folder, string stored, params string[] under)
         {
             (m_File, m_Stored, m_DraftsFrom) = (Path.Combine(folder, PreferenceFile.NAME), stored, m_Began);
