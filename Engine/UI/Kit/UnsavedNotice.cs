@@ -25,15 +25,18 @@ internal static class UnsavedNotice
     {
         bool french = App.Host.Device.Language == "fr";
         var notice = Ui.Screen("Unsaved",
-                Ui.Image(Skins.Rounded, Palette.Night with { A = 0.94f }).Named("Card").Sized(940, 270)
+                Ui.Image(Skins.Rounded, Palette.Night).Named("Card").Sized(940, 280)
                     .At(Anchor.Top, y: -320)
                     .With(
-                        Ui.Label(french ? TITLE_FR : TITLE, 56, Palette.Yellow).Sized(860, 70).At(Anchor.Top, y: -34),
+                        Ui.Label(french ? TITLE_FR : TITLE, 56, Palette.Yellow).Sized(860, 70).At(Anchor.Top, y: -42),
                         Ui.Paragraph(french ? TEXT_FR : TEXT, 38, Palette.White).Sized(840, 40)
-                            .At(Anchor.Top, y: -118)
+                            .At(Anchor.Top, y: -126)
                             .Adjust<Label>(label => label.Alignment = Anchor.Top)),
                 new CanvasGroup { CatchesPointer = false, Interactable = false })
             .Sorted(SORT_ORDER).PoppingIn().Spawn();
+
+        // It is read across the start's scenes, the title card's into the menu's.
+        notice.Persistent = true;
         notice.Get<CanvasGroup>().FadeTo(0, SECONDS_FADING).Delayed(SECONDS_SHOWN).InRealTime()
             .WhenFinished(() => notice.Destroy());
     }
