@@ -58,9 +58,16 @@ public class PreferencesTests
         LogWatch.ExpectError("could not be saved");
         Assert.Equal(("2", "1"), (Preferences.Get("coins"), OnDisk["coins"]));
 
+        // The player is told once, in words of their own language, that progress is not being saved.
+        Assert.True(stage.Shows("Progress is not being saved"), string.Join(", ", stage.Texts));
+        Preferences.Set("coins", "3");
+        stage.Run(12);
+        Assert.False(stage.Shows("Progress is not being saved"), "The notice stays.");
+        Assert.Single(LogWatch.Entries, entry => entry.Message.Contains("told that progress is not being saved"));
+
         obstacle.Delete(recursive: true);
         stage.Run(1);
-        Assert.Equal("2", OnDisk["coins"]);
+        Assert.Equal("3", OnDisk["coins"]);
     }
 
     private sealed class Saver : Component
