@@ -17,6 +17,7 @@ public sealed class FolderLock : IDisposable
     public const string NAME = "lock";
 
     private readonly string m_Folder;
+    private readonly string m_Given;
     private readonly byte[]? m_Name;
     private readonly byte[]? m_OldStyleName;
     private readonly Lock m_Lock = new();
@@ -30,6 +31,7 @@ public sealed class FolderLock : IDisposable
 
     private FolderLock(string folder)
     {
+        m_Given = Path.TrimEndingDirectorySeparator(folder);
         m_Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         m_Name = LinuxFolder.Name(m_Folder);
         m_OldStyleName = LinuxFolder.Name(Path.Combine(m_Folder, NAME));
@@ -89,13 +91,12 @@ public sealed class FolderLock : IDisposable
     public bool Allows(string folder)
     {
         var trimmed = Path.TrimEndingDirectorySeparator(folder.AsSpan());
-        bool inside = trimmed.StartsWith(m_Folder, StringComparison.Ordinal)
-            && (trimmed.Length == m_Folder.Length || trimmed[m_Folder.Length] == Path.DirectorySeparatorChar);
-        if (inside && m_Name is not null && LinuxFolder.IsAvailable)
+        if ((IsIn(trimmed, m_Given) ?? IsIn(trimmed, m_Folder)) is { } itself && m_Name is not null
+            && LinuxFolder.IsAvailable)
         {
             if (!Keeps())
                 return false;
-            if (trimmed.Length == m_Folder.Length)
+            if (itself)
                 return true;
         }
 
@@ -130,6 +131,13 @@ public sealed class FolderLock : IDisposable
 
         return null;
     }
+
+    /// <summary>Whether a folder is the data folder itself, or else one inside it; none when it is neither.</summary>
+    private static bool? IsIn(ReadOnlySpan<char> folder, string data) =>
+        !folder.StartsWith(data, StringComparison.Ordinal) ? null
+        : folder.Length == data.Length ? true
+        : folder[data.Length] == Path.DirectorySeparatorChar ? false
+        : null;
 
     public void Dispose()
     {

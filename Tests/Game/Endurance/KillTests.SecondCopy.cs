@@ -133,6 +133,42 @@ public partial class KillTests
     }
 
     /// <summary>
+    /// A copy whose data folder has been replaced while it was held still, and taken by a second copy meanwhile, writes
+    /// nothing more there, which would undo what the second stores; it plays on and tells the player.
+    /// </summary>
+    [Scenario]
+    public void A_copy_whose_folder_another_copy_has_taken_writes_nothing_more_there()
+    {
+        GameProcess.RequireLoopbackAndDisplay();
+        var folder = GameProcess.PrepareFolder(static () =>
+        {
+            using var game = Play.Saved(level: 0, coins: SHOP_COINS);
+        });
+        string record = StoredRecord(folder.FullName);
+        using var first = new Round(folder.FullName, record);
+        first.WaitForTheMenu();
+        first.Game.Signal(STOP);
+        string moved = folder.FullName + ".old";
+        Directory.Move(folder.FullName, moved);
+        Run("cp", "-a", moved, folder.FullName);
+
+        using var second = new Round(folder.FullName, record);
+        second.WaitForTheMenu();
+        second.Game.Signal(STOP);
+        var files = Snapshot(folder.FullName);
+        first.Game.Signal(GO_ON);
+        first.FlipUntil(TOLD);
+        Assert.Contains("another copy holds it now", first.Game.Printed);
+        // The record is what the first copy would undo.
+        var after = Snapshot(folder.FullName);
+        Assert.All(files.Keys.Where(name => name.StartsWith(PreferenceFile.NAME, StringComparison.Ordinal)),
+            name => Assert.Equal(files[name], after.GetValueOrDefault(name)));
+        Assert.Equal(files.Keys.Where(name => name.StartsWith(PreferenceFile.NAME, StringComparison.Ordinal)).Order(),
+            after.Keys.Where(name => name.StartsWith(PreferenceFile.NAME, StringComparison.Ordinal)).Order());
+        second.Game.Signal(GO_ON);
+    }
+
+    /// <summary>
     /// Starts another copy while the player looks elsewhere, and waits for it to end by itself, having brought the
     /// first copy's window forward as a desktop application started twice does; fails as soon as it opens a window to
     /// play in, or one with a message, which the first copy's window could hide.

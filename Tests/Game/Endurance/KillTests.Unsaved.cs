@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Engine.Storage;
 
 namespace Tests.Gameplay;
 
@@ -43,7 +44,10 @@ public partial class KillTests
             Unwritable.AHomeThatCannotBeWritten => ["unshare", "-rm", "sh", "-c", READ_ONLY, Sandbox.DataFolder],
             _ => [],
         };
-        if (unwritable != Unwritable.AReadOnlyDisk)
+        // An earlier start has left the file that it locked.
+        if (unwritable == Unwritable.AReadOnlyDisk)
+            File.WriteAllText(Path.Combine(folder.FullName, FolderLock.NAME), "");
+        else
             folder.Delete(recursive: true);
         if (unwritable == Unwritable.AFileInTheFoldersPlace)
             File.WriteAllText(folder.FullName, "mine");
