@@ -171,8 +171,8 @@ public sealed class FolderLock : IDisposable
                     return true;
                 case Outcome.HeldElsewhere:
                     m_Lost = true;
-                    lost = $"The data folder {m_Folder} was made again, and another copy holds it now: this copy "
-                        + "writes nothing more there, and plays on unsaved";
+                    lost = $"The data folder {m_Folder} was replaced or made again, and another copy holds it now: "
+                        + "this copy writes nothing more there, and plays on unsaved";
                     break;
                 case Outcome.Refused refusal when !m_Refused && Refusal is null:
                     lost = refusal.Why;

@@ -25,7 +25,7 @@ internal static class UnsavedNotice
     {
         bool french = App.Host.Device.Language == "fr";
         var notice = Ui.Screen("Unsaved",
-                Ui.Image(Skins.Rounded, Palette.Night).Named("Card").Sized(940, 280)
+                Ui.Image(Skins.Rounded, Palette.Night).Named("Card").Sized(940, 250)
                     .At(Anchor.Top, y: -320)
                     .With(
                         Ui.Label(french ? TITLE_FR : TITLE, 56, Palette.Yellow).Sized(860, 70).At(Anchor.Top, y: -42),
