@@ -54,8 +54,9 @@ public partial class KillTests
         var before = Listing(Sandbox.DataFolder);
 
         using var game = GameProcess.Start(folder.FullName, under);
+        // Why nothing can be stored is known before the first frame, which tells the player.
         game.WaitForPrinted("The first frame was shown");
-        game.WaitForPrinted(TOLD);
+        Assert.Contains(TOLD, game.Printed);
         game.Signal(TERMINATE);
         Assert.Equal(0, game.WaitForExit());
 
