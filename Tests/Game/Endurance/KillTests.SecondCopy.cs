@@ -155,17 +155,17 @@ public partial class KillTests
         using var second = new Round(folder.FullName, record);
         second.WaitForTheMenu();
         second.Game.Signal(STOP);
-        var files = Snapshot(folder.FullName);
-        first.Game.Signal(GO_ON);
-        first.FlipUntil(TOLD);
-        Assert.Contains("another copy holds it now", first.Game.Printed);
         // The record is what the first copy would undo.
-        var after = Snapshot(folder.FullName);
-        Assert.All(files.Keys.Where(name => name.StartsWith(PreferenceFile.NAME, StringComparison.Ordinal)),
-            name => Assert.Equal(files[name], after.GetValueOrDefault(name)));
-        Assert.Equal(files.Keys.Where(name => name.StartsWith(PreferenceFile.NAME, StringComparison.Ordinal)).Order(),
-            after.Keys.Where(name => name.StartsWith(PreferenceFile.NAME, StringComparison.Ordinal)).Order());
+        string stored = Record();
+        first.Game.Signal(GO_ON);
+        first.FlipUntil(() => first.Game.Printed.Contains(TOLD, StringComparison.Ordinal) || Record() != stored);
+        Assert.Equal(stored, Record());
+        Assert.Contains("another copy holds it now", first.Game.Printed);
         second.Game.Signal(GO_ON);
+
+        string Record() => string.Join('\n', Snapshot(folder.FullName)
+            .Where(file => file.Key.StartsWith(PreferenceFile.NAME, StringComparison.Ordinal)).OrderBy(file => file.Key)
+            .Select(file => $"{file.Key}: {Convert.ToHexString(file.Value)}"));
     }
 
     /// <summary>

@@ -369,16 +369,14 @@ public partial class KillTests
         }
 
         /// <summary>Flips the sound switch and looks away until the game has stored the record.</summary>
-        /// <summary>
-        /// Flips the sound switch and looks away, over and over, until the game has printed a line holding a text.
-        /// </summary>
-        public void FlipUntil(string printed)
+        /// <summary>Flips the sound switch and looks away, over and over, until something has come of it.</summary>
+        public void FlipUntil(Func<bool> done)
         {
             Xdotool("windowraise", m_Window, "windowfocus", m_Window);
             var timer = Stopwatch.StartNew();
-            while (!m_Game.Printed.Contains(printed, StringComparison.Ordinal))
+            while (!done())
             {
-                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, $"The game never printed \"{printed}\".");
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "Nothing came of the flips.");
                 Xdotool("mousemove", "54", "55", "click", "1", "sleep", "0.15", "mousemove", "418", "412", "click", "1",
                     "sleep", "0.05", "windowfocus", m_Elsewhere, "sleep", "0.5", "windowfocus", m_Window);
             }
