@@ -40,7 +40,9 @@ public sealed class DesktopHost : IHost
 
     /// <summary>
     /// The application's name is the window's title and the name of its data folder, which one process holds at a
-    /// time: another start on it says so and ends, having changed nothing there.
+    /// time: another start on it says so and ends, having changed nothing there. Every write into the folder asks the
+    /// lock first, so that a copy writes there only while it holds the folder; one that cannot hold it plays on,
+    /// unsaved, and the player is told.
     /// </summary>
     /// <returns>The exit code of the process.</returns>
     public static int Run(AppInfo app)
@@ -52,8 +54,14 @@ public sealed class DesktopHost : IHost
             app.Name);
         using var ownership = FolderLock.Take(folder);
         if (ownership.IsHeldElsewhere)
-            return SayAlreadyRunning(app.Name, folder);
+            return SayAlreadyRunning(app.Name, folder, ownership.FindHolder());
 
+        WriteGate.Decider = ownership.Allows;
+        ownership.Lost += why =>
+        {
+            Log.Error(why);
+            Preferences.TellUnsaved();
+        };
         try
         {
             using var window = GameWindow.Open(app.Name);
@@ -64,6 +72,10 @@ public sealed class DesktopHost : IHost
             Console.Error.WriteLine($"{app.Name} cannot start: {failure.Message}");
             return CANNOT_START;
         }
+        finally
+        {
+            WriteGate.Decider = null;
+        }
     }
 
     public void Draw() => m_Window.Draw();
@@ -71,17 +83,17 @@ public sealed class DesktopHost : IHost
     public Texture Capture() => m_Window.Capture();
 
     /// <returns>The exit code of the process.</returns>
-    private int Play(AppInfo app, string? unlocked)
+    private int Play(AppInfo app, string? unsaved)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var logFile = new LogFile(DataFolder, () => Now);
         DeveloperConsole.Visible = true;
         Log.Info($"{app.Name} {app.Version}, drawn by {m_Window.Device}");
-        if (unlocked is not null)
+        if (unsaved is not null)
         {
-            Log.Warning(
-                $"The data folder could not be locked against a second copy, which might write over it: {unlocked}");
+            Log.Error(unsaved);
+            Preferences.TellUnsaved();
         }
 
         using var sound = SoundDevice.Open();
@@ -99,17 +111,25 @@ public sealed class DesktopHost : IHost
         return 0;
     }
 
-    /// <summary>Tells a player who has started the application a second time, on its log and on screen.</summary>
+    /// <summary>
+    /// Tells a player who has started the application a second time, on its log, and on screen by bringing the copy
+    /// that runs to the front, as a desktop does; where that cannot be done, by a message in a window of its own.
+    /// </summary>
+    /// <param name="holder">The process that holds the folder, when the system says.</param>
     /// <returns>The exit code of the process.</returns>
-    private static int SayAlreadyRunning(string name, string folder)
+    private static int SayAlreadyRunning(string name, string folder, int? holder)
     {
         string message =
             $"{name} is already running on the data folder {folder}, so this copy ends without touching it";
         Console.Error.WriteLine(message);
         LogFile.AddForOwner(folder, new(LogLevel.Warning, message), DateTimeOffset.Now);
-        GameWindow.ShowMessage(
-            $"{name} is already running",
-            $"{name} is already running on the data folder\n{folder}\nso this copy ends without touching it.");
+        if (holder is not { } running || !RunningCopy.BringForward(running, name))
+        {
+            GameWindow.ShowMessage(
+                $"{name} is already running",
+                $"{name} is already running on the data folder\n{folder}\nso this copy ends without touching it.");
+        }
+
         return ALREADY_RUNNING;
     }
 

@@ -1,8 +1,11 @@
+using Engine.UI;
+
 namespace Engine.Storage;
 
 /// <summary>
 /// Texts by key that outlast the application. A change reaches the disk within a second, and at once on a flush, a
-/// pause or a quit. When the disk refuses, play goes on from memory and the write is tried again.
+/// pause or a quit. When the disk refuses, or the data folder may not be written, play goes on from memory, the write
+/// is tried again, and the player is told once that progress is not being saved.
 /// </summary>
 public static class Preferences
 {
@@ -11,6 +14,10 @@ public static class Preferences
     /// <summary>The real time by which the changes are to be written; none when the disk is up to date.</summary>
     private static double? s_WriteDue;
     private static bool s_DiskIsRefusing;
+
+    // Set from whichever thread learns it; the notice is shown by the frame.
+    private static volatile bool s_NoticeDue;
+    private static bool s_Noticed;
 
     private static PreferenceFile File => field ??= new(App.Host.DataFolder, new LocalDisk());
 
@@ -36,6 +43,15 @@ public static class Preferences
             ScheduleWrite();
     }
 
+    /// <summary>Whether the player has been told that progress is not being saved.</summary>
+    public static bool HasToldUnsaved => s_Noticed;
+
+    /// <summary>
+    /// Has the player told, once and on screen at the next frame, that progress is not being saved; what is wrong is
+    /// for the caller to log. From any thread.
+    /// </summary>
+    public static void TellUnsaved() => s_NoticeDue = true;
+
     /// <summary>Writes any changes now.</summary>
     /// <returns>Whether the disk holds every change: false when it refused them, which is reported and tried again.</returns>
     public static bool Flush()
@@ -44,6 +60,15 @@ public static class Preferences
             return true;
 
         s_WriteDue = null;
+
+        // The host has said why the folder may not be written.
+        if (!WriteGate.Allows(App.Host.DataFolder))
+        {
+            (s_DiskIsRefusing, s_NoticeDue) = (true, true);
+            ScheduleWrite();
+            return false;
+        }
+
         try
         {
             File.Write(Entries);
@@ -54,7 +79,7 @@ public static class Preferences
         {
             if (!s_DiskIsRefusing)
                 Log.Error($"The preferences could not be saved: {exception.Message}");
-            s_DiskIsRefusing = true;
+            (s_DiskIsRefusing, s_NoticeDue) = (true, true);
             ScheduleWrite();
             return false;
         }
@@ -64,6 +89,12 @@ public static class Preferences
     {
         if (Clock.RealTime >= s_WriteDue)
             _ = Flush();
+        if (s_NoticeDue && !s_Noticed)
+        {
+            s_Noticed = true;
+            UnsavedNotice.Show();
+            Log.Info("The player has been told that progress is not being saved.");
+        }
     }
 
     private static Dictionary<string, string> Read()
@@ -72,6 +103,7 @@ public static class Preferences
 
         // The reading has said why nothing can be written, and the writes that fail until then say no more.
         s_DiskIsRefusing = File.IsBlocked;
+        s_NoticeDue |= s_DiskIsRefusing;
         return entries;
     }
 

@@ -78,9 +78,17 @@ public class PreferencesTests
         Assert.Equal((record, "1"), (Preferences.Get("coins"), OnDisk["coins"]));
         Assert.Equal("1", Stored(PreferenceFile.NAME)["coins"]);
 
+        // The player is told once, in words of their own language, that progress is not being saved.
+        Assert.True(stage.Shows("Progress is not being saved"), string.Join(", ", stage.Texts));
+        string later = new('3', 4 * PAGE);
+        Preferences.Set("coins", later);
+        stage.Run(12);
+        Assert.False(stage.Shows("Progress is not being saved"), "The notice stays.");
+        Assert.Single(LogWatch.Entries, entry => entry.Message.Contains("told that progress is not being saved"));
+
         relent();
         stage.Run(1);
-        Assert.Equal(record, OnDisk["coins"]);
+        Assert.Equal(later, OnDisk["coins"]);
     }
 
     // Permissions do not stop a test that runs as root, and a link in the draft's place is replaced, not written
