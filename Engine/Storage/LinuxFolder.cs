@@ -21,12 +21,12 @@ internal static class LinuxFolder
     /// <summary>The errors that the calls below tell apart, the same on every machine that the game runs on.</summary>
     public const int MISSING = 2, WOULD_WAIT = 11, A_LINK = 40;
 
-    // Arm machines number this flag otherwise than the rest.
-    private static readonly int s_NotFollowing =
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
+    // Some processors number this flag otherwise than the rest.
+    private static readonly int s_NotFollowing = OpenFlags.OfThisMachine?.NotFollowing ?? 0;
 
-    /// <summary>Whether the calls are there: Linux only.</summary>
-    public static bool IsAvailable { get; private set; } = OperatingSystem.IsLinux();
+    /// <summary>Whether the calls are there: on Linux, where the processor's numbers for them are known.</summary>
+    public static bool IsAvailable { get; private set; } =
+        OperatingSystem.IsLinux() && OpenFlags.OfThisMachine is not null;
 
     /// <summary>A name as the system takes it: UTF-8, ending in a zero.</summary>
     /// <returns>None for a name that the system cannot take.</returns>
