@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Engine.Desktop;
-using Engine.Storage;
 
 namespace Tests.Gameplay;
 
@@ -15,8 +14,8 @@ public partial class KillTests
     [Scenario]
     public void A_quit_kept_waiting_by_a_stuck_frame_ends_the_game_with_a_code_that_says_so()
     {
-        RequireLoopbackAndDisplay();
-        var folder = GameFolder(static () =>
+        GameProcess.RequireLoopbackAndDisplay();
+        var folder = GameProcess.PrepareFolder(static () =>
         {
             using var game = Play.Saved(level: 1, coins: 250);
         });
@@ -24,15 +23,7 @@ public partial class KillTests
         // The remote configuration is read in a frame, and a pipe with nothing in it keeps that frame waiting.
         string pipe = Path.Combine(folder.FullName, "remote-config.json");
         Assert.Equal(0, MakePipe(pipe, 0x1B6));
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Edgewise"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["XDG_DATA_HOME"] = Sandbox.DataFolder;
-        using var game = Process.Start(start)!;
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        using var game = GameProcess.Start(folder.FullName);
         int writer = -1;
         try
         {
@@ -43,18 +34,14 @@ public partial class KillTests
                 writer = OpenPipe(pipe, WRITE_ONLY_AT_ONCE);
             }
 
-            Assert.Equal(0, Signal(game.Id, TERMINATE));
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(LONGEST_REFUSAL)), "The stuck game was never ended.");
-            Assert.Equal(DesktopHost.ENDED_BUSY, game.ExitCode);
-            Assert.Contains(
-                "Warning: The frame was still busy", File.ReadAllText(Path.Combine(folder.FullName, LogFile.NAME)));
+            game.Signal(TERMINATE);
+            Assert.Equal(DesktopHost.ENDED_BUSY, game.WaitForExit());
+            Assert.Contains("Warning: The frame was still busy", File.ReadAllText(game.LogPath));
         }
         finally
         {
             if (writer >= 0)
                 ClosePipe(writer);
-            if (!game.HasExited)
-                game.Kill();
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Engine.Desktop;
 using Engine.Storage;
 
@@ -18,8 +17,8 @@ public partial class KillTests
     [Scenario]
     public void A_second_copy_on_the_data_folder_of_a_running_one_ends_having_changed_nothing()
     {
-        RequireLoopbackAndDisplay();
-        var folder = GameFolder(static () =>
+        GameProcess.RequireLoopbackAndDisplay();
+        var folder = GameProcess.PrepareFolder(static () =>
         {
             using var game = Play.Saved(level: 0, coins: SHOP_COINS);
         });
@@ -28,12 +27,13 @@ public partial class KillTests
         using (var first = new Round(folder.FullName, before))
         {
             // The first copy is held still meanwhile, so that whatever changes in the folder is the second's doing.
-            int owner = LockHolder(Path.Combine(folder.FullName, FolderLock.NAME));
-            Assert.Equal(0, Signal(owner, STOP));
+            var owner = first.Game;
+            WaitForTheLock(owner, Path.Combine(folder.FullName, FolderLock.NAME));
+            owner.Signal(STOP);
             var files = Snapshot(folder.FullName);
             int exit = StartTheSecondCopy(folder.FullName);
             var after = Snapshot(folder.FullName);
-            Assert.Equal(0, Signal(owner, GO_ON));
+            owner.Signal(GO_ON);
 
             Assert.Equal(DesktopHost.ALREADY_RUNNING, exit);
             Assert.Equal(files.Keys.Order(), after.Keys.Order());
@@ -42,8 +42,10 @@ public partial class KillTests
             string added = System.Text.Encoding.UTF8.GetString(after[LogFile.NAME]).Substring(log.Length);
             Assert.Matches($"^[-0-9 :.]+ Warning: {ALREADY_RUNNING} on the data folder .*\n$", added);
 
+            // The round ends once the game has logged that it stored the win, not as the win is reported.
+            first.KillAfterEarning(Moment.Soon, 0);
             first.PlayToTheWin();
-            first.KillAfterEarning(Moment.Later, 0.5);
+            _ = first.Judged();
         }
 
         // The killed copy has left no lock behind: the next start plays, on the record with the win.
@@ -54,18 +56,18 @@ public partial class KillTests
         Assert.True(Earned(win: true, before, StoredRecord(folder.FullName)));
     }
 
-    /// <summary>The process that holds the lock on a file, once it has begun to log, as the system lists it.</summary>
-    private static int LockHolder(string path)
+    /// <summary>Waits until a game holds the lock on a file, as the system lists it, and has begun to log.</summary>
+    private static void WaitForTheLock(GameProcess game, string path)
     {
         string inode = $":{Run("stat", "-c", "%i", path)} ";
-        string log = Path.Combine(Path.GetDirectoryName(path)!, LogFile.NAME);
         for (var timer = Stopwatch.StartNew(); ; Thread.Sleep(10))
         {
             Assert.True(timer.Elapsed.TotalSeconds < LONGEST_REFUSAL, "The first copy holds no lock on its folder.");
-            string? held = File.ReadLines("/proc/locks").FirstOrDefault(line => line.Contains(" FLOCK ")
-                && line.Contains(" WRITE ") && line.Contains(inode, StringComparison.Ordinal));
-            if (held is not null && File.Exists(log))
-                return int.Parse(held.Split(' ', StringSplitOptions.RemoveEmptyEntries)[4]);
+            bool held = File.ReadLines("/proc/locks").Any(line => line.Contains(" FLOCK ") && line.Contains(" WRITE ")
+                && line.Contains(inode, StringComparison.Ordinal)
+                && line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[4] == $"{game.Id}");
+            if (held && File.Exists(game.LogPath))
+                return;
         }
     }
 
@@ -73,41 +75,23 @@ public partial class KillTests
     /// <returns>Its exit code.</returns>
     private static int StartTheSecondCopy(string folder)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Edgewise"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["XDG_DATA_HOME"] = Path.GetDirectoryName(folder);
-        using var second = Process.Start(start)!;
-        second.BeginOutputReadLine();
-        second.BeginErrorReadLine();
-        try
-        {
-            // Its message stands in a window of its own until it is read.
-            var timer = Stopwatch.StartNew();
-            string? message = null;
-            while (message is null && !second.HasExited)
-            {
-                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_REFUSAL, "The second copy did not say why it ends.");
-                message = MessageWindow();
-                Thread.Sleep(100);
-            }
+        using var second = GameProcess.Start(folder);
 
-            if (message is not null)
-                Run("xdotool", "key", "--window", message, "Return");
-            Assert.True(second.WaitForExit(TimeSpan.FromSeconds(LONGEST_REFUSAL)), "The second copy did not end.");
-            Assert.NotNull(message);
-            return second.ExitCode;
-        }
-        finally
+        // Its message stands in a window of its own until it is read.
+        var timer = Stopwatch.StartNew();
+        string? message = null;
+        while (message is null && !second.HasExited)
         {
-            if (!second.HasExited)
-            {
-                second.Kill();
-                second.WaitForExit();
-            }
+            Assert.True(timer.Elapsed.TotalSeconds < LONGEST_REFUSAL, "The second copy did not say why it ends.");
+            message = MessageWindow();
+            Thread.Sleep(100);
         }
+
+        if (message is not null)
+            Run("xdotool", "key", "--window", message, "Return");
+        int exit = second.WaitForExit();
+        Assert.NotNull(message);
+        return exit;
     }
 
     /// <summary>The window that shows the second copy's message, if it is up.</summary>
@@ -126,14 +110,5 @@ public partial class KillTests
             path => Path.GetFileName(path) == FolderLock.NAME ? BitConverter.GetBytes(new FileInfo(path).Length)
                 : File.Exists(path) ? File.ReadAllBytes(path) : []);
 
-    private static string Run(string tool, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(LONGEST_REFUSAL)), $"{tool} did not finish.");
-        return output.Result.Trim();
-    }
-
-    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
-    private static extern int Signal(int process, int signal);
+    private static string Run(string tool, params string[] arguments) => GameProcess.Run(tool, arguments);
 }

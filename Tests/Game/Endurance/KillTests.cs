@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.NetworkInformation;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -27,8 +26,8 @@ public partial class KillTests
     [Scenario]
     public void A_game_killed_while_it_writes_restarts_on_the_record_last_stored()
     {
-        RequireLoopbackAndDisplay();
-        var folder = GameFolder(static () =>
+        GameProcess.RequireLoopbackAndDisplay();
+        var folder = GameProcess.PrepareFolder(static () =>
         {
             using var game = Play.Saved(level: 1, coins: 250);
         });
@@ -64,8 +63,8 @@ public partial class KillTests
     [Scenario]
     public void A_game_killed_right_after_a_win_or_a_payment_restarts_with_what_was_earned()
     {
-        RequireLoopbackAndDisplay();
-        var folder = GameFolder(static () =>
+        GameProcess.RequireLoopbackAndDisplay();
+        var folder = GameProcess.PrepareFolder(static () =>
         {
             using var game = Play.Saved(level: 0, coins: SHOP_COINS);
         });
@@ -150,20 +149,10 @@ public partial class KillTests
         return record;
     }
 
-    /// <summary>What a restart reads: the file, or its backup when a kill fell between the two renames.</summary>
-    /// <summary>The data folder of the game's executable, holding the record that a scenario host has saved.</summary>
-    private static DirectoryInfo GameFolder(Action save)
-    {
-        Sandbox.Launch(save);
-        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.DataFolder, "Edgewise"));
-        foreach (var file in Directory.GetFiles(Sandbox.DataFolder, PreferenceFile.NAME + "*"))
-            File.Move(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
-        return folder;
-    }
-
     private static string StoredRecord(string folder) =>
         JsonDocument.Parse(StoredText(folder)).RootElement.GetProperty(Save.KEYNAME).GetString()!;
 
+    /// <summary>What a restart reads: the file, or its backup when a kill fell between the two renames.</summary>
     private static string StoredText(string folder)
     {
         string path = Path.Combine(folder, PreferenceFile.NAME);
@@ -172,15 +161,6 @@ public partial class KillTests
 
     private static string Flipped(string record) =>
         SoundSwitch().Replace(record, match => match.Value.Contains("true") ? SOUND_OFF : SOUND_ON);
-
-    private static void RequireLoopbackAndDisplay()
-    {
-        bool offline = NetworkInterface.GetAllNetworkInterfaces().All(network =>
-            network.NetworkInterfaceType == NetworkInterfaceType.Loopback
-            || network.OperationalStatus != OperationalStatus.Up);
-        Assert.True(offline, "The game pings a public host: run this test where loopback is the only network.");
-        Assert.False(Environment.GetEnvironmentVariable("DISPLAY") is null or "", "The game needs a display.");
-    }
 
     [GeneratedRegex($"{SOUND_ON}|{SOUND_OFF}")]
     private static partial Regex SoundSwitch();
@@ -218,11 +198,7 @@ public partial class KillTests
     /// </summary>
     private sealed class Round : IDisposable
     {
-        /// <summary>
-        /// The longest that the game may show nothing new, whether starting, showing the menu or the shop, or writing:
-        /// far more than a machine ten times slower than a busy one takes. Only a game that has hung reaches it.
-        /// </summary>
-        private const double LONGEST_SILENCE = 600;
+        private const double LONGEST_SILENCE = GameProcess.LONGEST_SILENCE;
 
         /// <summary>How many runs the player may lose before the level has to be won.</summary>
         private const int MOST_LOSSES = 20;
@@ -236,15 +212,19 @@ public partial class KillTests
         /// </summary>
         private const double ROULETTE_AND_MORE = 60;
 
+        /// <summary>
+        /// Far longer than a flip of the sound switch takes to reach the disk, a second after it at most, on a machine
+        /// ten times slower: after this the flip is taken to have been lost to a click that came too soon.
+        /// </summary>
+        private const double FLIP_STORED = 30;
+
         private readonly string m_File;
         private readonly string m_Stored;
         private readonly DateTime m_Began = DateTime.UtcNow;
-        private readonly Process m_Game;
+        private readonly GameProcess m_Game;
         private readonly string m_Window;
         private readonly string m_Elsewhere;
         private readonly Task m_Watch;
-        private volatile bool m_Killed;
-        private DateTime m_KilledAt;
         private volatile bool m_KillAtDraft;
 
         // When the game is to be killed after the player has earned something, and what the journal then says.
@@ -270,20 +250,13 @@ public partial class KillTests
         public Round(string folder, string stored)
         {
             (m_File, m_Stored, m_DraftsFrom) = (Path.Combine(folder, PreferenceFile.NAME), stored, m_Began);
-            m_MenusBefore = Lines(LogFile, MENU_SHOWN);
-            m_Watch = Task.Run(Watch);
-            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Edgewise"))
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            start.Environment["XDG_DATA_HOME"] = Path.GetDirectoryName(folder);
-            m_Game = Process.Start(start)!;
-            m_Game.BeginOutputReadLine();
-            m_Game.BeginErrorReadLine();
+            m_MenusBefore = Lines(Path.Combine(folder, Engine.Storage.LogFile.NAME), MENU_SHOWN);
+            var last = File.GetLastWriteTimeUtc(m_File);
+            m_Game = GameProcess.Start(folder);
+            m_Watch = Task.Run(() => Watch(last));
             try
             {
-                m_Window = Xdotool("search", "--sync", "--pid", $"{m_Game.Id}", "--name", "^Edgewise$").Split('\n')[0];
+                m_Window = m_Game.Window();
                 m_Elsewhere = Xdotool("search", "--maxdepth", "0", "--name", ".*").Split('\n')[0];
                 Xdotool(
                     "windowsize", m_Window, "540", "960", "windowmove", m_Window, "0", "0", "windowfocus", m_Window);
@@ -295,6 +268,8 @@ public partial class KillTests
                 throw;
             }
         }
+
+        public GameProcess Game => m_Game;
 
         /// <summary>The records that the game has stored so far, each as it was read back.</summary>
         private List<string> Writes { get; } = [];
@@ -311,6 +286,7 @@ public partial class KillTests
         /// </summary>
         public void KillAfterLooks(int looks, double lag, bool atDraft)
         {
+            WaitForTheMenu();
             var timer = Stopwatch.StartNew();
             while (StoredSoFar() == 0)
             {
@@ -361,14 +337,8 @@ public partial class KillTests
         public void BuyASword()
         {
             Expect("Skin_unlocked_id_", stored: " unlocked.");
+            WaitForTheMenu();
             var timer = Stopwatch.StartNew();
-            while (Lines(LogFile, MENU_SHOWN) == m_MenusBefore)
-            {
-                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The menu never showed.");
-                Thread.Sleep(10);
-            }
-
-            Progress("The menu is shown.");
 
             // The menu's buttons pop in, and then the shop's page, later on a busy machine: a tap that comes too soon
             // is tried again. One that comes while the roulette turns is ignored, and the roulette is short of this.
@@ -384,6 +354,12 @@ public partial class KillTests
 
                 Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The sword was never given.");
             }
+        }
+
+        private void WaitForTheMenu()
+        {
+            m_Game.WaitForLog(MENU_SHOWN, m_MenusBefore + 1);
+            Progress("The menu is shown.");
         }
 
         /// <summary>Has the game killed at a moment after what the player is about to earn.</summary>
@@ -417,12 +393,12 @@ public partial class KillTests
             return new(Writes[writes..], cut && Writes.Count == writes, m_WrittenAfter);
         }
 
-        private double Since(DateTime moment) => Math.Round((m_KilledAt - moment).TotalSeconds, 2);
+        private double Since(DateTime moment) => Math.Round((m_Game.KilledAt - moment).TotalSeconds, 2);
 
         private void WaitForAWriteAfter(int writes)
         {
             var timer = Stopwatch.StartNew();
-            while (StoredSoFar() == writes && !m_Killed)
+            while (StoredSoFar() == writes && !m_Game.HasExited)
             {
                 Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "Nothing was written after the earning.");
                 Thread.Sleep(1);
@@ -454,28 +430,16 @@ public partial class KillTests
         /// <summary>How much the game has told its log and its services so far.</summary>
         private long Shown() => Length(LogFile) + Length(Journal);
 
-        private static long Length(string path) => File.Exists(path) ? new FileInfo(path).Length : 0;
+        private static long Length(string path) => GameProcess.Length(path);
 
-        private string Journal => Path.Combine(Path.GetDirectoryName(m_File)!, "services.jsonl");
+        private string Journal => m_Game.JournalPath;
 
-        private string LogFile => Path.Combine(Path.GetDirectoryName(m_File)!, "log.txt");
+        private string LogFile => m_Game.LogPath;
 
         /// <summary>How many times the game has told its analytics of an event whose name begins so.</summary>
         private int Reported(string name) => Lines(Journal, $"\"name\":\"{name}");
 
-        private static int Lines(string path, string holding)
-        {
-            try
-            {
-                return File.Exists(path)
-                    ? File.ReadLines(path).Count(line => line.Contains(holding, StringComparison.Ordinal))
-                    : 0;
-            }
-            catch (IOException)
-            {
-                return 0;
-            }
-        }
+        private static int Lines(string path, string holding) => GameProcess.Lines(path, holding);
 
         /// <summary>
         /// Checks that each record stored was the one before it with the switch flipped, starting from the one that
@@ -504,12 +468,11 @@ public partial class KillTests
         /// many writes came before it. The journal is read first, so that a write that follows its report at once is
         /// counted after it.
         /// </summary>
-        private void Watch()
+        private void Watch(DateTime last)
         {
-            var last = File.GetLastWriteTimeUtc(m_File);
             var draft = new FileInfo(m_File + ".tmp");
             var looked = DateTime.UtcNow;
-            while (!m_Killed)
+            while (!m_Game.HasExited)
             {
                 if (m_Earning is { } earning && m_EarnedAt is null && Gained(Journal, ref m_JournalRead, earning))
                 {
@@ -604,9 +567,20 @@ public partial class KillTests
             }
         }
 
-        private void FlipAndLookAway() => Xdotool(
-            "mousemove", "54", "55", "click", "1", "sleep", "0.15", "mousemove", "418", "412", "click", "1",
-            "sleep", "0.05", "windowfocus", m_Elsewhere, "sleep", "0.03", "windowfocus", m_Window);
+        /// <summary>
+        /// Flips the sound switch and looks away until the game has stored the flip. A look-away that one frame spans
+        /// is not seen at all, and the next flip would then take this one back before the disk held it: the game stores
+        /// the flip as soon as it sees the look-away, and a second after it anyway.
+        /// </summary>
+        private void FlipAndLookAway()
+        {
+            int stored = StoredSoFar();
+            Xdotool("mousemove", "54", "55", "click", "1", "sleep", "0.15", "mousemove", "418", "412", "click", "1",
+                "sleep", "0.05", "windowfocus", m_Elsewhere);
+            for (var timer = Stopwatch.StartNew(); StoredSoFar() == stored && timer.Elapsed.TotalSeconds < FLIP_STORED;)
+                Thread.Sleep(10);
+            Xdotool("windowfocus", m_Window);
+        }
 
         /// <summary>Leaves no game behind when a check has failed before the kill.</summary>
         public void Dispose()
@@ -615,31 +589,8 @@ public partial class KillTests
             m_Game.Dispose();
         }
 
-        private void Kill()
-        {
-            lock (m_Game)
-            {
-                if (m_Killed)
-                    return;
-                m_KilledAt = DateTime.UtcNow;
-                m_Game.Kill();
-                m_Game.WaitForExit();
-                m_Killed = true;
-            }
-        }
+        private void Kill() => m_Game.Kill();
 
-        private static string Xdotool(params string[] arguments)
-        {
-            using var tool =
-                Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-            var output = tool.StandardOutput.ReadToEndAsync();
-            if (!tool.WaitForExit(TimeSpan.FromSeconds(LONGEST_SILENCE)))
-            {
-                tool.Kill();
-                Assert.Fail($"xdotool {string.Join(' ', arguments)} did not finish: the game has no window.");
-            }
-
-            return output.Result.Trim();
-        }
+        private static string Xdotool(params string[] arguments) => GameProcess.Xdotool(arguments);
     }
 }
