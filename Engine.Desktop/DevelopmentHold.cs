@@ -5,7 +5,7 @@ namespace Engine.Desktop;
 /// would: when the environment names a pipe for it, the main thread reads that pipe to its end, once, and goes on when
 /// the other end is closed. A release build holds nothing, whatever its environment.
 /// </summary>
-internal sealed class DevelopmentHold
+public sealed class DevelopmentHold
 {
     /// <summary>The environment variables that name the pipes that hold a frame after the first, and the quit.</summary>
     public const string FRAME = "HOLD_A_FRAME_ON_PIPE", QUIT = "HOLD_THE_QUIT_ON_PIPE";
