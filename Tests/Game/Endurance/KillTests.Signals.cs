@@ -18,8 +18,13 @@ public partial class KillTests
     /// </summary>
     private const double SPIN_AND_MORE = 90;
 
+    /// <param name="fromATerminal">
+    /// Whether the game is started from a terminal that then closes, and so hangs up on it, or is sent the signal.
+    /// </param>
     [Scenario]
-    public void A_hang_up_soon_after_a_prize_of_the_wheel_quits_the_game_with_the_prize_kept()
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hang_up_soon_after_a_prize_of_the_wheel_quits_the_game_with_the_prize_kept(bool fromATerminal)
     {
         GameProcess.RequireLoopbackAndDisplay();
         var folder = GameProcess.PrepareFolder(static () =>
@@ -27,7 +32,8 @@ public partial class KillTests
             using var game = Play.Saved(level: 5);
         });
 
-        using var game = GameProcess.Start(folder.FullName);
+        using var terminal = new Terminal();
+        using var game = GameProcess.Start(folder.FullName, fromATerminal ? terminal.Under : []);
         string window = game.Window();
         GameProcess.Xdotool("windowsize", window, "540", "960", "windowmove", window, "0", "0", "windowfocus", window);
         // What the log says as the menu decides which buttons to show.
@@ -51,7 +57,10 @@ public partial class KillTests
         }
 
         Thread.Sleep(200);
-        game.Signal(HANG_UP);
+        if (fromATerminal)
+            terminal.Close();
+        else
+            game.Signal(HANG_UP);
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("Asked to quit by SIGHUP.", File.ReadAllText(game.LogPath));
         Assert.NotEqual(0, (int)XElement.Parse(StoredRecord(folder.FullName)).Element("HandMaterialIndex")!);
