@@ -12,14 +12,18 @@ namespace Engine.Desktop;
 /// </summary>
 public sealed class DesktopHost : IHost
 {
-    /// <summary>The exit codes of starts that went no further, and of a quit that a busy frame kept waiting.</summary>
+    /// <summary>
+    /// The exit codes of starts that went no further, and of a quit that was ended before it was done: a busy frame
+    /// kept it waiting, or it was asked for again while it waited.
+    /// </summary>
     public const int CANNOT_START = 1, ALREADY_RUNNING = 2, ENDED_BUSY = 3;
 
     private readonly GameWindow m_Window;
     private readonly WindowEvents m_Events;
     private readonly FramePacer m_Pacer = new();
     private readonly QuitWatch m_Watch = new();
-    private volatile bool m_Signalled;
+    private readonly DevelopmentHold m_FrameHold = new(DevelopmentHold.FRAME), m_QuitHold = new(DevelopmentHold.QUIT);
+    private int m_Signalled;
 
     private DesktopHost(GameWindow window, string dataFolder)
     {
@@ -87,6 +91,7 @@ public sealed class DesktopHost : IHost
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var logFile = new LogFile(DataFolder, () => Now);
         DeveloperConsole.Visible = true;
         Log.Info($"{app.Name} {app.Version}, drawn by {m_Window.Device}");
@@ -101,12 +106,16 @@ public sealed class DesktopHost : IHost
         m_Pacer.Restart();
         Turn();
         Log.Info($"The first frame was shown {SinceStart().TotalMilliseconds:0} ms after the start.");
-        while (!m_Signalled && !m_Events.CloseRequested)
+        while (Volatile.Read(ref m_Signalled) == 0 && !m_Events.CloseRequested)
+        {
+            m_FrameHold.Once();
             Turn();
+        }
 
         // The watch may just have decided to end the process: a quit begun now would only be cut short.
         if (!m_Watch.TryBeginQuit())
             Thread.Sleep(Timeout.Infinite);
+        m_QuitHold.Once();
         App.Quit();
         return 0;
     }
@@ -155,14 +164,20 @@ public sealed class DesktopHost : IHost
         return DateTime.Now - process.StartTime;
     }
 
-    // Arrives on another thread, so the quit itself is left to the frame loop.
+    // Arrives on another thread, so the quit itself is left to the frame loop. A terminal that closes, or a logout,
+    // hangs up: a quit like any other. One who asks again while the quit waits means it, but a hang-up may come twice,
+    // from the terminal and from its shell, and never hurries the quit.
     private void OnSignal(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        if (m_Signalled)
-            return;
-
-        m_Signalled = true;
-        m_Watch.Start(() => Environment.Exit(ENDED_BUSY));
+        if (Interlocked.Exchange(ref m_Signalled, 1) == 0)
+        {
+            Log.Info($"Asked to quit by {signal.Signal}.");
+            m_Watch.Start(() => Environment.Exit(ENDED_BUSY));
+        }
+        else if (signal.Signal != PosixSignal.SIGHUP && m_Watch.TryEndAtOnce())
+        {
+            Environment.Exit(ENDED_BUSY);
+        }
     }
 }

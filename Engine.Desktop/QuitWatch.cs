@@ -1,9 +1,10 @@
 namespace Engine.Desktop;
 
 /// <summary>
-/// Ends the process when a frame, busy loading, keeps a quit asked for by a signal waiting. The record on disk is
-/// always whole, so this loses no more than a kill would: the changes of the last second. A quit that has begun is
-/// never cut short: the watch stands down, and once it has decided to end the process, the quit does not begin.
+/// Ends the process when a frame, busy loading, keeps a quit asked for by a signal waiting, or when the quit is asked
+/// for again while it waits. The record on disk is always whole, so this loses no more than a kill would: the changes
+/// of the last second. The watch never cuts a quit that has begun short: it stands down, and once it has decided to
+/// end the process, the quit does not begin. Only the one who asked, by asking again, may end a quit under way.
 /// </summary>
 public sealed class QuitWatch(int longestWaitMs = QuitWatch.LONGEST_WAIT_MS)
 {
@@ -33,6 +34,24 @@ public sealed class QuitWatch(int longestWaitMs = QuitWatch.LONGEST_WAIT_MS)
         return won;
     }
 
+    /// <summary>Decides, once the wait is over, to end the process, unless the quit has begun meanwhile.</summary>
+    public bool TryEnd() => Interlocked.CompareExchange(ref m_State, ENDING, WATCHING) == WATCHING;
+
+    /// <summary>
+    /// Decides to end the process at once, because the quit has been asked for again while it waited, for a frame or
+    /// for itself: whoever asks twice does not want to wait.
+    /// </summary>
+    /// <returns>False when the process is already being ended.</returns>
+    public bool TryEndAtOnce()
+    {
+        if (Interlocked.Exchange(ref m_State, ENDING) == ENDING)
+            return false;
+
+        Log.Warning("The quit was asked for again while it waited, so the game ends at once, "
+            + "with what was stored until then");
+        return true;
+    }
+
     private void Watch(Action end)
     {
         if (m_Quitting.Wait(longestWaitMs) || !TryEnd())
@@ -42,7 +61,4 @@ public sealed class QuitWatch(int longestWaitMs = QuitWatch.LONGEST_WAIT_MS)
             + "with what was stored until then");
         end();
     }
-
-    /// <summary>Decides, once the wait is over, to end the process, unless the quit has begun meanwhile.</summary>
-    public bool TryEnd() => Interlocked.CompareExchange(ref m_State, ENDING, WATCHING) == WATCHING;
 }

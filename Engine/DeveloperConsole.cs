@@ -22,5 +22,17 @@ public static class DeveloperConsole
             Console.Clear();
     }
 
-    private static void Echo(LogEntry entry) => Console.Error.WriteLine(entry);
+    // A terminal that has closed, which is what hangs up on the application, refuses everything written to it from
+    // then on: the echo stops there, and the log goes on without it.
+    private static void Echo(LogEntry entry)
+    {
+        try
+        {
+            Console.Error.WriteLine(entry);
+        }
+        catch (IOException)
+        {
+            Visible = false;
+        }
+    }
 }

@@ -85,6 +85,19 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// Writes any changes now, and logs what the player has just earned, saying whether the disk holds it: the log then
+    /// tells from when on a crash keeps it.
+    /// </summary>
+    /// <param name="earned">What was earned, as a sentence without its full stop: "Level 4 won".</param>
+    /// <returns>Whether the disk holds every change.</returns>
+    public static bool FlushTelling(string earned)
+    {
+        bool stored = Flush();
+        Log.Info(stored ? $"{earned}." : $"{earned}, kept in memory only: the disk refused it.");
+        return stored;
+    }
+
     internal static void FlushIfDue()
     {
         if (Clock.RealTime >= s_WriteDue)

@@ -23,10 +23,7 @@ public sealed class GameManager : BaseGameManager_Runner
         int won = Data.Instance.Level + 1;
         base.Win(score, progressionPhase);
         Save.Store(Data.Instance);
-        Preferences.Flush();
-
-        // Said once the record has been written, so that the log tells from when on a crash keeps the win.
-        Log.Info($"Level {won} won.");
+        Preferences.FlushTelling($"Level {won} won");
         AudioManager.Play(AudioEvents.Win);
         HapticsManager.Instance.Haptics(HapticFeedbackType.Success);
     }

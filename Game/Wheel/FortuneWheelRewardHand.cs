@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Tessaloom.FortuneWheel;
 
 namespace brinkwell.VNT;
@@ -18,6 +19,8 @@ public sealed class FortuneWheelRewardHand : BaseWheelSlotAsset
     {
         Data.Instance.HandMaterialIndex = m_HandMaterialIndex;
         Save.Store(Data.Instance);
+        // On the disk before the banner can show it, as every prize is.
+        Preferences.FlushTelling($"Hand color {m_HandMaterialIndex} unlocked");
         Library.Instance.OnHandColorChanged?.Invoke();
         CanvasBannerMessage.Instance.ShowMessage("New hand color unlocked!");
     }

@@ -6,11 +6,15 @@ namespace StandIns.GameTelemetry;
 
 /// <summary>
 /// Stands in for a remote configuration: a flat JSON object in the data folder, delivered a moment after the start.
-/// Without the file, nothing is delivered.
+/// Without the file, nothing is delivered. It is read off the frame, so that a slow disk holds up no frame, and only
+/// if it is a plain file of a sensible size.
 /// </summary>
 public static class RemoteConfig
 {
     public const string FILE_NAME = "remote-config.json";
+
+    /// <summary>Far more than the few keys of a configuration need.</summary>
+    public const int MOST_BYTES = 64 * 1024;
 
     private static Dictionary<string, string> s_Values = [];
 
@@ -24,30 +28,39 @@ public static class RemoteConfig
 
     public static string? GetValue(string key) => s_Values.GetValueOrDefault(key);
 
-    internal static void Fetch() => Latency.After(DeliverySeconds, () =>
+    internal static void Fetch()
     {
-        if (Read(Path.Combine(App.Host.DataFolder, FILE_NAME)) is not { } values)
-            return;
+        string path = Path.Combine(App.Host.DataFolder, FILE_NAME);
+        var reading = Task.Run(() => Read(path));
+        Latency.After(DeliverySeconds, () => reading.IsCompleted, () =>
+        {
+            var (values, fault) = reading.Result;
+            if (fault is not null)
+                Log.Warning($"{FILE_NAME} is ignored: {fault}");
+            if (values is null)
+                return;
 
-        s_Values = values;
-        Updated?.Invoke();
-    });
+            s_Values = values;
+            Updated?.Invoke();
+        });
+    }
 
-    private static Dictionary<string, string>? Read(string path)
+    /// <returns>The values, or else why the file is ignored; neither when there is no file.</returns>
+    private static (Dictionary<string, string>? Values, string? Fault) Read(string path)
     {
-        if (!File.Exists(path))
-            return null;
-
         try
         {
-            var file = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
+            if (PlainFile.Read(path, MOST_BYTES) is not { } contents)
+                return (null, null);
+
+            // Read through a stream, which skips the byte-order mark that some text editors leave.
+            var file = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(new MemoryStream(contents))
                 ?? throw new JsonException("It holds no object.");
-            return file.ToDictionary(entry => entry.Key, entry => AsText(entry.Value));
+            return (file.ToDictionary(entry => entry.Key, entry => AsText(entry.Value)), null);
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException || LocalDisk.IsRefusal(fault))
         {
-            Log.Warning($"{FILE_NAME} is ignored: {fault.Message}");
-            return null;
+            return (null, fault.Message);
         }
     }
 

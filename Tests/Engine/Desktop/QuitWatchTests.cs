@@ -28,4 +28,20 @@ public class QuitWatchTests
         watch.Start(() => ended = true).Join();
         Assert.False(ended);
     }
+
+    // Whoever asks twice means it: a quit that waits, for a frame or for itself, ends once, at once.
+    [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitAskedForAgainEndsAtOnceAndOnlyOnce(bool begun)
+    {
+        var watch = new QuitWatch();
+        if (begun)
+            Assert.True(watch.TryBeginQuit());
+        Assert.True(watch.TryEndAtOnce());
+        Assert.False(watch.TryEndAtOnce(), "The process was ended twice.");
+        Assert.False(watch.TryEnd(), "The watch would end a process already being ended.");
+        Assert.False(watch.TryBeginQuit(), "A quit began after the process was decided to end.");
+        LogWatch.ExpectWarning("The quit was asked for again while it waited, so the game ends at once");
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using brinkwell.VNT;
@@ -10,6 +11,12 @@ namespace Tests.Gameplay;
 
 public class SoundsTests
 {
+    /// <summary>
+    /// Far longer than the longest clip takes to make on a machine ten times slower than a busy one: only a preparation
+    /// that has stopped takes longer to make the next.
+    /// </summary>
+    private const double MAKING_A_CLIP = 300;
+
     private static IEnumerable<AudioEvents> Effects =>
         Enum.GetValues<AudioEvents>().Except([AudioEvents.None, AudioEvents.BGM]);
 
@@ -94,11 +101,19 @@ public class SoundsTests
         var rest = Effects.Append(AudioEvents.BGM).SelectMany(ClipsOf).Except(intro).ToList();
         Assert.Equal(6, intro.Count);
 
-        Assert.True(SpinWait.SpinUntil(() =>
+        // The clips are made on another thread, far more slowly on a busy machine: the wait lasts while they come.
+        var all = rest.Concat(intro).ToList();
+        int ready = -1;
+        for (var still = Stopwatch.StartNew(); preparation.GetLoadingProgress() < 1; stage.Step(1))
         {
-            stage.Step(1);
-            return preparation.GetLoadingProgress() == 1;
-        }, TimeSpan.FromMinutes(1)));
+            if (all.Count(clip => clip.IsReady) is var now && now != ready)
+            {
+                (ready, still) = (now, Stopwatch.StartNew());
+                Console.WriteLine($"{ready} of {all.Count} clips are ready.");
+            }
+
+            Assert.True(still.Elapsed.TotalSeconds < MAKING_A_CLIP, $"No clip was made after the first {ready}.");
+        }
 
         bool prepared = output == SoundOutput.Device;
         Assert.All(rest, clip => Assert.Equal(prepared, clip.IsReady));

@@ -29,14 +29,15 @@ public class RemoteSettingsTests
         Assert.Equal((2, 1.5f, false), Values);
         Assert.Equal(["gap", "delay", "easy"], RemoteSettings.GetVariableKeys());
 
+        // A key left out keeps its value, and is no fault.
         RemoteSettings.UpdateConfig(
             new Dictionary<string, string> { ["delay"] = "0.25", ["easy"] = "0", ["other"] = "1" });
-        LogWatch.ExpectWarning("Variable with key gap");
         stage.RunThroughLoading();
         RemoteSettings.UpdateConfig(new Dictionary<string, string> { ["gap"] = "5" });
 
         LogWatch.ExpectWarning("[RemoteSettings] Trying to update config after timeout. Ignoring values.");
         Assert.Equal((2, 0.25f, true), Values);
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level != LogLevel.Info);
     }
 
     [Scenario]
@@ -68,6 +69,8 @@ public class RemoteSettingsTests
         RemoteSettings.Initialize();
         RemoteSettings.UpdateConfig(new Dictionary<string, string> { ["gap"] = text, ["delay"] = text });
 
+        // Said once for each, however often the game reads it.
+        Assert.Equal((2, 1.5f, false), Values);
         Assert.Equal((2, 1.5f, false), Values);
         LogWatch.ExpectError("is not a valid", times: 2);
     }

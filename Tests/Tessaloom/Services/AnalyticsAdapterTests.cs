@@ -145,9 +145,11 @@ public class AnalyticsAdapterTests
         Assert.DoesNotContain(Journal.Calls(AttributionService.SERVICE), call => call.StartsWith("event"));
     }
 
-    // Level 2 ends without the needle unless the gap is 1.
+    // Level 2 ends without the needle unless the gap is 1. The keys that a file leaves out keep their defaults, and
+    // nothing warns of them.
     [Scenario]
     [InlineData("""{"easymode":"true","multgap":1,"ab_id":"soft_start","ab_variant":"B"}""", 0.25f, true, null)]
+    [InlineData("""{"easymode": "true", "multgap": "1"}""", 0.25f, true, null)]
     [InlineData("""{"easymode":"true","multgap":"1"}""", 4.5f, false, "after timeout")]
     [InlineData("""{"easymode":"true","multgap":[1]}""", 0.25f, false, "remote-config.json is ignored")]
     [InlineData("""{"easymode":"tr""", 0.25f, false, "remote-config.json is ignored")]
@@ -165,9 +167,11 @@ public class AnalyticsAdapterTests
         game.Run(1);
 
         Assert.Equal((!applies, applies), (part.Active, game.Sees("Multiply")));
-        Assert.Equal(applies, Journal.Calls(Telemetry.SERVICE).Contains("design id=ABTest:soft:start:B"));
+        Assert.Equal(
+            file.Contains("ab_id") && applies, Journal.Calls(Telemetry.SERVICE).Contains("design id=ABTest:soft:start:B"));
         if (warning is not null)
             LogWatch.ExpectWarning(warning);
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level == LogLevel.Warning);
     }
 
     /// <summary>The services that have collected an event, sent now through the hub to every adapter that it found.</summary>

@@ -46,16 +46,18 @@ public static class RemoteSettings
             return;
         }
 
+        // A key that the service leaves out keeps its value, which is no fault. One whose value does not read as its
+        // type keeps its value too, and is reported here, once, rather than at every read.
         foreach (var (key, variable) in s_Variables)
         {
-            if (values.TryGetValue(key, out string? value))
-            {
-                variable.UpdateCurrentValue(value);
+            if (!values.TryGetValue(key, out string? value))
                 continue;
-            }
 
-            Debug.LogWarning($"[RemoteSettings] Variable with key {key} is defined in the local settings "
-                + $"but not found in Remote Config. Settings to default value {variable.CurrentValue}");
+            if (IsValid(value, variable.VariableType))
+                variable.UpdateCurrentValue(value);
+            else
+                Debug.LogError($"[RemoteSettings] The remote value of {key}, \"{value}\", is not a valid "
+                    + $"{variable.VariableType}: it stays {variable.CurrentValue}");
         }
     }
 
@@ -118,6 +120,14 @@ public static class RemoteSettings
             error = null;
         return error is null;
     }
+
+    private static bool IsValid(string text, RemoteVariableType type) => type switch
+    {
+        RemoteVariableType.Int => TryParse(text, static text => text.ToInt(), out _),
+        RemoteVariableType.Float => TryParse(text, static text => Finite(text.ToFloat()), out _),
+        RemoteVariableType.Double => TryParse(text, static text => Finite(text.ToDouble()), out _),
+        _ => true,
+    };
 
     private static bool TryParse<T>(string text, Func<string, T> parse, out T? value)
     {

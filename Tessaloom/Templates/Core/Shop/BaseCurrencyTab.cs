@@ -142,10 +142,7 @@ public abstract class BaseCurrencyTab : BaseTab
         TessAnalytics.LogEvent("Skin_unlocked_id_" + cell.SkinId);
         // Only now that the skin is given: a purchase cut short before the roulette ends is stored as not made.
         Save.Store(BaseData.Instance);
-        Preferences.Flush();
-
-        // Said once the record has been written, so that the log tells from when on a crash keeps the skin.
-        Debug.Log($"Skin {cell.SkinId} unlocked.");
+        Preferences.FlushTelling($"Skin {cell.SkinId} unlocked");
     }
 
     protected override void OnAppQuit() => SettleRoulette();
