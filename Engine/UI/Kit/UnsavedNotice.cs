@@ -25,12 +25,12 @@ internal static class UnsavedNotice
     {
         bool french = App.Host.Device.Language == "fr";
         var notice = Ui.Screen("Unsaved",
-                Ui.Image(Skins.Rounded, Palette.Night).Named("Card").Sized(940, 250)
+                Ui.Image(Skins.Rounded, Palette.Night).Named("Card").Sized(940, 270)
                     .At(Anchor.Top, y: -320)
                     .With(
-                        Ui.Label(french ? TITLE_FR : TITLE, 56, Palette.Yellow).Sized(860, 70).At(Anchor.Top, y: -42),
+                        Ui.Label(french ? TITLE_FR : TITLE, 56, Palette.Yellow).Sized(860, 70).At(Anchor.Top, y: -62),
                         Ui.Paragraph(french ? TEXT_FR : TEXT, 38, Palette.White).Sized(840, 40)
-                            .At(Anchor.Top, y: -126)
+                            .At(Anchor.Top, y: -168)
                             .Adjust<Label>(label => label.Alignment = Anchor.Top)),
                 new CanvasGroup { CatchesPointer = false, Interactable = false })
             .Sorted(SORT_ORDER).PoppingIn().Spawn();
