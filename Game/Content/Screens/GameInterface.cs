@@ -27,7 +27,7 @@ public static class GameInterface
         screens.m_CNV_ENDLEVEL = Add(Ui.Screen("End level", new CanvasEndLevel()));
         screens.m_CNV_BOSSFIGHT = Add(Ui.Screen("Boss fight", new CanvasBossFight()));
 
-        var flash = FlashEffect.Standard.Build();
+        var flash = FlashEffect.Glow.Build();
         return root.With(Tutorial(shopArrow, buyArrow, dragHint), Messages(), flash,
             new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, ShopScreen.Stage());
     }

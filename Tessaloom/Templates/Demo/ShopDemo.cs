@@ -58,7 +58,7 @@ public sealed class ShopDemo : Component
         screens.m_CNV_SETTINGS = Add(
             Ui.Screen("Settings screen", new SettingsScreen().As(out var settings), Ui.Scrim(), settings.Dialog()), 3);
 
-        var flash = FlashEffect.Standard.Build();
+        var flash = FlashEffect.Glow.Build();
         return root.With(flash, new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, Ui.Screen("Messages",
             new CanvasBannerMessage { m_ResetAnimationOnStart = true },
             Ui.Card(Palette.Night, Ui.Label("", 64).Stretched(40, 20, 40, 10)).Sized(940, 170)
