@@ -37,35 +37,11 @@ public class FlashAndShakeTests
     [InlineData("an outfit unlocked in the shop demo")]
     public void A_celebration_glows_warm_and_never_whites_the_screen_out(string moment)
     {
-        using Stage stage = moment switch
-        {
-            "a VIP sword picked up on the track" => Play.Saved(level: 4),
-            "a VIP sword kept for a video on the win" => Play.Saved(level: 4),
-            _ => Stage.OpenDemo("Shop template"),
-        };
+        using var stage = moment.Contains("VIP", StringComparison.Ordinal)
+            ? Play.Saved(level: 4)
+            : Stage.OpenDemo("Shop template");
         var glow = World.Find<FlashEffect>()!.Get<Canvas>();
-        Action comes = moment switch
-        {
-            "a VIP sword picked up on the track" => () => ((Play)stage).StartRun(0),
-            "a VIP sword kept for a video on the win" => () =>
-            {
-                var game = (Play)stage;
-                game.StartRun(0);
-                game.RunUntil(State.WIN);
-                game.TapWhenReady("Keep it");
-                game.TapWhenReady("RewardButton");
-            },
-            _ => () =>
-            {
-                stage.TapWhenReady("Play");
-                for (int i = 0; i < 4; i++)
-                    stage.TapWhenReady("Poke");
-                stage.TapWhenReady("Menu");
-                stage.TapWhenReady("Shop");
-                stage.TapWhenReady("Buy");
-            },
-        };
-        comes();
+        Celebrate(stage, moment);
         stage.RunUntil(() => glow.Enabled);
 
         List<(float White, float Light)> frames = [];
@@ -107,6 +83,29 @@ public class FlashAndShakeTests
         Assert.True(shaker.Transform.Position.Length() > 0.1f);
         stage.Run(0.2);
         Near.Equal(Vector3.Zero, shaker.Transform.Position);
+    }
+
+    private static void Celebrate(Stage stage, string moment)
+    {
+        if (stage is Play game)
+        {
+            game.StartRun(0);
+            if (moment.Contains("kept", StringComparison.Ordinal))
+            {
+                game.RunUntil(State.WIN);
+                game.TapWhenReady("Keep it");
+                game.TapWhenReady("RewardButton");
+            }
+
+            return;
+        }
+
+        stage.TapWhenReady("Play");
+        for (int i = 0; i < 4; i++)
+            stage.TapWhenReady("Poke");
+        stage.TapWhenReady("Menu");
+        stage.TapWhenReady("Shop");
+        stage.TapWhenReady("Buy");
     }
 
     // The share of the picture that is all but white, and its mean luminance, over a grid of points.
