@@ -16,6 +16,10 @@ public sealed class ShopDemo : Component
 {
     private const int COINS_A_POKE = 25;
 
+    // How far down the screen a message stands: over the preview, between the demo's title and the shop's tabs, and
+    // far enough down that the banner waits out of sight below the screen.
+    private const float BANNER_Y = 450;
+
     private static readonly Vector3 s_AboveHero = new(540, 1420, 0);
 
     public static SceneObject[] Build()
@@ -61,8 +65,9 @@ public sealed class ShopDemo : Component
         var flash = FlashEffect.Glow.Build();
         return root.With(flash, new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, Ui.Screen("Messages",
             new CanvasBannerMessage { m_ResetAnimationOnStart = true },
-            Ui.Card(Palette.Night, Ui.Label("", 64).Stretched(40, 20, 40, 10)).Sized(940, 170)
-                .At(Anchor.Center, y: CanvasBannerMessage.REST_Y)).Sorted(4));
+            Ui.Element("Shown", 0, 0, Ui.Card(Palette.Night, Ui.Label("", 64).Stretched(40, 20, 40, 10))
+                .Sized(940, 170).At(Anchor.Center, y: CanvasBannerMessage.REST_Y)).At(Anchor.Top, y: -BANNER_Y))
+            .Sorted(4));
     }
 
     private static SceneObject Menu()

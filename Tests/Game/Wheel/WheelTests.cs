@@ -100,7 +100,7 @@ public class WheelTests
             game.Step();
             shown |= game.Shows("New hand color unlocked!");
             if (card.Alpha > 0 && game.Sees("Spin buttons"))
-                Assert.False(Overlap(card.RectTransform, buttons), $"The message covers the spin button at {frame}.");
+                Assert.False(Stage.Overlap(card.RectTransform, buttons), $"The message covers the spin button at {frame}.");
         }
 
         Assert.True(shown && game.CanTap("Video spin"));
@@ -164,13 +164,6 @@ public class WheelTests
             0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
         var (light, dark) = (Math.Max(Luminance(one), Luminance(other)), Math.Min(Luminance(one), Luminance(other)));
         return (light + 0.05) / (dark + 0.05);
-    }
-
-    private static bool Overlap(RectTransform one, RectTransform other)
-    {
-        var (a, b) = (one.ScreenPoint(Vector2.Zero), one.ScreenPoint(Vector2.One));
-        var (c, d) = (other.ScreenPoint(Vector2.Zero), other.ScreenPoint(Vector2.One));
-        return a.X < d.X && c.X < b.X && a.Y < d.Y && c.Y < b.Y;
     }
 
     private static Play AtTheWheel(Action<Data>? edit = null)
