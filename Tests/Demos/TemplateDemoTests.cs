@@ -39,6 +39,20 @@ public class TemplateDemoTests
     }
 
     [Scenario]
+    public void EscapeInPlayGoesBackToTheMenuAndThenLeaves()
+    {
+        using var stage = Stage.OpenDemo("Shop template");
+        stage.TapWhenReady("Play");
+        stage.Run(0.5);
+        stage.Press(Key.Escape);
+        stage.Run(0.5);
+        Assert.Equal("Shop template", SceneLoader.Current.Name);
+        Assert.Equal(State.MENU, BaseGameManager.Instance.CurrentState);
+        Assert.True(stage.CanTap("Play"));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
     [InlineData("Not enough currency", "Buy")]
     [InlineData("Coming Soon!", "Soon")]
     public void AMessageInTheShopStandsWhereItCoversNoControl(string message, string control)

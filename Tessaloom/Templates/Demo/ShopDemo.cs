@@ -93,7 +93,8 @@ public sealed class ShopDemo : Component
         return Ui.Screen("In-game screen", screen,
             Ui.Title("Poke me!", 120).At(Anchor.Bottom, y: 520).PoppingIn(),
             Ui.Element("Poke", 600, 700).At(Anchor.Center, y: 150).Clickable(poke),
-            Ui.Button("Menu", Palette.Blue, screen.BackToMenu, Icons.Home).At(Anchor.Bottom, y: 320));
+            // Named as the demo frame's ways out are, so that Escape goes back to the menu before it leaves the demo.
+            Ui.Button("Menu", Palette.Blue, screen.BackToMenu, Icons.Home).Named("Close").At(Anchor.Bottom, y: 320));
     }
 
     private void Wear(int skinId)
