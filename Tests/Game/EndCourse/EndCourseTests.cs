@@ -42,6 +42,48 @@ public class EndCourseTests
         Assert.False(game.Sees("Sign") || game.Shows("NEW"), $"On screen: {string.Join(", ", game.Texts)}.");
     }
 
+    // A long blade stands far above the bosses, through the row in which their numbers hang. What a number covers of
+    // the picture, the blade does not change.
+    [Scenario]
+    public void A_long_blade_passes_behind_the_bosses_numbers_and_not_through_them()
+    {
+        using var game = Play.Saved(level: 12);
+        game.StartRun();
+        for (int slice = 0; slice < 150; slice++)
+            Play.Sword.SizeUp();
+        game.RunUntil(() => SwordPlayerBehaviour.Instance.End);
+        var blade = World.Find<SwordReferenceHelper>()!.m_SkinnedMeshRenderers;
+        for (; Play.State != State.WIN; game.Step(4))
+        {
+            var numbers = World.FindAll<ObstacleBoss>().Select(boss => boss.m_Text).Where(number => number.IsAlive()).ToArray();
+            var seen = game.Capture();
+            Array.ForEach(blade, renderer => renderer.Enabled = false);
+            var withoutBlade = game.Capture();
+            Array.ForEach(numbers, number => number.Enabled = false);
+            var withoutEither = game.Capture();
+            Array.ForEach(blade, renderer => renderer.Enabled = true);
+            Array.ForEach(numbers, number => number.Enabled = true);
+
+            // A few points at the edges of letters may blend differently.
+            const int ACROSS = 180, DOWN = 320;
+            var (covered, crossed) = (0, 0);
+            for (int x = 0; x < ACROSS; x++)
+            {
+                for (int y = 0; y < DOWN; y++)
+                {
+                    var point = new Vector2((x + 0.5f) / ACROSS, (y + 0.5f) / DOWN);
+                    var number = withoutBlade.Sample(point).ToVector();
+                    if (Vector4.Distance(number, withoutEither.Sample(point).ToVector()) < 0.2f)
+                        continue;
+                    covered++;
+                    crossed += Vector4.Distance(number, seen.Sample(point).ToVector()) > 0.2f ? 1 : 0;
+                }
+            }
+
+            Assert.True(crossed <= covered / 50, $"The blade shows through {crossed} of {covered} points of the numbers.");
+        }
+    }
+
     [Scenario]
     public void No_angle_slips_past_a_ring_with_the_shortest_sword_and_every_run_is_reported()
     {
