@@ -84,6 +84,8 @@ public class EndCourseTests
             Look();
     }
 
+    private static int s_Looks;
+
     private static Play FacingTheBossesWithALongBlade()
     {
         var game = Play.Saved(level: 12);
@@ -98,6 +100,11 @@ public class EndCourseTests
     // turn, and the picture taken again.
     private static (int Shown, int Changed) Crossed(Play game, Action<bool> other, Action<bool> front)
     {
+        // Three pictures a look are slow to take: say how far it has come, so that a slow machine is not taken for a
+        // hung one.
+        if (++s_Looks % 50 == 0)
+            Console.WriteLine($"{s_Looks} looks, {World.FindAll<ObstacleBoss>().Count} bosses left");
+
         var seen = game.Capture();
         other(false);
         var withoutOther = game.Capture();
