@@ -53,7 +53,7 @@ internal sealed unsafe class InterfacePass
             if (batch.Canvas is not { } canvas || !canvas.IsDrawnBy(view.Camera))
                 continue;
 
-            var program = Begin(Depth.Test);
+            var program = Begin(canvas.Root.OverTheWorld ? Depth.Ignore : Depth.Test);
             view.Apply(program);
             program.Set("u_InWorld", canvas.Mode == CanvasMode.World ? 1 : 0);
             Draw(program, batch);

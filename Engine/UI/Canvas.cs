@@ -35,6 +35,11 @@ public sealed class Canvas : Component
     /// <summary>Canvases of a higher order are drawn later and hit first; of equals, the newer is in front.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Whether a world canvas is drawn over all of the world, however near, as a label that nothing may cross.
+    /// </summary>
+    public bool OverTheWorld { get; set; }
+
     /// <summary>Whether a nested canvas goes by its own <see cref="SortOrder"/>, free of the masks above it.</summary>
     public bool OverridesSorting { get; set; }
 

@@ -1,5 +1,7 @@
 using Engine.Input;
+using Engine.UI;
 using Tessaloom.Templates.Core;
+using Tessaloom.Widgets;
 
 namespace Tests.DemoTests;
 
@@ -34,6 +36,38 @@ public class TemplateDemoTests
         stage.PickDemo("Shop template");
         Assert.Equal((bought, 25), (BaseData.Instance.CurrentSkinId, BaseData.Instance.Coins));
         stage.LeaveDemo();
+    }
+
+    [Scenario]
+    public void EscapeInPlayGoesBackToTheMenuAndThenLeaves()
+    {
+        using var stage = Stage.OpenDemo("Shop template");
+        stage.TapWhenReady("Play");
+        stage.Run(0.5);
+        stage.Press(Key.Escape);
+        stage.Run(0.5);
+        Assert.Equal("Shop template", SceneLoader.Current.Name);
+        Assert.Equal(State.MENU, BaseGameManager.Instance.CurrentState);
+        Assert.True(stage.CanTap("Play"));
+        stage.LeaveDemo();
+    }
+
+    [Scenario]
+    [InlineData("Not enough currency", "Buy")]
+    [InlineData("Coming Soon!", "Soon")]
+    public void AMessageInTheShopStandsWhereItCoversNoControl(string message, string control)
+    {
+        using var stage = Stage.OpenDemo("Shop template");
+        stage.TapWhenReady("Shop");
+        stage.Run(0.5);
+        stage.TapWhenReady(control);
+        stage.RunUntil(() => stage.Shows(message));
+        stage.Run(0.5);
+
+        var card = World.Find<CanvasBannerMessage>()!.FindInChildren<Image>()!;
+        Assert.Equal(1, card.Alpha);
+        Assert.All(Stage.ShownControls(), shown => Assert.False(Stage.Overlap(card.RectTransform, shown.RectTransform),
+            $"\"{message}\" covers {shown.SceneObject.Path}."));
     }
 
     [Scenario]

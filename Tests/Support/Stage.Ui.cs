@@ -62,6 +62,18 @@ public partial class Stage
     /// <summary>Whether a label on the screen holds a text.</summary>
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Each control, once, that something of can be seen.</summary>
+    public static List<Control> ShownControls() => [.. Visibility.ShownGraphics()
+        .Select(graphic => graphic.FindInParents<Control>()).OfType<Control>().Distinct()];
+
+    /// <summary>Whether two rectangles share some of the screen.</summary>
+    public static bool Overlap(RectTransform one, RectTransform other)
+    {
+        var (a, b) = (one.ScreenPoint(Vector2.Zero), one.ScreenPoint(Vector2.One));
+        var (c, d) = (other.ScreenPoint(Vector2.Zero), other.ScreenPoint(Vector2.One));
+        return a.X < d.X && c.X < b.X && a.Y < d.Y && c.Y < b.Y;
+    }
+
     /// <summary>Whether anything on or under an object of a name can be seen.</summary>
     public bool Sees(string name) =>
         Visibility.ShownGraphics().Exists(graphic => Lineage(graphic.Transform).Any(above => IsNamed(above, name)));

@@ -47,7 +47,9 @@ public static class Bosses
             var sign = Ui.Sign("Sign",
                 Ui.Label("0", 190).Named("Size").Part(out Label size),
                 Ui.Label("NEW", 84, Palette.Yellow).At(Anchor.Center, y: 150).Part(out Label fresh))
-                    .Turned(0, VIEW_YAW, 0);
+                    .Turned(0, VIEW_YAW, 0)
+                    // A long blade stands through the row in which the numbers hang: they are drawn over it.
+                    .Adjust<Canvas>(canvas => canvas.OverTheWorld = true);
             return new SceneObject(name,
                 new SceneObject("Visual", body.Turned(0, VIEW_YAW * 0.6f, 0)).As(out var visual),
                 new SceneObject("Burst", Effects.Splash(Effects.Juice, scale: 3.5f).As(out var burst)).At(0, 3, 0)

@@ -5,6 +5,10 @@ namespace brinkwell.VNT.Content;
 /// <summary>Every screen of the game, under the manager that shows them.</summary>
 public static class GameInterface
 {
+    // How far down the screen a message stands: below the top row, above the shop's tabs, clear of the wheel's title
+    // and of the menu's tiles, and far enough down that the banner waits out of sight below the screen.
+    private const float BANNER_Y = 450;
+
     public static SceneObject Build()
     {
         var screens = new InterfaceManager();
@@ -27,7 +31,7 @@ public static class GameInterface
         screens.m_CNV_ENDLEVEL = Add(Ui.Screen("End level", new CanvasEndLevel()));
         screens.m_CNV_BOSSFIGHT = Add(Ui.Screen("Boss fight", new CanvasBossFight()));
 
-        var flash = FlashEffect.Standard.Build();
+        var flash = FlashEffect.Glow.Build();
         return root.With(Tutorial(shopArrow, buyArrow, dragHint), Messages(), flash,
             new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, ShopScreen.Stage());
     }
@@ -55,8 +59,9 @@ public static class GameInterface
         handImage.Enabled = false;
         return Ui.Screen("Messages",
             Ui.Group("Banner", new CanvasBannerMessage { m_ResetAnimationOnStart = true },
-                Ui.Image(Skins.Card(Palette.Night)).Sized(940, 170).At(Anchor.Center, y: CanvasBannerMessage.REST_Y)
-                    .With(Ui.Label("", 64).Stretched(40, 20, 40, 10))),
+                Ui.Element("Shown", 0, 0, Ui.Image(Skins.Card(Palette.Night)).Sized(940, 170)
+                    .At(Anchor.Center, y: CanvasBannerMessage.REST_Y)
+                    .With(Ui.Label("", 64).Stretched(40, 20, 40, 10))).At(Anchor.Top, y: -BANNER_Y)),
             Ui.Element("Following hand", 0, 0, hand).As(out var finger),
             new FollowingHandUI
             {

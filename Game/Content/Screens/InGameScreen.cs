@@ -39,7 +39,7 @@ internal static class InGameScreen
             m_EndPosition = Place("Score for the bosses", -320),
         };
         hud.m_Score = Ui.Element("Score block", 0, 0, Ui.Label("0", 150).Named("Score").Part(out hud.m_TextCombo))
-            .At(Anchor.Top, y: -240);
+            .At(Anchor.Top, y: -240).With(OverTheCoins());
         var texts = Ui.Group("Floating scores");
 
         return Ui.Screen("In game", hud,

@@ -14,6 +14,12 @@ internal static class ScreenParts
 
     private static readonly Curve Overshoot = new(new CurveKey(0, 0, OutTangent: 4.5f), new CurveKey(1, 1));
 
+    /// <summary>
+    /// Draws a score in front of the coins that fly to the counter. They fly from the bosses and from the win's needle
+    /// straight to the top right, across the middle of the top, where the score is, and would cover it.
+    /// </summary>
+    public static Canvas OverTheCoins() => new() { OverridesSorting = true, SortOrder = COINS + 1 };
+
     /// <summary>The part of a screen that the banner ad leaves free.</summary>
     public static SceneObject AboveBanner(params ReadOnlySpan<Entity> parts) =>
         Ui.Group("Safe zone", new SafeZoneUIContainer()).With(parts);

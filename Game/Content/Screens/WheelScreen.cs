@@ -15,14 +15,28 @@ internal static class WheelScreen
     private static readonly Template<FortuneWheelSlot> Slice = new(() => Ui.Element("Slice", 2 * RADIUS, 2 * RADIUS,
         new Image(Skins.Disc) { FillDirection = FillDirection.Clockwise, CatchesPointer = false }.As(out var wedge),
         Ui.Icon(null, 150).At(Anchor.Center, y: RADIUS * 0.7f).Part(out Image icon),
-        Ui.Label("", 34).Sized(170, 46).At(Anchor.Center, y: RADIUS * 0.44f).Part(out Label text),
+        Ui.Label("", 34, Palette.Ink).Sized(170, 46).At(Anchor.Center, y: RADIUS * 0.44f).Part(out Label text)
+            .Adjust<Label>(name => (name.OutlineWidth, name.Drop) = (0, 0)),
         new FortuneWheelSlot { m_BackgroundImage = wedge, m_Icon = icon, m_Quantity = text }));
 
     private static readonly Template Knob = new(() => Ui.Element("Knob", 0, 0,
         Ui.Image(null, Palette.Ink).Sized(8, RADIUS).Pivoted(Anchor.Top),
         Ui.Image(Skins.RoundButton(Palette.Yellow)).Sized(54)).At(Anchor.Center, y: RADIUS));
 
-    private static readonly string[] Names = ["PEACH", "RED", "ORANGE", "GOLD", "GREEN", "BLUE", "VIOLET", "PINK"];
+    // In the order of the hands' colours. The tick lights the slice under it by half as much again, so each ground is
+    // a full colour on which a dark name reads, lit or not, with the channels that it lacks low enough for the light to
+    // keep its hue. Peach is pale: darkened, it turned brown.
+    private static readonly (string Name, Color Ground)[] Slices =
+    [
+        ("PEACH", Color.Hex(0xFF9978)),
+        ("RED", Color.Hex(0xFF424D)),
+        ("ORANGE", Color.Hex(0xFF6B0D)),
+        ("GOLD", Color.Hex(0xFFC21A)),
+        ("GREEN", Color.Hex(0x4DC233)),
+        ("BLUE", Color.Hex(0x298CFF)),
+        ("VIOLET", Color.Hex(0x9973FF)),
+        ("PINK", Color.Hex(0xFA549E)),
+    ];
 
     private static readonly Picture Pointer = new(110, 160, painter => painter
         .Sticker(Figure.Circle(55, 48, 38) + Figure.Svg("M22 66 L88 66 L55 146 Z"), Palette.Red)
@@ -70,16 +84,15 @@ internal static class WheelScreen
             new FortuneWheelSpinCounter { m_TicketManager = tickets, m_Text = spins }).Sorted(FULL_SCREEN);
     }
 
-    // The slice shows the hand that it pays, gloved in its colour on a paler ground of the same. Peach is too pale
-    // for that: paled, and lit under the tick, it turns white under its white name, so its ground is a deeper one.
+    // The slice shows the hand that it pays, gloved in its colour and outlined, on a ground of the same colour.
     private static WheelSlotData Prize(Color color, int index) => new(
         new FortuneWheelRewardHand
         {
             m_HandMaterialIndex = index,
-            m_DisplayText = Names[index],
+            m_DisplayText = Slices[index].Name,
             Image = Icons.GlovedHand(color),
         },
-        index == 0 ? Palette.Shade(color, 0.6f) : Color.Mix(color, Color.White, 0.3f));
+        Slices[index].Ground);
 
     private static SceneObject Wheel(FortuneWheel wheel, Tick tick)
     {

@@ -37,7 +37,8 @@ internal static class WinScreen
         Ui.Button("Next", Palette.Green, win.NextButton).Sized(520, 170).At(Anchor.Bottom, y: 140).Scaled(0)
             .Part(out face).With(new Image { Color = Color.Clear }, new BackKey());
 
-    private static SceneObject Earnings() => Ui.Label("", 96).Named("Earned").PoppingIn(0.2f).With(new RunCoins());
+    private static SceneObject Earnings() =>
+        Ui.Label("", 96).Named("Earned").PoppingIn(0.2f).With(new RunCoins(), OverTheCoins());
 
     private static SceneObject Offer(string name, int[] multipliers, out BonusMultiplier offer)
     {

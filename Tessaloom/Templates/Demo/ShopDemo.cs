@@ -16,6 +16,10 @@ public sealed class ShopDemo : Component
 {
     private const int COINS_A_POKE = 25;
 
+    // How far down the screen a message stands: over the preview, between the demo's title and the shop's tabs, and
+    // far enough down that the banner waits out of sight below the screen.
+    private const float BANNER_Y = 450;
+
     private static readonly Vector3 s_AboveHero = new(540, 1420, 0);
 
     public static SceneObject[] Build()
@@ -58,11 +62,12 @@ public sealed class ShopDemo : Component
         screens.m_CNV_SETTINGS = Add(
             Ui.Screen("Settings screen", new SettingsScreen().As(out var settings), Ui.Scrim(), settings.Dialog()), 3);
 
-        var flash = FlashEffect.Standard.Build();
+        var flash = FlashEffect.Glow.Build();
         return root.With(flash, new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, Ui.Screen("Messages",
             new CanvasBannerMessage { m_ResetAnimationOnStart = true },
-            Ui.Card(Palette.Night, Ui.Label("", 64).Stretched(40, 20, 40, 10)).Sized(940, 170)
-                .At(Anchor.Center, y: CanvasBannerMessage.REST_Y)).Sorted(4));
+            Ui.Element("Shown", 0, 0, Ui.Card(Palette.Night, Ui.Label("", 64).Stretched(40, 20, 40, 10))
+                .Sized(940, 170).At(Anchor.Center, y: CanvasBannerMessage.REST_Y)).At(Anchor.Top, y: -BANNER_Y))
+            .Sorted(4));
     }
 
     private static SceneObject Menu()
@@ -88,7 +93,8 @@ public sealed class ShopDemo : Component
         return Ui.Screen("In-game screen", screen,
             Ui.Title("Poke me!", 120).At(Anchor.Bottom, y: 520).PoppingIn(),
             Ui.Element("Poke", 600, 700).At(Anchor.Center, y: 150).Clickable(poke),
-            Ui.Button("Menu", Palette.Blue, screen.BackToMenu, Icons.Home).At(Anchor.Bottom, y: 320));
+            // Named as the demo frame's ways out are, so that Escape goes back to the menu before it leaves the demo.
+            Ui.Button("Menu", Palette.Blue, screen.BackToMenu, Icons.Home).Named("Close").At(Anchor.Bottom, y: 320));
     }
 
     private void Wear(int skinId)

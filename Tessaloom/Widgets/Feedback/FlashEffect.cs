@@ -28,6 +28,16 @@ public sealed class FlashEffect : SingletonBehaviour<FlashEffect>
         new Image { CatchesPointer = false },
         new FlashEffect()));
 
+    /// <summary>
+    /// A warm glow that swells from the middle of the screen and fades within 0.6 s: a celebration that never whites
+    /// the screen out, which is harsh on a dark screen and hard on a player sensitive to flashes.
+    /// </summary>
+    public static Template<FlashEffect> Glow { get; } = new(() => Standard.Build().Adjust<FlashEffect>(flash =>
+    {
+        (flash.m_Color, flash.m_Sprite, flash.m_Duration) = (Color.Hex(0xFFD978), Skins.Glow, 0.6f);
+        flash.m_AlphaAnimationCurve = new(new CurveKey(0, 0), new CurveKey(0.25f, 0.45f), new CurveKey(1, 0));
+    }));
+
     private static Curve CURVE_DEFAULT { get; } = Curve.Line(1, 0);
 
     /// <summary>

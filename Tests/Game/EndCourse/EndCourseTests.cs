@@ -2,6 +2,7 @@ using brinkwell.VNT;
 using brinkwell.VNT.Content;
 using Engine.Input;
 using Engine.Rendering;
+using Engine.UI;
 using Tessaloom.Templates.Core;
 
 namespace Tests.Gameplay;
@@ -40,6 +41,95 @@ public class EndCourseTests
         game.RunUntil(State.WIN);
         game.Step(2);
         Assert.False(game.Sees("Sign") || game.Shows("NEW"), $"On screen: {string.Join(", ", game.Texts)}.");
+    }
+
+    // A long blade stands far above the bosses, through the row in which their numbers hang.
+    [Scenario]
+    public void A_long_blade_passes_behind_the_bosses_numbers_and_not_through_them()
+    {
+        using var game = FacingTheBossesWithALongBlade();
+        var blade = World.Find<SwordReferenceHelper>()!.m_SkinnedMeshRenderers;
+        for (; Play.State != State.WIN; game.Step(4))
+        {
+            var numbers = World.FindAll<ObstacleBoss>().Select(boss => boss.m_Text).Where(text => text.IsAlive())
+                .ToArray();
+            var (shown, crossed) = Crossed(game,
+                shows => Array.ForEach(blade, renderer => renderer.Enabled = shows),
+                shows => Array.ForEach(numbers, number => number.Enabled = shows));
+            Assert.True(crossed <= shown / 100, $"The blade shows through {crossed} of {shown} points of the numbers.");
+        }
+    }
+
+    // The coins of each cut fly to the counter across the score, and on the win those that a video earns.
+    [Scenario]
+    public void The_coins_that_fly_to_the_counter_leave_the_score_and_the_coins_won_to_be_read()
+    {
+        using var game = FacingTheBossesWithALongBlade();
+        var flying = World.Find<CanvasCoins>()!.Get<Canvas>();
+        var scores = World.FindAll<Label>().Where(label => label.SceneObject.Name is "Score" or "Earned").ToArray();
+        void Look()
+        {
+            var (shown, crossed) = Crossed(game,
+                shows => flying.Enabled = shows, shows => Array.ForEach(scores, score => score.Enabled = shows));
+            Assert.True(crossed <= shown / 100, $"Coins cover {crossed} of {shown} points of the score.");
+        }
+
+        for (; Play.State != State.WIN; game.Step(4))
+            Look();
+        game.Run(1);
+        game.TapWhenReady("Multiply");
+        game.Run(0.5);
+        game.TapWhenReady("RewardButton");
+        for (int frame = 0; frame < 2 * game.FramesPerSecond; frame += 2, game.Step(2))
+            Look();
+    }
+
+    private static int s_Looks;
+
+    private static Play FacingTheBossesWithALongBlade()
+    {
+        var game = Play.Saved(level: 12);
+        game.StartRun();
+        for (int slice = 0; slice < 150; slice++)
+            Play.Sword.SizeUp();
+        game.RunUntil(() => SwordPlayerBehaviour.Instance.End);
+        return game;
+    }
+
+    // Of the points of the picture at which what is in front shows, how many another thing changes. Each is hidden in
+    // turn, and the picture taken again.
+    private static (int Shown, int Changed) Crossed(Play game, Action<bool> other, Action<bool> front)
+    {
+        // Three pictures a look are slow to take: say how far it has come, so that a slow machine is not taken for a
+        // hung one.
+        if (++s_Looks % 50 == 0)
+            Console.WriteLine($"{s_Looks} looks, {World.FindAll<ObstacleBoss>().Count} bosses left");
+
+        var seen = game.Capture();
+        other(false);
+        var withoutOther = game.Capture();
+        front(false);
+        var withoutEither = game.Capture();
+        other(true);
+        front(true);
+
+        const int ACROSS = 180, DOWN = 320;
+        var (shown, changed) = (0, 0);
+        for (int x = 0; x < ACROSS; x++)
+        {
+            for (int y = 0; y < DOWN; y++)
+            {
+                var point = new Vector2((x + 0.5f) / ACROSS, (y + 0.5f) / DOWN);
+                var alone = withoutOther.Sample(point).ToVector();
+                // The edges of letters, which let a little through, are left out.
+                if (Vector4.Distance(alone, withoutEither.Sample(point).ToVector()) < 0.5f)
+                    continue;
+                shown++;
+                changed += Vector4.Distance(alone, seen.Sample(point).ToVector()) > 0.2f ? 1 : 0;
+            }
+        }
+
+        return (shown, changed);
     }
 
     [Scenario]

@@ -100,41 +100,70 @@ public class WheelTests
             game.Step();
             shown |= game.Shows("New hand color unlocked!");
             if (card.Alpha > 0 && game.Sees("Spin buttons"))
-                Assert.False(Overlap(card.RectTransform, buttons), $"The message covers the spin button at {frame}.");
+                Assert.False(Stage.Overlap(card.RectTransform, buttons), $"The message covers the spin button at {frame}.");
         }
 
         Assert.True(shown && game.CanTap("Video spin"));
     }
 
-    // Peach is a new player's colour, on the wheel again once another is worn.
+    // Hues in degrees, from red round through yellow; a range may run over 0. A name is read on its ground by the eye
+    // that the web's guidelines for text have in mind: at 4.5 to 1 or better.
     [Scenario]
-    public void The_peach_slice_reads_under_its_white_name_dimmed_and_lit()
+    [InlineData("PEACH", 10, 50, 0.2, 0.6, 0.9)]
+    [InlineData("RED", 345, 10, 0.6, 1, 0.8)]
+    [InlineData("ORANGE", 18, 40, 0.75, 1, 0.8)]
+    [InlineData("GOLD", 40, 62, 0.75, 1, 0.8)]
+    [InlineData("GREEN", 90, 140, 0.5, 1, 0.7)]
+    [InlineData("BLUE", 190, 225, 0.6, 1, 0.8)]
+    [InlineData("VIOLET", 255, 292, 0.3, 1, 0.8)]
+    [InlineData("PINK", 300, 345, 0.45, 1, 0.8)]
+    public void Each_slice_reads_as_the_colour_it_names_and_its_name_reads_on_it_dimmed_and_lit(
+        string name, float hueFrom, float hueTo, float leastSaturation, float mostSaturation, float leastValue)
     {
-        using var game = AtTheWheel(data => data.HandMaterialIndex = 3);
-        var peach = Wheel.Slots.Single(slot => slot.baseWheelSlotAsset.DisplayText == "PEACH").Slot!;
-        foreach (var (lit, least) in new[] { (false, 3.0), (true, 1.6) })
+        // The colour that the player wears, peach for a new player, is left off the wheel.
+        using var game = AtTheWheel(data => data.HandMaterialIndex = name == "PEACH" ? 3 : 0);
+        var slice = Wheel.Slots.Single(slot => slot.baseWheelSlotAsset.DisplayText == name).Slot!;
+        foreach (bool lit in new[] { false, true })
         {
-            peach.SetHighlight(lit);
-            double contrast = ContrastWithWhite(peach.m_BackgroundImage.Color);
-            Assert.True(contrast >= least, $"Lit {lit}: white on the ground contrasts {contrast:0.00} to 1.");
+            slice.SetHighlight(lit);
+            var ground = Drawn(slice.m_BackgroundImage.Color);
+            var (hue, saturation, value) = HueSaturationValue(ground);
+            string seen = $"{(lit ? "Lit" : "Dimmed")}, {name} is drawn as {ground}: hue {hue:0}, saturation "
+                + $"{saturation:0.00}, value {value:0.00}";
+            Assert.True(hueFrom < hueTo ? hue >= hueFrom && hue <= hueTo : hue >= hueFrom || hue <= hueTo, seen);
+            Assert.True(saturation >= leastSaturation && saturation <= mostSaturation, seen);
+            Assert.True(value >= leastValue, seen);
+
+            double contrast = Contrast(Drawn(slice.m_Quantity.Color), ground);
+            Assert.True(contrast >= 4.5, $"{seen}; its name contrasts {contrast:0.00} to 1.");
         }
     }
 
-    // As the web's guidelines for text measure it, from the colours' relative luminance.
-    private static double ContrastWithWhite(Color ground)
+    // The screen holds no more than a whole channel.
+    private static Color Drawn(Color color) =>
+        new(Math.Min(color.R, 1), Math.Min(color.G, 1), Math.Min(color.B, 1));
+
+    private static (float Hue, float Saturation, float Value) HueSaturationValue(Color color)
     {
-        static double Linear(float channel) => Math.Min(channel, 1) is var c && c <= 0.04045
-            ? c / 12.92
-            : Math.Pow((c + 0.055) / 1.055, 2.4);
-        double luminance = 0.2126 * Linear(ground.R) + 0.7152 * Linear(ground.G) + 0.0722 * Linear(ground.B);
-        return 1.05 / (luminance + 0.05);
+        float most = MathF.Max(color.R, MathF.Max(color.G, color.B));
+        float range = most - MathF.Min(color.R, MathF.Min(color.G, color.B));
+        float hue = range == 0 ? 0
+            : most == color.R ? (color.G - color.B) / range
+            : most == color.G ? 2 + (color.B - color.R) / range
+            : 4 + (color.R - color.G) / range;
+        return (Scalar.Wrap(hue * 60, 360), most == 0 ? 0 : range / most, most);
     }
 
-    private static bool Overlap(RectTransform one, RectTransform other)
+    // As the web's guidelines for text measure it, from the colours' relative luminance.
+    private static double Contrast(Color one, Color other)
     {
-        var (a, b) = (one.ScreenPoint(Vector2.Zero), one.ScreenPoint(Vector2.One));
-        var (c, d) = (other.ScreenPoint(Vector2.Zero), other.ScreenPoint(Vector2.One));
-        return a.X < d.X && c.X < b.X && a.Y < d.Y && c.Y < b.Y;
+        static double Linear(float channel) => channel <= 0.04045
+            ? channel / 12.92
+            : Math.Pow((channel + 0.055) / 1.055, 2.4);
+        static double Luminance(Color color) =>
+            0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+        var (light, dark) = (Math.Max(Luminance(one), Luminance(other)), Math.Min(Luminance(one), Luminance(other)));
+        return (light + 0.05) / (dark + 0.05);
     }
 
     private static Play AtTheWheel(Action<Data>? edit = null)

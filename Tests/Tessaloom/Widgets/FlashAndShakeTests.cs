@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using Tessaloom.Templates.Core;
 using Tessaloom.Widgets;
 
 namespace Tests.Framework.Widgets;
@@ -29,6 +30,32 @@ public class FlashAndShakeTests
         Assert.Single(World.FindAll<FlashEffect>());
     }
 
+    // Each is a moment that flashes and what leads to it, in the game and in the shop demo.
+    [Scenario]
+    [InlineData("a VIP sword picked up on the track")]
+    [InlineData("a VIP sword kept for a video on the win")]
+    [InlineData("an outfit unlocked in the shop demo")]
+    public void A_celebration_glows_warm_and_never_whites_the_screen_out(string moment)
+    {
+        using var stage = moment.Contains("VIP", StringComparison.Ordinal)
+            ? Play.Saved(level: 4)
+            : Stage.OpenDemo("Shop template");
+        var glow = World.Find<FlashEffect>()!.Get<Canvas>();
+        Celebrate(stage, moment);
+        stage.RunUntil(() => glow.Enabled);
+
+        List<(float White, float Light)> frames = [];
+        for (; glow.Enabled; stage.Step())
+            frames.Add(Glare(stage.Capture()));
+        var after = Glare(stage.Capture());
+        Assert.True(frames.Count > 10, $"The glow lasted {frames.Count} frames.");
+        foreach (var (white, light) in frames)
+        {
+            Assert.True(white <= after.White + 0.05f, $"{white:P0} of the screen was white, {after.White:P0} after.");
+            Assert.True(light - after.Light <= 0.12f, $"The screen was {light - after.Light:0.00} lighter than after.");
+        }
+    }
+
     [Scenario]
     public void AShakeLeavesOtherMovementAloneAndIsReplacedByTheNext()
     {
@@ -56,6 +83,47 @@ public class FlashAndShakeTests
         Assert.True(shaker.Transform.Position.Length() > 0.1f);
         stage.Run(0.2);
         Near.Equal(Vector3.Zero, shaker.Transform.Position);
+    }
+
+    private static void Celebrate(Stage stage, string moment)
+    {
+        if (stage is Play game)
+        {
+            game.StartRun(0);
+            if (moment.Contains("kept", StringComparison.Ordinal))
+            {
+                game.RunUntil(State.WIN);
+                game.TapWhenReady("Keep it");
+                game.TapWhenReady("RewardButton");
+            }
+
+            return;
+        }
+
+        stage.TapWhenReady("Play");
+        for (int i = 0; i < 4; i++)
+            stage.TapWhenReady("Poke");
+        stage.TapWhenReady("Menu");
+        stage.TapWhenReady("Shop");
+        stage.TapWhenReady("Buy");
+    }
+
+    // The share of the picture that is all but white, and its mean luminance, over a grid of points.
+    private static (float White, float Light) Glare(Texture picture)
+    {
+        const int ACROSS = 12, DOWN = 20;
+        var (white, light) = (0, 0f);
+        for (int x = 0; x < ACROSS; x++)
+        {
+            for (int y = 0; y < DOWN; y++)
+            {
+                var seen = picture.Sample(new((x + 0.5f) / ACROSS, (y + 0.5f) / DOWN));
+                white += MathF.Min(seen.R, MathF.Min(seen.G, seen.B)) > 0.9f ? 1 : 0;
+                light += 0.2126f * seen.R + 0.7152f * seen.G + 0.0722f * seen.B;
+            }
+        }
+
+        return ((float)white / (ACROSS * DOWN), light / (ACROSS * DOWN));
     }
 
     [Scenario]
