@@ -55,9 +55,9 @@ public partial class DataFileTests
         switch (writer)
         {
             case "preferences":
+                // The gate's owner says why the folder may not be written; the preferences only wait.
                 Preferences.Set("coins", "534");
                 Assert.False(Preferences.Flush());
-                LogWatch.ExpectError("could not be saved");
                 break;
             case "log":
                 using (new LogFile(Sandbox.DataFolder, () => DateTimeOffset.UnixEpoch))
