@@ -50,7 +50,9 @@ public class RemoteSettingsTests
         using var stage = Stage.With();
         GameAnalyticsRemote.Initialize();
         Telemetry.Start();
-        stage.Run(1);
+
+        // The file is read off the frame, so the answer comes when the reading is done, however many frames that takes.
+        stage.RunUntil(() => RemoteConfig.GetValue("gap") is not null, withinSeconds: 600);
         RemoteSettings.Initialize();
         Assert.Equal((5, 0.5f, true), Values);
 
