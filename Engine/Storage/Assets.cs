@@ -14,7 +14,6 @@ public static class Assets
     private static readonly Dictionary<string, object> s_Registered = [];
     private static readonly Dictionary<string, TextAsset?> s_Texts = [];
     private static readonly Dictionary<string, DataAsset?> s_Data = [];
-    private static readonly HashSet<string> s_Ignored = [];
     private static readonly Queue<Action> s_Requests = [];
 
     /// <summary>Gives a name to something made in code. It hides any file or earlier asset of that name.</summary>
@@ -49,9 +48,6 @@ public static class Assets
         .Select(entry => entry.Value)
         .OfType<T>();
 
-    /// <summary>Whether a file of a name is there but was ignored as unreadable or malformed: the log has said why.</summary>
-    public static bool IsIgnored(string name) => s_Ignored.Contains(name);
-
     /// <summary>Finds an asset at the start of the next frame, and not in the caller's.</summary>
     public static void Request(string name, Type type, Action<object?> deliver) =>
         s_Requests.Enqueue(() => deliver(Find(name, type)));
@@ -78,7 +74,7 @@ public static class Assets
             return known;
 
         string? path = s_TextExtensions.Select(extension => PathOf(name + extension)).FirstOrDefault(File.Exists);
-        return s_Texts[name] = path is null ? null : Reporting(name, path, () => ReadText(path));
+        return s_Texts[name] = path is null ? null : Reporting(path, () => ReadText(path));
     }
 
     private static DataAsset? FindData(string name, Type type)
@@ -86,7 +82,7 @@ public static class Assets
         // Entered as missing first, so that files that name each other in a circle come to an end.
         if (s_Data.TryAdd(name, null) && FindText(name) is { } file)
         {
-            s_Data[name] = Reporting(name, PathOf(name + JSON), () => (DataAsset)Json.Load(file.Text, type));
+            s_Data[name] = Reporting(PathOf(name + JSON), () => (DataAsset)Json.Load(file.Text, type));
             s_Data[name]?.Name = name;
         }
 
@@ -101,7 +97,7 @@ public static class Assets
         return new TextAsset(text);
     }
 
-    private static T? Reporting<T>(string name, string path, Func<T> read) where T : class
+    private static T? Reporting<T>(string path, Func<T> read) where T : class
     {
         try
         {
@@ -110,7 +106,6 @@ public static class Assets
         catch (Exception fault) when (fault is JsonException || LocalDisk.IsRefusal(fault))
         {
             Log.Error($"{path} is ignored: {fault.Message}");
-            s_Ignored.Add(name);
             return null;
         }
     }

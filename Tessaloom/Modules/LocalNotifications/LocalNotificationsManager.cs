@@ -35,8 +35,7 @@ public class LocalNotificationsManager : SingletonBehaviour<LocalNotificationsMa
     {
         if (LocalNotificationsSettings.GetSettings() is not { } settings)
         {
-            MTSettingsFile.ReportGoingWithout(LocalNotificationsSettings.RESOURCES_PATH,
-                "[LocalNotifications] Missing Settings for LocalNotifications. Disabling feature.");
+            Debug.LogError("[LocalNotifications] Missing Settings for LocalNotifications. Disabling feature.");
             SceneObject.Destroy();
             yield break;
         }

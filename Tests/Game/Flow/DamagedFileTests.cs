@@ -40,17 +40,18 @@ public class DamagedFileTests
             Then: (Warning, "No ad settings could be read from MTAdSettings.json: the game plays on without ads")),
         new("MTAnalyticsSettings.json", Error, "MTAnalyticsSettings.json is ignored: line", LEVEL,
             () => CutShortSettings("MTAnalyticsSettings.json"),
-            () => Unchanged(SettingsFile("MTAnalyticsSettings.json")), Then: (Warning, NO_REMOTE_KEYS)),
-        new("MTAnalyticsSettings.json missing", Error, NO_REMOTE_KEYS, LEVEL,
+            () => Unchanged(SettingsFile("MTAnalyticsSettings.json")), Then: (Error, UNKNOWN_KEY),
+            ThenTimes: AT_EACH_READ),
+        new("MTAnalyticsSettings.json missing", Error, UNKNOWN_KEY, LEVEL,
             () => Stage.ChangeSettings("MTAnalyticsSettings.json", null),
-            () => Assert.False(File.Exists(SettingsFile("MTAnalyticsSettings.json")))),
+            () => Assert.False(File.Exists(SettingsFile("MTAnalyticsSettings.json"))), Times: AT_EACH_READ),
         new("an analytics setting of the wrong type", Error, "MTAnalyticsSettings.json is ignored: $.RemoteSettings",
             LEVEL, () => Stage.EditSettings("MTAnalyticsSettings", ("RemoteSettings", "none")),
             () => Assert.Contains("\"none\"", File.ReadAllText(SettingsFile("MTAnalyticsSettings.json"))),
-            Then: (Warning, NO_REMOTE_KEYS)),
+            Then: (Error, UNKNOWN_KEY), ThenTimes: AT_EACH_READ),
         new("MTLocalNotificationSettings.json", Error, "MTLocalNotificationSettings.json is ignored: line", LEVEL,
             () => CutShortSettings("MTLocalNotificationSettings.json"),
-            () => Unchanged(SettingsFile("MTLocalNotificationSettings.json")), Then: (Warning, NO_NOTIFICATIONS)),
+            () => Unchanged(SettingsFile("MTLocalNotificationSettings.json")), Then: (Error, NO_NOTIFICATIONS)),
         new("MTLocalNotificationSettings.json missing", Error, NO_NOTIFICATIONS, LEVEL,
             () => Stage.ChangeSettings("MTLocalNotificationSettings.json", null),
             () => Assert.False(File.Exists(SettingsFile("MTLocalNotificationSettings.json")))),
@@ -58,7 +59,7 @@ public class DamagedFileTests
             "MTLocalNotificationSettings.json is ignored: $.AutoInitialize", LEVEL,
             () => Stage.EditSettings("MTLocalNotificationSettings", ("AutoInitialize", "often")),
             () => Assert.Contains("\"often\"", File.ReadAllText(SettingsFile("MTLocalNotificationSettings.json"))),
-            Then: (Warning, NO_NOTIFICATIONS)),
+            Then: (Error, NO_NOTIFICATIONS)),
         new("a notification a hundred million days away", Error,
             "MTLocalNotificationSettings.json: a trigger of 100000000 days, 0 hours, 0 minutes and 0 seconds reaches past",
             LEVEL, () => Stage.ChangeSettings("MTLocalNotificationSettings.json", FAR_NOTIFICATION),
@@ -88,8 +89,11 @@ public class DamagedFileTests
 
     public static TheoryData<string> Cases => [.. s_Damages.Keys];
 
-    private const string NO_REMOTE_KEYS =
-        "No remote keys could be read from MTAnalyticsSettings.json: each reads as zero, false or empty";
+    /// <summary>What each read of a remote key says when no keys could be had.</summary>
+    private const string UNKNOWN_KEY = "Unknown variable ";
+
+    /// <summary>A number of times that stands for as often as the game reads what the file held, and at least once.</summary>
+    private const int AT_EACH_READ = -1;
 
     private const string NO_NOTIFICATIONS = "[LocalNotifications] Missing Settings for LocalNotifications. Disabling feature.";
 
@@ -125,13 +129,21 @@ public class DamagedFileTests
 
         Expect(damage.Kind, damage.Message, damage.Times);
         if (damage.Then is var (kind, message))
-            Expect(kind, message, 1);
+            Expect(kind, message, damage.ThenTimes);
         Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level is LogLevel.Warning or LogLevel.Error);
         damage.IsKept();
     }
 
     private static void Expect(LogLevel kind, string message, int times) =>
-        (kind == Warning ? (Action<string, int>)LogWatch.ExpectWarning : LogWatch.ExpectError)(message, times);
+        (kind == Warning ? (Action<string, int>)LogWatch.ExpectWarning : LogWatch.ExpectError)(
+            message, times == AT_EACH_READ ? Reads(kind, message) : times);
+
+    private static int Reads(LogLevel kind, string message)
+    {
+        int times = LogWatch.Entries.Count(entry => entry.Level == kind && entry.Message.Contains(message));
+        Assert.True(times > 0, $"Nothing said \"{message}\".");
+        return times;
+    }
 
     /// <summary>The consent texts are read when a consent screen opens: for this player, the privacy one.</summary>
     private static void ReadPrivacy(Play game)
@@ -198,11 +210,13 @@ public class DamagedFileTests
     }
 
     /// <param name="Level">The level that the game resumes, from the record or from a new one.</param>
+    /// <param name="Times">How often the message is logged, or <see cref="AT_EACH_READ"/>.</param>
     /// <param name="Then">What the part that went without the file says it does instead, if anything.</param>
     /// <param name="Reach">What the player does for the file to be read, if starting is not enough.</param>
+    /// <param name="ThenTimes">How often that is said, or <see cref="AT_EACH_READ"/>.</param>
     private sealed record Damage(
         string What, LogLevel Kind, string Message, int Level, Action Apply, Action IsKept, int Times = 1,
-        (LogLevel, string)? Then = null, Action<Play>? Reach = null)
+        (LogLevel, string)? Then = null, Action<Play>? Reach = null, int ThenTimes = 1)
     {
         public override string ToString() => What;
     }

@@ -29,9 +29,11 @@ public class RemoteSettingsTests
         Assert.Equal((2, 1.5f, false), Values);
         Assert.Equal(["gap", "delay", "easy"], RemoteSettings.GetVariableKeys());
 
-        // A key left out keeps its value, and is no fault.
+        // A key left out keeps its value, with a warning; one that is not defined is passed over.
         RemoteSettings.UpdateConfig(
             new Dictionary<string, string> { ["delay"] = "0.25", ["easy"] = "0", ["other"] = "1" });
+        LogWatch.ExpectWarning("[RemoteSettings] Variable with key gap is defined in the local settings "
+            + "but not found in Remote Config. Settings to default value 2");
         stage.RunThroughLoading();
         RemoteSettings.UpdateConfig(new Dictionary<string, string> { ["gap"] = "5" });
 
@@ -48,7 +50,9 @@ public class RemoteSettingsTests
         using var stage = Stage.With();
         GameAnalyticsRemote.Initialize();
         Telemetry.Start();
-        stage.Run(1);
+
+        // The file is read off the frame, so the answer comes when the reading is done, however many frames that takes.
+        stage.RunUntil(() => RemoteConfig.GetValue("gap") is not null, withinSeconds: 600);
         RemoteSettings.Initialize();
         Assert.Equal((5, 0.5f, true), Values);
 
@@ -68,17 +72,25 @@ public class RemoteSettingsTests
         using var stage = Stage.With();
         RemoteSettings.Initialize();
         RemoteSettings.UpdateConfig(new Dictionary<string, string> { ["gap"] = text, ["delay"] = text });
+        LogWatch.ExpectWarning("Variable with key easy");
 
-        // Said once for each, however often the game reads it.
+        // The value is taken as it came, and each read that cannot make it a number says so.
+        Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level != LogLevel.Info);
         Assert.Equal((2, 1.5f, false), Values);
         Assert.Equal((2, 1.5f, false), Values);
-        LogWatch.ExpectError("is not a valid", times: 2);
+        LogWatch.ExpectError($"Error while accessing variable gap: \"{text}\" is not a valid Int", times: 2);
+        LogWatch.ExpectError($"Error while accessing variable delay: \"{text}\" is not a valid Float", times: 2);
     }
 
     [Scenario]
-    public void WithNoVariableDeclaredEachReadSaysSo()
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithNoVariableDeclaredEachReadSaysSo(bool withoutSettings)
     {
-        Stage.EditSettings("MTAnalyticsSettings", ("RemoteSettings", new JsonArray()));
+        if (withoutSettings)
+            Stage.ChangeSettings("MTAnalyticsSettings.json", null);
+        else
+            Stage.EditSettings("MTAnalyticsSettings", ("RemoteSettings", new JsonArray()));
         using var stage = Stage.With();
         RemoteSettings.Initialize();
         Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level != LogLevel.Info);

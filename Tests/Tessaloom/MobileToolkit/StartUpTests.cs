@@ -116,10 +116,11 @@ public class StartUpTests
         Assert.Equal("session_start", Journal.EventNames[0]);
         Assert.DoesNotContain(Journal.EventNames, name => name.Contains("connection"));
 
-        // Nothing has declared the end of start-up, so a late remote answer is still taken; the keys that it leaves out
-        // keep their values.
+        // Nothing has declared the end of start-up, so a late remote answer is still taken; each key that it leaves out
+        // keeps its value, with a warning.
         RemoteSettings.UpdateConfig(new Dictionary<string, string> { ["interdelay"] = "30" });
         Assert.Equal(30, RemoteSettings.GetInt("interdelay"));
+        LogWatch.ExpectWarning("not found in Remote Config", RemoteSettings.GetVariableKeys().Length - 1);
         Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level == LogLevel.Warning);
     }
 

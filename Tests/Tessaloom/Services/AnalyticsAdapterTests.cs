@@ -145,8 +145,8 @@ public class AnalyticsAdapterTests
         Assert.DoesNotContain(Journal.Calls(AttributionService.SERVICE), call => call.StartsWith("event"));
     }
 
-    // Level 2 ends without the needle unless the gap is 1. The keys that a file leaves out keep their defaults, and
-    // nothing warns of them.
+    // Level 2 ends without the needle unless the gap is 1. Each key that a file in time leaves out keeps its default,
+    // with a warning.
     [Scenario]
     [InlineData("""{"easymode":"true","multgap":1,"ab_id":"soft_start","ab_variant":"B"}""", 0.25f, true, null)]
     [InlineData("""{"easymode": "true", "multgap": "1"}""", 0.25f, true, null)]
@@ -171,6 +171,8 @@ public class AnalyticsAdapterTests
             file.Contains("ab_id") && applies, Journal.Calls(Telemetry.SERVICE).Contains("design id=ABTest:soft:start:B"));
         if (warning is not null)
             LogWatch.ExpectWarning(warning);
+        LogWatch.ExpectWarning("but not found in Remote Config",
+            applies ? RemoteSettings.GetVariableKeys().Count(key => !file.Contains($"\"{key}\"")) : 0);
         Assert.DoesNotContain(LogWatch.Entries, entry => entry.Level == LogLevel.Warning);
     }
 

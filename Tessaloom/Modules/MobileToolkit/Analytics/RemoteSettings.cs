@@ -5,15 +5,13 @@ namespace Tessaloom.MobileToolkit.Analytics;
 
 /// <summary>
 /// Tuning values that a service may replace during start-up. Each has a type and a local default in the
-/// <see cref="AnalyticsSettings"/>. A read never fails: at worst it logs an error and gives a fallback. Without the
-/// settings there are no keys, which is said once, and every read gives its fallback without a word.
+/// <see cref="AnalyticsSettings"/>. A read never fails: at worst it logs an error and gives a fallback.
 /// </summary>
 public static class RemoteSettings
 {
     private static readonly OrderedDictionary<string, RemoteVariable> s_Variables = [];
     private static bool s_TimeoutAsked;
     private static bool s_Initialized;
-    private static bool s_WithoutSettings;
 
     public static event Action? OnInitialize;
 
@@ -46,18 +44,16 @@ public static class RemoteSettings
             return;
         }
 
-        // A key that the service leaves out keeps its value, which is no fault. One whose value does not read as its
-        // type keeps its value too, and is reported here, once, rather than at every read.
         foreach (var (key, variable) in s_Variables)
         {
-            if (!values.TryGetValue(key, out string? value))
-                continue;
-
-            if (IsValid(value, variable.VariableType))
+            if (values.TryGetValue(key, out string? value))
+            {
                 variable.UpdateCurrentValue(value);
-            else
-                Debug.LogError($"[RemoteSettings] The remote value of {key}, \"{value}\", is not a valid "
-                    + $"{variable.VariableType}: it stays {variable.CurrentValue}");
+                continue;
+            }
+
+            Debug.LogWarning($"[RemoteSettings] Variable with key {key} is defined in the local settings "
+                + $"but not found in Remote Config. Settings to default value {variable.CurrentValue}");
         }
     }
 
@@ -73,28 +69,14 @@ public static class RemoteSettings
 
     public static bool GetBool(string key) => Read(key, RemoteVariableType.Bool, static text => text.ToBool());
 
-    private static List<RemoteVariable> GetRemoteSettingsVariables()
-    {
-        var settings = AnalyticsSettings.GetSettings();
-        if (settings is null && !s_WithoutSettings)
-        {
-            MTSettingsFile.ReportGoingWithout(AnalyticsSettings.RESOURCES_PATH,
-                $"[RemoteSettings] No remote keys could be read from {AnalyticsSettings.RESOURCES_PATH}.json: "
-                + "each reads as zero, false or empty");
-        }
-
-        s_WithoutSettings = settings is null;
-        return settings?.RemoteSettings.FindAll(variable => variable is not null) ?? [];
-    }
+    private static List<RemoteVariable> GetRemoteSettingsVariables() =>
+        AnalyticsSettings.GetSettings()?.RemoteSettings.FindAll(variable => variable is not null) ?? [];
 
     private static T? Read<T>(string key, RemoteVariableType type, Func<string, T> parse)
     {
         if (!CheckCorrectAccessor(key, type, out string? error))
         {
-            // Without the settings every key is unknown, and the start has said so: a word at each read would only
-            // crowd the log.
-            if (!s_WithoutSettings)
-                Report(key, error);
+            Report(key, error);
             return default;
         }
 
@@ -120,14 +102,6 @@ public static class RemoteSettings
             error = null;
         return error is null;
     }
-
-    private static bool IsValid(string text, RemoteVariableType type) => type switch
-    {
-        RemoteVariableType.Int => TryParse(text, static text => text.ToInt(), out _),
-        RemoteVariableType.Float => TryParse(text, static text => Finite(text.ToFloat()), out _),
-        RemoteVariableType.Double => TryParse(text, static text => Finite(text.ToDouble()), out _),
-        _ => true,
-    };
 
     private static bool TryParse<T>(string text, Func<string, T> parse, out T? value)
     {
