@@ -4,7 +4,9 @@ using Kind = brinkwell.VNT.LevelBrickTypes;
 
 namespace brinkwell.VNT.Content;
 
-/// <summary>The hand-made levels that come first, which bring in one idea at a time, and the bonus levels among them.</summary>
+/// <summary>
+/// The hand-made levels that come first, which bring in one idea at a time, and the bonus levels among them.
+/// </summary>
 public static class HandMadeLevels
 {
     public static Template[] All { get; } =
