@@ -19,10 +19,7 @@ public partial class KillTests
     public void A_second_copy_on_the_data_folder_of_a_running_one_ends_having_changed_nothing()
     {
         GameProcess.RequireLoopbackAndDisplay();
-        var folder = GameProcess.PrepareFolder(static () =>
-        {
-            using var game = Play.Saved(level: 0, coins: SHOP_COINS);
-        });
+        var folder = ShopFolder();
         string before = StoredRecord(folder.FullName);
 
         using (var first = new Round(folder.FullName, before))
@@ -89,10 +86,7 @@ public partial class KillTests
     public void A_second_copy_never_plays_beside_the_first_whatever_is_done_to_the_folder(Tampering tampering)
     {
         GameProcess.RequireLoopbackAndDisplay();
-        var folder = GameProcess.PrepareFolder(static () =>
-        {
-            using var game = Play.Saved(level: 0, coins: SHOP_COINS);
-        });
+        var folder = ShopFolder();
         string lockFile = Path.Combine(folder.FullName, FolderLock.NAME);
 
         // A player who is not the administrator: the files are theirs, and no right lets them write what is read-only.
@@ -140,10 +134,7 @@ public partial class KillTests
     public void A_copy_whose_folder_another_copy_has_taken_writes_nothing_more_there()
     {
         GameProcess.RequireLoopbackAndDisplay();
-        var folder = GameProcess.PrepareFolder(static () =>
-        {
-            using var game = Play.Saved(level: 0, coins: SHOP_COINS);
-        });
+        var folder = ShopFolder();
         string record = StoredRecord(folder.FullName);
         using var first = new Round(folder.FullName, record);
         first.WaitForTheMenu();

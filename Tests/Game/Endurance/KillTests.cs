@@ -64,10 +64,7 @@ public partial class KillTests
     public void A_game_killed_right_after_a_win_or_a_payment_restarts_with_what_was_earned()
     {
         GameProcess.RequireLoopbackAndDisplay();
-        var folder = GameProcess.PrepareFolder(static () =>
-        {
-            using var game = Play.Saved(level: 0, coins: SHOP_COINS);
-        });
+        var folder = ShopFolder();
 
         var random = new Random(11);
         int kills = Marathon.IsOn ? 24 : 8;
@@ -114,6 +111,12 @@ public partial class KillTests
         Assert.DoesNotContain(Save.DAMAGED_SUFFIX, StoredText(folder.FullName));
         Assert.DoesNotMatch(" (Warning|Error): ", File.ReadAllText(Path.Combine(folder.FullName, "log.txt")));
     }
+
+    /// <summary>A data folder whose record is at the first level, with the coins for a sword or two.</summary>
+    private static DirectoryInfo ShopFolder() => GameProcess.PrepareFolder(static () =>
+    {
+        using var game = Play.Saved(level: 0, coins: SHOP_COINS);
+    });
 
     /// <summary>Says how far the test has come, so that a slow machine is not taken for a hung one.</summary>
     private static void Progress(string text) => Console.WriteLine(text);
