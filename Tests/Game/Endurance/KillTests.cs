@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Engine.Storage;
+using Engine.UI;
 using Tessaloom.Templates.Core;
 
 namespace Tests.Gameplay;
@@ -216,10 +217,16 @@ public partial class KillTests
         private const double ROULETTE_AND_MORE = 60;
 
         /// <summary>
-        /// Far longer than a flip of the sound switch takes to reach the disk, a second after it at most, on a machine
-        /// ten times slower: after this the flip is taken to have been lost to a click that came too soon.
+        /// Far longer than a frame of the game on a machine ten times slower: a tap not seen by then is taken as lost.
         /// </summary>
-        private const double FLIP_STORED = 30;
+        private const double FLIP_SHOWN = 5;
+
+        /// <summary>How long a tap on the settings button is given to bring the settings in before it is tried again.</summary>
+        private const double PANEL_SHOWN = 3;
+
+        // The sound switch, and a point of its track that the knob never covers.
+        private const string SWITCH_X = "418", SWITCH_Y = "412";
+        private const int TRACK_X = 420, TRACK_Y = 412;
 
         private readonly string m_File;
         private readonly string m_Stored;
@@ -307,10 +314,9 @@ public partial class KillTests
                 FlipAndLookAway();
 
             // The game writes as soon as it sees that it has lost the focus, so the kill follows that closely.
+            ShowTheSwitch();
             m_KillAtDraft = atDraft;
-            // A click is lost while the game has yet to see that it has the focus again.
-            Xdotool(
-                "sleep", "0.15", "mousemove", "418", "412", "click", "1", "sleep", "0.05", "windowfocus", m_Elsewhere);
+            Xdotool("mousemove", SWITCH_X, SWITCH_Y, "click", "1", "sleep", "0.05", "windowfocus", m_Elsewhere);
             Thread.Sleep(TimeSpan.FromSeconds(atDraft ? 1 : lag));
             Kill();
         }
@@ -371,17 +377,16 @@ public partial class KillTests
             Progress("The menu is shown.");
         }
 
-        /// <summary>Flips the sound switch and looks away until the game has stored the record.</summary>
         /// <summary>Flips the sound switch and looks away, over and over, until something has come of it.</summary>
         public void FlipUntil(Func<bool> done)
         {
-            Xdotool("windowraise", m_Window, "windowfocus", m_Window);
             var timer = Stopwatch.StartNew();
             while (!done())
             {
                 Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "Nothing came of the flips.");
-                Xdotool("mousemove", "54", "55", "click", "1", "sleep", "0.15", "mousemove", "418", "412", "click", "1",
-                    "sleep", "0.05", "windowfocus", m_Elsewhere, "sleep", "0.5", "windowfocus", m_Window);
+                ShowTheSwitch();
+                Xdotool("mousemove", SWITCH_X, SWITCH_Y, "click", "1", "sleep", "0.05", "windowfocus", m_Elsewhere,
+                    "sleep", "0.5", "windowfocus", m_Window);
             }
         }
 
@@ -598,19 +603,68 @@ public partial class KillTests
         }
 
         /// <summary>
-        /// Flips the sound switch and looks away until the game has stored the flip. A look-away that one frame spans
-        /// is not seen at all, and the next flip would then take this one back before the disk held it: the game stores
-        /// the flip as soon as it sees the look-away, and a second after it anyway.
+        /// Flips the sound switch, sees it flipped and looks away until the game has stored the flip: it stores it as
+        /// soon as it sees the look-away, and a second after the flip anyway. A flip that has yet to be stored is never
+        /// followed by another, which would take it back before the disk held it.
         /// </summary>
         private void FlipAndLookAway()
         {
             int stored = StoredSoFar();
-            Xdotool("mousemove", "54", "55", "click", "1", "sleep", "0.15", "mousemove", "418", "412", "click", "1",
-                "sleep", "0.05", "windowfocus", m_Elsewhere);
-            for (var timer = Stopwatch.StartNew(); StoredSoFar() == stored && timer.Elapsed.TotalSeconds < FLIP_STORED;)
+            var timer = Stopwatch.StartNew();
+            bool on = ShowTheSwitch();
+            do
+            {
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The sound switch never flipped.");
+                Xdotool("mousemove", SWITCH_X, SWITCH_Y, "click", "1");
+
+                // The switch shows the flip in the frame that takes the tap; one not shown long after was lost.
+                for (var shown = Stopwatch.StartNew(); SwitchStands() != !on && shown.Elapsed.TotalSeconds < FLIP_SHOWN;)
+                    Thread.Sleep(10);
+            }
+            while (ShowTheSwitch() == on);
+
+            Xdotool("windowfocus", m_Elsewhere);
+            while (StoredSoFar() == stored)
+            {
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The game never stored the sound switch.");
                 Thread.Sleep(10);
+            }
+
             Xdotool("windowfocus", m_Window);
         }
+
+        /// <summary>
+        /// Has the settings shown, with the game's window in front and the focus in it, and tells which way the sound
+        /// switch stands. A tap on the settings button is tried again while the menu's buttons pop in, later on a busy
+        /// machine; one on the settings' backdrop does nothing.
+        /// </summary>
+        private bool ShowTheSwitch()
+        {
+            Xdotool("windowraise", m_Window, "windowfocus", m_Window);
+            var timer = Stopwatch.StartNew();
+            var tapped = TimeSpan.FromSeconds(-PANEL_SHOWN);
+            while (true)
+            {
+                if (SwitchStands() is { } on)
+                    return on;
+
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The settings never showed the sound switch.");
+                if ((timer.Elapsed - tapped).TotalSeconds >= PANEL_SHOWN)
+                    (_, tapped) = (Xdotool("mousemove", "54", "55", "click", "1"), timer.Elapsed);
+                Thread.Sleep(20);
+            }
+        }
+
+        /// <summary>
+        /// Which way the sound switch stands, by the colour of a point of its track that the knob leaves bare; neither
+        /// while the settings are away, come in, or lie under the veil that a pause lays over the game.
+        /// </summary>
+        private static bool? SwitchStands() => ScreenColor.At(TRACK_X, TRACK_Y) switch
+        {
+            var seen when seen == (Color32)Palette.Green => true,
+            var seen when seen == (Color32)Palette.Grey => false,
+            _ => null,
+        };
 
         /// <summary>Leaves no game behind when a check has failed before the kill.</summary>
         public void Dispose()
