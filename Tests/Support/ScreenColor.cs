@@ -18,6 +18,10 @@ public static class ScreenColor
 
         try
         {
+            // A point off the screen would be an X error, which ends the process that asked.
+            if (x < 0 || y < 0 || x >= XDisplayWidth(display, 0) || y >= XDisplayHeight(display, 0))
+                return null;
+
             nint image = XGetImage(display, XDefaultRootWindow(display), x, y, 1, 1, ALL_PLANES, Z_PIXMAP);
             if (image == 0)
                 return null;
@@ -40,6 +44,12 @@ public static class ScreenColor
 
     [DllImport("libX11.so.6")]
     private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDisplayWidth(nint display, int screen);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDisplayHeight(nint display, int screen);
 
     [DllImport("libX11.so.6")]
     private static extern nint XGetImage(
