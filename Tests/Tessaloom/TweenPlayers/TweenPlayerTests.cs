@@ -184,10 +184,12 @@ public class TweenPlayerTests
         m_Player.Play();
         stage.Run(0.5);
 
+        // The count is taken before any assertion: the first in a process may allocate for itself.
         long before = GC.GetAllocatedBytesForCurrentThread();
         stage.Run(1);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(m_Player.IsPlaying);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     [Scenario]
