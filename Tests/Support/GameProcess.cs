@@ -21,6 +21,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>The title of the game's window.</summary>
     public const string TITLE = "Edgewise";
 
+    private const int STOP = 19, GO_ON = 18;
+
     private readonly Process m_Process;
     private readonly List<string> m_Printed = [];
     private readonly Lock m_Ending = new();
@@ -156,6 +158,34 @@ public sealed class GameProcess : IDisposable
         return m_Process.ExitCode;
     }
 
+    /// <summary>
+    /// Stops the process where it stands, at a moment when it holds no lock on a file but those it keeps while it runs
+    /// (on its data folder and on the lock file): one held on the log while a line goes in would keep every other
+    /// writer and reader out of the log for as long as the process stands still.
+    /// </summary>
+    public void HoldStill()
+    {
+        HashSet<string> kept = [.. new[] { Folder, Path.Combine(Folder, FolderLock.NAME) }
+            .Where(Path.Exists).Select(path => Run("stat", "-c", "%i", path))];
+        for (var timer = Stopwatch.StartNew(); ; Thread.Sleep(1))
+        {
+            Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The game never stood still outside its locks.");
+            Signal(STOP);
+            while (!IsStopped())
+            {
+                Assert.True(timer.Elapsed.TotalSeconds < LONGEST_SILENCE, "The game did not stop.");
+                Thread.Sleep(1);
+            }
+
+            if (LockedFiles().All(kept.Contains))
+                return;
+            GoOn();
+        }
+    }
+
+    /// <summary>Lets a process held still go on.</summary>
+    public void GoOn() => Signal(GO_ON);
+
     /// <summary>Sends the process a signal by its number.</summary>
     public void Signal(int signal) => Assert.True(
         SendSignal(Id, signal) == 0, $"Signal {signal} could not be sent: error {Marshal.GetLastPInvokeError()}.");
@@ -216,6 +246,32 @@ public sealed class GameProcess : IDisposable
 
         return output.Result.Trim();
     }
+
+    // Whether every thread of the process has stopped; a process that has ended fails the test.
+    private bool IsStopped()
+    {
+        Assert.False(m_Process.HasExited, $"The game ended:\n{Printed}");
+        try
+        {
+            return Directory.GetDirectories($"/proc/{Id}/task").All(task =>
+            {
+                string status = File.ReadAllText(Path.Combine(task, "stat"));
+                return status[(status.LastIndexOf(')') + 2)..] is ['T' or 't', ..];
+            });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A thread that ended while it was read.
+            return false;
+        }
+    }
+
+    // The inodes of the files on which the process holds a lock of its own, as the system lists them.
+    private IEnumerable<string> LockedFiles() =>
+        from line in File.ReadLines("/proc/locks")
+        let fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        where fields is [_, not "->", _, _, var holder, _, ..] && holder == $"{Id}"
+        select fields[5][(fields[5].LastIndexOf(':') + 1)..];
 
     private void Print(string? line)
     {

@@ -13,7 +13,6 @@ public partial class KillTests
 {
     private const string ALREADY_RUNNING = "Edgewise is already running";
     private const double LONGEST_REFUSAL = 60;
-    private const int STOP = 19, GO_ON = 18;
 
     [Scenario]
     public void A_second_copy_on_the_data_folder_of_a_running_one_ends_having_changed_nothing()
@@ -27,11 +26,11 @@ public partial class KillTests
             // The first copy is held still meanwhile, so that whatever changes in the folder is the second's doing.
             var owner = first.Game;
             WaitForTheLock(owner, folder.FullName);
-            owner.Signal(STOP);
+            owner.HoldStill();
             var files = Snapshot(folder.FullName);
             int exit = TheSecondCopyEnds(first, folder.FullName, []);
             var after = Snapshot(folder.FullName);
-            owner.Signal(GO_ON);
+            owner.GoOn();
 
             Assert.Equal(DesktopHost.ALREADY_RUNNING, exit);
             Assert.Equal(files.Keys.Order(), after.Keys.Order());
@@ -138,21 +137,21 @@ public partial class KillTests
         string record = StoredRecord(folder.FullName);
         using var first = new Round(folder.FullName, record);
         first.WaitForTheMenu();
-        first.Game.Signal(STOP);
+        first.Game.HoldStill();
         string moved = folder.FullName + ".old";
         Directory.Move(folder.FullName, moved);
         Run("cp", "-a", moved, folder.FullName);
 
         using var second = new Round(folder.FullName, record);
         second.WaitForTheMenu();
-        second.Game.Signal(STOP);
+        second.Game.HoldStill();
         // The record is what the first copy would undo.
         string stored = Record();
-        first.Game.Signal(GO_ON);
+        first.Game.GoOn();
         first.FlipUntil(() => first.Game.Printed.Contains(TOLD, StringComparison.Ordinal) || Record() != stored);
         Assert.Equal(stored, Record());
         Assert.Contains("another copy holds it now", first.Game.Printed);
-        second.Game.Signal(GO_ON);
+        second.Game.GoOn();
 
         string Record() => string.Join('\n', Snapshot(folder.FullName)
             .Where(file => file.Key.StartsWith(PreferenceFile.NAME, StringComparison.Ordinal)).OrderBy(file => file.Key)
